@@ -1,0 +1,9 @@
+namespace Vantor.Engine;
+
+/// <summary>Severity of a log entry.</summary>
+public enum LogLevel
+{
+    Info,
+    Warning,
+    Error,
+}

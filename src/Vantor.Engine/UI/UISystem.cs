@@ -1,0 +1,9 @@
+namespace Vantor.Engine;
+
+// Placeholder until this module lands: the loop's hooks exist so the core builds on its own.
+internal static class UISystem
+{
+    internal static void Reset()
+    {
+    }
+}
