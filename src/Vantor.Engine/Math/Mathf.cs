@@ -10,7 +10,7 @@ public static class Mathf
     public const float Deg2Rad = MathF.PI / 180f;
     public const float Rad2Deg = 180f / MathF.PI;
 
-    /// <summary>The smallest positive float (<see cref="float.Epsilon"/>), as the spec's "smallest positive float".</summary>
+    /// <summary>The smallest positive float (<see cref="float.Epsilon"/>).</summary>
     public const float Epsilon = float.Epsilon;
 
     public const float Infinity = float.PositiveInfinity;
