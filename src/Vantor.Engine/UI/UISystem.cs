@@ -1,9 +1,12 @@
 namespace Vantor.Engine;
 
-// Placeholder until this module lands: the loop's hooks exist so the core builds on its own.
+/// <summary>The loop's UI hook: forgets canvases and the current event system, and restores the headless screen size.</summary>
 internal static class UISystem
 {
     internal static void Reset()
     {
+        CanvasRegistry.Reset();
+        EventSystem.ForgetCurrent();
+        UIScreen.Reset();
     }
 }
