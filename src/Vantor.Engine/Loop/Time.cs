@@ -22,10 +22,15 @@ public static class Time
     public static float UnscaledDeltaTime { get; private set; }
 
     /// <summary>Scaled seconds since the loop started.</summary>
-    public static float ScaledTime { get; private set; }
+    public static float ScaledTime => (float)ScaledTimePrecise;
 
     /// <summary>Unscaled seconds since the loop started.</summary>
-    public static float UnscaledTime { get; private set; }
+    public static float UnscaledTime => (float)UnscaledTimePrecise;
+
+    // Accumulated in double so long sessions keep millisecond precision for waits and timers.
+    internal static double ScaledTimePrecise { get; private set; }
+
+    internal static double UnscaledTimePrecise { get; private set; }
 
     /// <summary>Seconds since start, ignoring the time scale (same clock as <see cref="UnscaledTime"/>).</summary>
     public static float RealtimeSinceStartup => UnscaledTime;
@@ -73,8 +78,8 @@ public static class Time
     {
         UnscaledDeltaTime = unscaledDelta;
         DeltaTime = unscaledDelta * s_TimeScale;
-        UnscaledTime += unscaledDelta;
-        ScaledTime += DeltaTime;
+        UnscaledTimePrecise += unscaledDelta;
+        ScaledTimePrecise += DeltaTime;
     }
 
     internal static void BeginFixedStep()
@@ -98,8 +103,8 @@ public static class Time
         s_FixedDeltaTime = DefaultFixedDeltaTime;
         DeltaTime = 0f;
         UnscaledDeltaTime = 0f;
-        ScaledTime = 0f;
-        UnscaledTime = 0f;
+        ScaledTimePrecise = 0d;
+        UnscaledTimePrecise = 0d;
         FixedTime = 0f;
         FrameCount = 0;
         InFixedStep = false;

@@ -1,0 +1,9 @@
+namespace Vantor.Engine;
+
+/// <summary>Waits until the condition is true.</summary>
+public sealed class WaitUntil(Func<bool> condition) : CustomWait
+{
+    private readonly Func<bool> m_Condition = condition ?? throw new ArgumentNullException(nameof(condition));
+
+    public override bool KeepWaiting => !m_Condition();
+}
