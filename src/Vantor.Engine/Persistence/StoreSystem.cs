@@ -1,13 +1,11 @@
 namespace Vantor.Engine;
 
-// Placeholder until this module lands: the loop's hooks exist so the core builds on its own.
+/// <summary>The game loop's hooks into the key-value store.</summary>
 internal static class StoreSystem
 {
-    internal static void FlushIfDirty()
-    {
-    }
+    /// <summary>End of every frame: commits the store when a write is pending.</summary>
+    internal static void FlushIfDirty() => KeyValueStore.FlushIfDirty();
 
-    internal static void ResetToMemory()
-    {
-    }
+    /// <summary>Loop reset: installs an empty in-memory store.</summary>
+    internal static void ResetToMemory() => KeyValueStore.UseMemory();
 }

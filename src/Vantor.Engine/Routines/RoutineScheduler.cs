@@ -157,7 +157,8 @@ internal static class RoutineScheduler
 
     private static void Suspend(Routine routine, object? yielded)
     {
-        var nextFrame = Time.FrameCount + 1;
+        // Between frames the coming frame is already "the next one".
+        var nextFrame = GameLoop.IsInFrame ? Time.FrameCount + 1 : Time.FrameCount;
         routine.Custom = null;
         routine.Child = null;
         routine.OwnsChild = false;
