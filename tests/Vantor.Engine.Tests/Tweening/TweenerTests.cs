@@ -55,6 +55,35 @@ public sealed class TweenerTests : EngineTestBase
     }
 
     [Fact]
+    public void Color_tween_blends_every_channel_alpha_included()
+    {
+        var color = new Color(1f, 0f, 0f, 1f);
+        Tweens.To(() => color, c => color = c, new Color(0f, 0f, 1f, 0f), 1f).SetEase(Ease.Linear);
+
+        GameLoop.RunFrames(5, 0.1f);
+
+        Assert.True(Vector4.Distance(new Vector4(0.5f, 0f, 0.5f, 0.5f), color.ToVector4()) < 1e-4f, $"got {color}");
+    }
+
+    [Fact]
+    public void A_curve_ease_shapes_progress_until_an_ease_replaces_it()
+    {
+        // A curve that only ever gets halfway: the tween's progress is whatever the curve says.
+        var halfway = AnimationCurve.Linear(0f, 0f, 1f, 0.5f);
+        var curved = 0f;
+        var replaced = 0f;
+        Tweens.To(() => curved, v => curved = v, 10f, 1f).SetEase(halfway);
+        Tweens.To(() => replaced, v => replaced = v, 10f, 1f).SetEase(halfway).SetEase(Ease.Linear);
+
+        GameLoop.RunFrames(5, 0.1f);
+        Assert.Equal(2.5f, curved, 3);
+        Assert.Equal(5f, replaced, 3);
+
+        GameLoop.RunFrames(5, 0.1f);
+        Assert.Equal(5f, curved, 3);
+    }
+
+    [Fact]
     public void Quaternion_tween_turns_along_the_shortest_arc()
     {
         var rotation = Quaternion.Identity;
