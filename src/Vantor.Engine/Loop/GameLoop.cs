@@ -15,6 +15,9 @@ public static class GameLoop
 
     private static double s_FixedAccumulator;
 
+    /// <summary>Raised at the end of <see cref="Reset"/>, so static caches outside the engine can forget destroyed objects.</summary>
+    public static event Action? AfterReset;
+
     /// <summary>True while a frame runs (scene loads requested now happen at its end).</summary>
     public static bool IsInFrame { get; private set; }
 
@@ -99,6 +102,7 @@ public static class GameLoop
         Application.Reset();
         Time.Reset();
         s_FixedAccumulator = 0d;
+        AfterReset?.Invoke();
     }
 
     private static void RunFixedSteps()

@@ -1,0 +1,65 @@
+using Vantor.Engine;
+
+namespace Ostra.SingleFileUtilities;
+
+/// <summary>
+/// Pools copies of one template component under a dedicated parent object named after the template with "_Pool".
+/// </summary>
+public abstract class SimpleObjectPoolWrapper<T> where T : Component
+{
+    public T m_OriginalObject;
+    public int m_DefaultCapacity = 10;
+    public int m_MaxSize = 10000;
+    public bool m_CollisionCheck;
+
+    protected ObjectPool<T>? m_Pool;
+    protected Transform? m_Parent;
+
+    protected SimpleObjectPoolWrapper(T originalObject, int defaultCapacity, int maxSize, bool collisionCheck)
+    {
+        m_OriginalObject = originalObject ?? throw new ArgumentNullException(nameof(originalObject));
+        m_DefaultCapacity = defaultCapacity;
+        m_MaxSize = maxSize;
+        m_CollisionCheck = collisionCheck;
+        Init();
+    }
+
+    /// <summary>The object every copy lives under while pooled.</summary>
+    public Transform Parent
+    {
+        get
+        {
+            Init();
+            return m_Parent!;
+        }
+    }
+
+    /// <summary>Creates the parent object and the engine pool; does nothing while both still exist.</summary>
+    public void Init()
+    {
+        // A parent destroyed with its scene takes the pooled copies with it: start over rather than hand out dead copies.
+        if (m_Pool is not null && m_Parent.IsAlive())
+        {
+            return;
+        }
+        m_Parent = new GameObject(m_OriginalObject.Name + "_Pool").Transform;
+        m_Pool = new ObjectPool<T>(Create, OnGet, OnRelease, OnDestroy, m_CollisionCheck, m_DefaultCapacity, m_MaxSize);
+    }
+
+    public T Get()
+    {
+        Init();
+        return m_Pool!.Get();
+    }
+
+    public void Release(T element) => m_Pool?.Release(element);
+
+    /// <summary>A new copy of the template under <see cref="Parent"/>.</summary>
+    protected virtual T Create() => EngineObject.Instantiate(m_OriginalObject, m_Parent);
+
+    protected abstract void OnGet(T element);
+
+    protected abstract void OnRelease(T element);
+
+    protected abstract void OnDestroy(T element);
+}
