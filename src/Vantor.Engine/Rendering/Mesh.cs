@@ -194,7 +194,7 @@ public sealed class Mesh : EngineObject
                 min = Vector3.Min(min, m_Vertices[i]);
                 max = Vector3.Max(max, m_Vertices[i]);
             }
-            m_Bounds = new Bounds((min + max) * 0.5f, max - min);
+            m_Bounds = Bounds.FromMinMax(min, max);
         }
         Version++;
     }

@@ -79,7 +79,7 @@ internal sealed class ParticleBuffer
             min = Vector3.Min(min, position - radius);
             max = Vector3.Max(max, position + radius);
         }
-        return new Bounds((min + max) * 0.5f, max - min);
+        return Bounds.FromMinMax(min, max);
     }
 
     /// <summary>Keeps at most <paramref name="count"/> particles.</summary>

@@ -85,7 +85,7 @@ public abstract class RibbonRenderer : Renderer
             max = Vector3.Max(max, point);
         }
         var margin = new Vector3(MathF.Max(MathF.Abs(m_StartWidth), MathF.Abs(m_EndWidth)) * 0.5f);
-        return new Bounds((min + max) * 0.5f, max - min + (2f * margin));
+        return Bounds.FromMinMax(min - margin, max + margin);
     }
 
     protected void CheckIndex(int index)
