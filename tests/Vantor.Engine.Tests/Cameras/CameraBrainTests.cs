@@ -1,5 +1,6 @@
 using System.Numerics;
 using Vantor.Engine;
+using Vantor.Engine.Tests.Rendering;
 using Vantor.Engine.Tweening;
 
 namespace Vantor.Engine.Tests.Cameras;
@@ -40,7 +41,7 @@ public sealed class CameraBrainTests : EngineTestBase
         Assert.False(m_Brain.IsBlending);
         Assert.Equal(new Vector3(0f, 5f, 0f), m_Camera.Transform.Position);
         Assert.Equal(40f, m_Camera.FieldOfView);
-        CameraProjectionTests.AssertNear(Vector3.UnitX, m_Camera.Transform.Forward, 1e-5f);
+        VectorAssert.Near(Vector3.UnitX, m_Camera.Transform.Forward);
     }
 
     [Fact]
@@ -89,7 +90,7 @@ public sealed class CameraBrainTests : EngineTestBase
         GameLoop.RunFrames(2, 0.25f);
 
         Assert.True(m_Brain.IsBlending);
-        CameraProjectionTests.AssertNear(new Vector3(4f, 2f, 0f), m_Camera.Transform.Position, 1e-4f);
+        VectorAssert.Near(new Vector3(4f, 2f, 0f), m_Camera.Transform.Position, 1e-4f);
         Assert.Equal(70f, m_Camera.FieldOfView, 3);
         Assert.Equal(45f, Quat.Angle(Quaternion.Identity, m_Camera.Transform.Rotation), 2);
 
@@ -135,7 +136,7 @@ public sealed class CameraBrainTests : EngineTestBase
 
         m_Brain.IgnoreTimeScale = true;
         GameLoop.RunFrames(5, 0.1f);
-        CameraProjectionTests.AssertNear(new Vector3(5f, 0f, 0f), m_Camera.Transform.Position, 1e-4f);
+        VectorAssert.Near(new Vector3(5f, 0f, 0f), m_Camera.Transform.Position, 1e-4f);
     }
 
     [Fact]
@@ -152,8 +153,8 @@ public sealed class CameraBrainTests : EngineTestBase
         GameLoop.RunFrame(0.1f);
 
         // Yaw 90 turns "behind" (-Z) into -X; the target's pitch and roll do not tilt the offset.
-        CameraProjectionTests.AssertNear(new Vector3(90f, 25f, 50f), m_Camera.Transform.Position, 1e-4f);
-        CameraProjectionTests.AssertNear(Vector3.Normalize(new Vector3(10f, -3f, 0f)), m_Camera.Transform.Forward, 1e-5f);
+        VectorAssert.Near(new Vector3(90f, 25f, 50f), m_Camera.Transform.Position, 1e-4f);
+        VectorAssert.Near(Vector3.Normalize(new Vector3(10f, -3f, 0f)), m_Camera.Transform.Forward);
         Assert.Equal(view.Transform.Position, m_Camera.Transform.Position);
     }
 

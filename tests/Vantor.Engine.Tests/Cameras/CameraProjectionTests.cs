@@ -1,5 +1,6 @@
 using System.Numerics;
 using Vantor.Engine;
+using Vantor.Engine.Tests.Rendering;
 
 namespace Vantor.Engine.Tests.Cameras;
 
@@ -34,11 +35,11 @@ public sealed class CameraProjectionTests : EngineTestBase
         foreach (var world in points)
         {
             var screen = camera.WorldToScreenPoint(world);
-            AssertNear(world, camera.ScreenToWorldPoint(screen), 1e-3f);
+            VectorAssert.Near(world, camera.ScreenToWorldPoint(screen), 1e-3f);
             var viewport = camera.WorldToViewportPoint(world);
-            AssertNear(viewport, camera.ScreenToViewportPoint(screen), 1e-5f);
-            AssertNear(screen, camera.ViewportToScreenPoint(viewport), 1e-2f);
-            AssertNear(viewport, camera.WorldToViewportPoint(camera.ViewportToWorldPoint(viewport)), 1e-4f);
+            VectorAssert.Near(viewport, camera.ScreenToViewportPoint(screen));
+            VectorAssert.Near(screen, camera.ViewportToScreenPoint(viewport), 1e-2f);
+            VectorAssert.Near(viewport, camera.WorldToViewportPoint(camera.ViewportToWorldPoint(viewport)), 1e-4f);
         }
     }
 
@@ -50,8 +51,8 @@ public sealed class CameraProjectionTests : EngineTestBase
         camera.Aspect = 1f;
 
         // At a 90 degree view, 10 units ahead the view spans ±10 both ways.
-        AssertNear(new Vector3(1f, 0.75f, 10f), camera.WorldToViewportPoint(new Vector3(10f, 5f, 10f)), 1e-5f);
-        AssertNear(new Vector3(540f, 1920f, 10f), camera.WorldToScreenPoint(new Vector3(0f, 10f, 10f)), 1e-2f);
+        VectorAssert.Near(new Vector3(1f, 0.75f, 10f), camera.WorldToViewportPoint(new Vector3(10f, 5f, 10f)));
+        VectorAssert.Near(new Vector3(540f, 1920f, 10f), camera.WorldToScreenPoint(new Vector3(0f, 10f, 10f)), 1e-2f);
     }
 
     [Theory]
@@ -99,8 +100,8 @@ public sealed class CameraProjectionTests : EngineTestBase
 
         var ray = camera.ScreenPointToRay(new Vector3(Screen.Width / 2f, Screen.Height / 2f, 0f));
 
-        AssertNear(camera.Transform.Forward, ray.Direction, 1e-5f);
-        AssertNear(camera.Transform.Position + (camera.Transform.Forward * camera.NearClip), ray.Origin, 1e-4f);
+        VectorAssert.Near(camera.Transform.Forward, ray.Direction);
+        VectorAssert.Near(camera.Transform.Position + (camera.Transform.Forward * camera.NearClip), ray.Origin, 1e-4f);
     }
 
     [Fact]
@@ -112,7 +113,7 @@ public sealed class CameraProjectionTests : EngineTestBase
         var ray = camera.ScreenPointToRay(camera.WorldToScreenPoint(target));
 
         var along = Vector3.Dot(target - ray.Origin, ray.Direction);
-        AssertNear(target, ray.GetPoint(along), 1e-3f);
+        VectorAssert.Near(target, ray.GetPoint(along), 1e-3f);
     }
 
     [Fact]
@@ -153,7 +154,4 @@ public sealed class CameraProjectionTests : EngineTestBase
         Assert.Equal((1080, 1920), (Screen.Width, Screen.Height));
         Assert.Single(log.Entries);
     }
-
-    internal static void AssertNear(Vector3 expected, Vector3 actual, float tolerance) =>
-        Assert.True(Vector3.Distance(expected, actual) <= tolerance, $"expected {expected}, got {actual}");
 }
