@@ -42,7 +42,7 @@ public sealed class Canvas : Behaviour
         get
         {
             var root = RootCanvas;
-            return root.m_RenderMode == RenderMode.WorldSpace ? 1f : UIScreen.Height / ReferenceHeight;
+            return root.m_RenderMode == RenderMode.WorldSpace ? 1f : Screen.Height / ReferenceHeight;
         }
     }
 

@@ -218,7 +218,7 @@ public class RectTransform : Transform
     /// <summary>A screen-space canvas's root covers the screen in reference units scaled by <paramref name="scale"/>.</summary>
     private void FitScreen(float scale)
     {
-        var screen = new Vector2(UIScreen.Width, UIScreen.Height);
+        var screen = new Vector2(Screen.Width, Screen.Height);
         m_SizeDelta = screen / scale;
         m_Size = m_SizeDelta;
         m_AnchorReference = Vector2.Zero;

@@ -1,12 +1,11 @@
 namespace Vantor.Engine;
 
-/// <summary>The loop's UI hook: forgets canvases and the current event system, and restores the headless screen size.</summary>
+/// <summary>The loop's UI hook: forgets the canvases and the current event system.</summary>
 internal static class UISystem
 {
     internal static void Reset()
     {
         CanvasRegistry.Reset();
         EventSystem.ForgetCurrent();
-        UIScreen.Reset();
     }
 }

@@ -14,7 +14,7 @@ public abstract class UITestBase : EngineTestBase
 
     protected ScriptedInputSource Pointer { get; } = new();
 
-    protected static void SetScreen(int width, int height) => UIScreen.SetSize(width, height);
+    protected static void SetScreen(int width, int height) => Screen.SetResolution(width, height);
 
     protected static Canvas CreateCanvas(string name = "Canvas", int sortingOrder = 0)
     {
