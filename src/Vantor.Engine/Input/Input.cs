@@ -63,7 +63,7 @@ public static class Input
     internal static void BeginFrame()
     {
         s_Snapshot.Clear();
-        Source?.Poll(s_Snapshot);
+        PollSource();
         var position = s_Snapshot.PointerPosition;
         s_PointerDelta = position - s_PointerPosition;
         s_PointerPosition = position;
@@ -95,6 +95,20 @@ public static class Input
         s_PointerDelta = Vector2.Zero;
         s_TouchCount = 0;
         s_AnyKeyDown = false;
+    }
+
+    private static void PollSource()
+    {
+        try
+        {
+            Source?.Poll(s_Snapshot);
+        }
+        catch (Exception exception)
+        {
+            // A faulty source means no input this frame, not a stopped game.
+            Log.Exception(exception);
+            s_Snapshot.Clear();
+        }
     }
 
     private static void AdvanceFingers()

@@ -82,6 +82,14 @@ public sealed class Canvas : Behaviour
         }
     }
 
+    protected override void Awake()
+    {
+        if (RectTransform is null)
+        {
+            Log.Warning($"Canvas {Name} has no RectTransform, so it cannot fit the screen; create its object with GameObject.Create<RectTransform>.", this);
+        }
+    }
+
     protected override void OnEnable() => CanvasRegistry.Add(this);
 
     protected override void OnDisable() => CanvasRegistry.Remove(this);

@@ -161,12 +161,18 @@ public class RectTransform : Transform
     public bool ContainsScreenPoint(Vector2 screenPoint)
     {
         var rect = Rect;
-        if (!Matrix4x4.Invert(LocalToWorldMatrix, out var toLocal))
+        // Solved in the screen plane only, so a flat scale such as (k, k, 0) still hits.
+        var m = LocalToWorldMatrix;
+        var determinant = (m.M11 * m.M22) - (m.M12 * m.M21);
+        if (MathF.Abs(determinant) < 1e-12f)
         {
             return false;
         }
-        var local = Vector3.Transform(new Vector3(screenPoint, 0f), toLocal);
-        return rect.Contains(new Vector2(local.X, local.Y));
+        var offset = screenPoint - new Vector2(m.M41, m.M42);
+        var local = new Vector2(
+            ((offset.X * m.M22) - (offset.Y * m.M21)) / determinant,
+            ((offset.Y * m.M11) - (offset.X * m.M12)) / determinant);
+        return rect.Contains(local);
     }
 
     /// <summary>Moves the rectangle so its lower-left corner sits at <paramref name="min"/> in the parent's space.</summary>

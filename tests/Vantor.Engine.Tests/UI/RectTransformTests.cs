@@ -123,6 +123,9 @@ public class RectTransformTests : UITestBase
         bar.LocalScale = new Vector3(0.5f, 1, 1);
         Assert.False(bar.ContainsScreenPoint(new Vector2(630, 960)));
 
+        bar.LocalScale = new Vector3(2, 2, 0);
+        Assert.True(bar.ContainsScreenPoint(new Vector2(730, 960)));
+
         bar.LocalScale = Vector3.One;
         bar.LocalEulerAngles = new Vector3(0, 0, 90);
         Assert.True(bar.ContainsScreenPoint(new Vector2(540, 1050)));
