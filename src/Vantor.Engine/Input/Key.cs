@@ -1,6 +1,6 @@
 namespace Vantor.Engine;
 
-/// <summary>Keyboard keys the game and the desktop front end read.</summary>
+/// <summary>Keyboard keys the game and the desktop front end read. Values run on from 0: input state is kept in arrays indexed by them.</summary>
 public enum Key
 {
     None,

@@ -25,7 +25,7 @@ public sealed class Canvas : Behaviour
         set => m_RenderMode = value;
     }
 
-    /// <summary>Higher orders are drawn later, over lower ones, and are hit first.</summary>
+    /// <summary>Higher orders are drawn later, over lower ones, and are hit first. Nested canvases go with their root.</summary>
     public int SortingOrder
     {
         get => m_SortingOrder;
