@@ -44,6 +44,9 @@ public abstract class Tween
 
     internal Ease EaseType { get; set; } = Ease.Unset;
 
+    /// <summary>When set, shapes progress instead of <see cref="EaseType"/>.</summary>
+    internal AnimationCurve? EaseCurve { get; set; }
+
     internal LoopType LoopType { get; set; }
 
     internal UpdateType UpdateType { get; set; }
@@ -218,7 +221,7 @@ public abstract class Tween
         {
             progress = 1f - progress;
         }
-        return EaseFunctions.Evaluate(EaseType, progress);
+        return EaseCurve is null ? EaseFunctions.Evaluate(EaseType, progress) : EaseCurve.Evaluate(progress);
     }
 
     /// <summary>Called once, when the delay is over: capture start values.</summary>

@@ -39,6 +39,12 @@ internal static class TweenRunner
             }
             try
             {
+                if (tween.Target is EngineObject { IsDestroyed: true })
+                {
+                    // Its object is gone: animating it further would only touch a dead object.
+                    tween.Kill();
+                    continue;
+                }
                 tween.Advance(tween.IgnoresTimeScale ? unscaledDelta : scaledDelta);
             }
             catch (Exception exception)

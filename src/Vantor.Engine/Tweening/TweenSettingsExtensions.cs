@@ -10,6 +10,21 @@ public static class TweenSettingsExtensions
         where T : Tween
     {
         tween.EaseType = ease;
+        tween.EaseCurve = null;
+        return tween;
+    }
+
+    /// <summary>
+    /// Shapes progress with <paramref name="curve"/>, read over time 0 to 1 (its value 1 means the end
+    /// value). A missing curve keeps the current ease.
+    /// </summary>
+    public static T SetEase<T>(this T tween, AnimationCurve? curve)
+        where T : Tween
+    {
+        if (curve is not null)
+        {
+            tween.EaseCurve = curve;
+        }
         return tween;
     }
 

@@ -31,6 +31,10 @@ public static class Tweens
     public static Tweener<Quaternion> To(Func<Quaternion> getter, Action<Quaternion> setter, Quaternion end, float duration) =>
         Run(new Tweener<Quaternion>(getter, setter, end, duration, QuaternionInterpolator.Instance));
 
+    /// <summary>Tweens a colour, alpha included (a fade is a tween of the alpha alone).</summary>
+    public static Tweener<Color> To(Func<Color> getter, Action<Color> setter, Color end, float duration) =>
+        Run(new Tweener<Color>(getter, setter, end, duration, ColorInterpolator.Instance));
+
     /// <summary>
     /// Swings a vector from its start toward <paramref name="punch"/> and back, <paramref name="vibrato"/>
     /// half-swings fading out over <paramref name="duration"/>, ending where it began. With
