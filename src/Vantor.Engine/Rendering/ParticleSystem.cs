@@ -10,9 +10,9 @@ namespace Vantor.Engine;
 /// peak count once and is reused afterwards, so a running system allocates nothing per frame.
 /// </summary>
 /// <remarks>
-/// Once stopped (by <see cref="Stop"/>, or at the end of a non-looping cycle) and with its last particle dead,
-/// <see cref="IsPlaying"/> turns false and <see cref="StopAction"/> runs once. Deactivating the object clears the
-/// system silently; <see cref="PlayOnAwake"/> starts it again whenever it is enabled.
+/// Once emission has ended (by <see cref="Stop"/>, or with the cycle of a non-looping system) and the last particle
+/// has died, <see cref="StopAction"/> runs once. Deactivating the object clears the system silently;
+/// <see cref="PlayOnAwake"/> starts it again whenever it is enabled.
 /// </remarks>
 public sealed class ParticleSystem : Renderer
 {
@@ -191,8 +191,11 @@ public sealed class ParticleSystem : Renderer
         set => m_StopAction = value;
     }
 
-    /// <summary>From <see cref="Play"/> until stopped with every particle gone (or until <see cref="Stop"/>).</summary>
-    public bool IsPlaying => m_IsPlaying && !m_AwaitingStop;
+    /// <summary>
+    /// From <see cref="Play"/> until <see cref="Stop"/>, or, for a non-looping system, until its cycle ended and
+    /// its last particle died.
+    /// </summary>
+    public bool IsPlaying => m_IsPlaying;
 
     /// <summary>True while the system emits or still has live particles.</summary>
     public bool IsAlive => m_IsEmitting || m_Particles.Count > 0;
@@ -207,7 +210,7 @@ public sealed class ParticleSystem : Renderer
     public override Bounds Bounds =>
         m_Particles.WorldBounds(Transform, m_SimulationSpace == ParticleSimulationSpace.Local);
 
-    /// <summary>Starts a new cycle (no effect while already playing); with children, every system below too.</summary>
+    /// <summary>Starts a new cycle unless one is running; with children, every system below too.</summary>
     public void Play(bool withChildren = true) => Apply(ParticleCommand.Play, withChildren);
 
     /// <summary>Stops emitting; live particles finish their lives.</summary>
@@ -252,7 +255,7 @@ public sealed class ParticleSystem : Renderer
 
     protected override void Update()
     {
-        if (!m_IsPlaying && m_Particles.Count == 0)
+        if (!m_IsPlaying && !m_AwaitingStop && m_Particles.Count == 0)
         {
             return;
         }
@@ -300,8 +303,9 @@ public sealed class ParticleSystem : Renderer
                 PlaySelf();
                 break;
             case ParticleCommand.Stop:
-                if (m_IsEmitting || m_IsPlaying)
+                if (m_IsPlaying)
                 {
+                    m_IsPlaying = false;
                     EndEmission();
                 }
                 break;
@@ -313,7 +317,7 @@ public sealed class ParticleSystem : Renderer
 
     private void PlaySelf()
     {
-        if (IsPlaying || !IsActiveAndEnabled)
+        if (m_IsEmitting || !IsActiveAndEnabled)
         {
             return;
         }

@@ -32,6 +32,8 @@ public sealed class ParticleSystemTests : EngineTestBase
 
         GameLoop.RunFrames(9, Frame);
         Assert.Equal(12, system.ParticleCount);
+        Assert.False(system.IsEmitting);
+        Assert.True(system.IsPlaying);
         GameLoop.RunFrame(Frame);
         Assert.Equal(0, system.ParticleCount);
         Assert.False(system.IsPlaying);
