@@ -16,9 +16,6 @@ namespace Vantor.Engine;
 /// </remarks>
 public sealed class ParticleSystem : Renderer
 {
-    // Whole cycles one frame may wrap through, so a huge delta cannot spin the loop.
-    private const int MaxCyclesPerFrame = 8;
-
     private static readonly Registry<ParticleSystem> s_Active = new();
     private static readonly Vector3 s_WorldGravity = new(0f, -9.81f, 0f);
 
@@ -71,11 +68,10 @@ public sealed class ParticleSystem : Renderer
     private ParticleStopAction m_StopAction = ParticleStopAction.None;
 
     private readonly ParticleBuffer m_Particles = new();
+    private readonly EmissionCycle m_Cycle = new();
     private bool m_IsPlaying;
     private bool m_IsEmitting;
     private bool m_AwaitingStop;
-    private float m_CycleTime;
-    private float m_EmitRemainder;
 
     /// <summary>Systems on active objects, playing or not, for the front end.</summary>
     public static RegistryView<ParticleSystem> Active => s_Active.View;
@@ -205,7 +201,7 @@ public sealed class ParticleSystem : Renderer
     public int ParticleCount => m_Particles.Count;
 
     /// <summary>Seconds into the current cycle.</summary>
-    public float Time => m_CycleTime;
+    public float Time => m_Cycle.Time;
 
     public override Bounds Bounds =>
         m_Particles.WorldBounds(Transform, m_SimulationSpace == ParticleSimulationSpace.Local);
@@ -263,7 +259,11 @@ public sealed class ParticleSystem : Renderer
         StepParticles(deltaTime);
         if (m_IsEmitting)
         {
-            RunCycle(deltaTime);
+            Emit(m_Cycle.Advance(deltaTime, m_Duration, m_Looping, m_RateOverTime, m_Bursts, out var finished));
+            if (finished)
+            {
+                EndEmission();
+            }
         }
         if (m_AwaitingStop && m_Particles.Count == 0)
         {
@@ -324,58 +324,13 @@ public sealed class ParticleSystem : Renderer
         m_IsPlaying = true;
         m_IsEmitting = true;
         m_AwaitingStop = false;
-        m_CycleTime = 0f;
-        m_EmitRemainder = 0f;
+        m_Cycle.Restart();
     }
 
     private void EndEmission()
     {
         m_IsEmitting = false;
         m_AwaitingStop = true;
-    }
-
-    /// <summary>Advances the cycle clock, firing the bursts and the steady emission that fall in the frame.</summary>
-    private void RunCycle(float deltaTime)
-    {
-        var start = m_CycleTime;
-        var remaining = deltaTime;
-        for (var cycle = 0; cycle < MaxCyclesPerFrame; cycle++)
-        {
-            var end = start + remaining;
-            var windowEnd = MathF.Min(end, m_Duration);
-            EmitWindow(start, windowEnd);
-            if (end < m_Duration)
-            {
-                m_CycleTime = end;
-                return;
-            }
-            if (!m_Looping)
-            {
-                m_CycleTime = m_Duration;
-                EndEmission();
-                return;
-            }
-            remaining = end - m_Duration;
-            start = 0f;
-        }
-        m_CycleTime = 0f;
-    }
-
-    /// <summary>Emits what falls in [from, to) of the cycle.</summary>
-    private void EmitWindow(float from, float to)
-    {
-        for (var i = 0; i < m_Bursts.Length; i++)
-        {
-            var burst = m_Bursts[i];
-            if (burst.Time >= from && burst.Time < to)
-            {
-                Emit(burst.Count);
-            }
-        }
-        m_EmitRemainder += m_RateOverTime * (to - from);
-        var steady = (int)m_EmitRemainder;
-        m_EmitRemainder -= steady;
-        Emit(steady);
     }
 
     private void EmitOne()
