@@ -215,6 +215,27 @@ public sealed class ParticleSystemTests : EngineTestBase
         Assert.Equal(0.5f, particle.Color.A, 3);
     }
 
+    [Fact]
+    public void Copy_of_a_template_keeps_every_designer_setting()
+    {
+        var template = GameObject.CreateTemplate("debris").AddComponent<ParticleSystem>();
+        template.Bursts = [new ParticleBurst(0.1f, 7)];
+        template.StartColor = new MinMaxColor(Color.Red, Color.Yellow);
+        template.Shape = new ParticleShape(ParticleShapeType.Sphere, 2f, 0f);
+        template.SizeOverLifetime = AnimationCurve.Linear(0f, 1f, 1f, 0f);
+        template.StopAction = ParticleStopAction.Callback;
+
+        var copy = EngineObject.Instantiate(template);
+
+        Assert.Equal(template.Bursts, copy.Bursts);
+        Assert.NotSame(template.Bursts, copy.Bursts);
+        Assert.Equal(template.StartColor, copy.StartColor);
+        Assert.Equal(template.Shape, copy.Shape);
+        Assert.Equal(0.5f, copy.SizeOverLifetime!.Evaluate(0.5f), 4);
+        Assert.Equal(ParticleStopAction.Callback, copy.StopAction);
+        Assert.True(copy.IsPlaying);
+    }
+
     private static Particle[] RunSeeded()
     {
         GameLoop.Reset();
