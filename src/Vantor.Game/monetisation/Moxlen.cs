@@ -154,6 +154,9 @@ public static class Moxlen
 
     public static void UnSubscribeOnRewardedVideoLoaded(Action<bool> callback) => s_RewardedVideoLoadedListeners.Remove(callback);
 
+    /// <summary>Opens the privacy settings; <paramref name="onSettingsClosed"/> runs when they close.</summary>
+    public static void ShowGDPRSettings(Action? onSettingsClosed) => ConsentPanel.Show(onSettingsClosed);
+
     /// <summary>Called each frame by the services' host object.</summary>
     internal static void Tick()
     {

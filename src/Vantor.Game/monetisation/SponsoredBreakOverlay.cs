@@ -1,3 +1,5 @@
+using System.Globalization;
+using System.Numerics;
 using Vantor.Engine;
 
 namespace Vantor;
@@ -8,7 +10,12 @@ namespace Vantor;
 /// </summary>
 public sealed class SponsoredBreakOverlay : Behaviour
 {
+    /// <summary>Above every screen of the game.</summary>
+    public const int SORTING_ORDER = 1000;
+
     private Action<bool>? m_OnClosed;
+    private Text? m_Countdown;
+    private int m_ShownSeconds = -1;
 
     public float SecondsLeft { get; private set; }
 
@@ -16,12 +23,37 @@ public sealed class SponsoredBreakOverlay : Behaviour
 
     public static SponsoredBreakOverlay Create(float duration, Action<bool> onClosed)
     {
-        var root = new GameObject("SponsoredBreak");
-        DontDestroyOnLoad(root);
-        var overlay = root.AddComponent<SponsoredBreakOverlay>();
+        var canvas = UIFactory.CreateCanvas("SponsoredBreak", SORTING_ORDER);
+        DontDestroyOnLoad(canvas);
+        var overlay = canvas.GameObject.AddComponent<SponsoredBreakOverlay>();
         overlay.SecondsLeft = MathF.Max(duration, 0f);
         overlay.m_OnClosed = onClosed;
+        overlay.BuildScreen();
         return overlay;
+    }
+
+    /// <summary>The break's title, countdown and close button, over a backdrop that takes every touch.</summary>
+    private void BuildScreen()
+    {
+        var backdrop = UIFactory.CreateStretched("Backdrop", Transform);
+        UIFactory.AddImage(backdrop, new Color(0.05f, 0.07f, 0.12f, 0.94f));
+        var centre = new Vector2(0.5f, 0.5f);
+        UIFactory.AddText(UIFactory.CreateRect("Title", backdrop, centre, new Vector2(0f, 260f), new Vector2(900f, 120f)), "Sponsored break", 84, Color.White);
+        m_Countdown = UIFactory.AddText(UIFactory.CreateRect("Countdown", backdrop, centre, Vector2.Zero, new Vector2(400f, 260f)), string.Empty, 200, Color.Yellow);
+        var close = UIFactory.CreateButton("Close", backdrop, centre, new Vector2(0f, -360f), new Vector2(420f, 130f), "Close", new Color(0.8f, 0.25f, 0.2f, 1f));
+        close.OnClick.AddListener(CloseEarly);
+        ShowCountdown();
+    }
+
+    private void ShowCountdown()
+    {
+        // A new string only when the shown second changes.
+        var seconds = (int)MathF.Ceiling(SecondsLeft);
+        if (seconds != m_ShownSeconds && m_Countdown is not null)
+        {
+            m_ShownSeconds = seconds;
+            m_Countdown.Value = seconds.ToString(CultureInfo.InvariantCulture);
+        }
     }
 
     /// <summary>Closes the break before the countdown ends: a rewarded video is then not watched.</summary>
@@ -29,10 +61,10 @@ public sealed class SponsoredBreakOverlay : Behaviour
 
     protected override void Update()
     {
-        SecondsLeft -= Time.UnscaledDeltaTime;
+        SecondsLeft = MathF.Max(SecondsLeft - Time.UnscaledDeltaTime, 0f);
+        ShowCountdown();
         if (SecondsLeft <= 0f)
         {
-            SecondsLeft = 0f;
             Finish(true);
         }
     }
