@@ -20,8 +20,6 @@ public class GameRuleLoader : Behaviour
 
     private GamePhaseChanged? m_OnGamePhaseChanged;
 
-    public GameRule? GameRule => m_GameRule;
-
     public virtual void ChangePhase(GamePhase phase)
     {
         m_CurrentPhase = phase;
