@@ -2,9 +2,9 @@ using System.Numerics;
 using Vantor.Engine;
 using EngineInput = Vantor.Engine.Input;
 
-namespace Vantor.Game.Tests.Aircraft;
+namespace Vantor.Game.Tests.PlayerAircraft;
 
-public sealed class GestureTests : InputTestBase
+public sealed class GestureTests : AircraftTestBase
 {
     private static readonly Vector2 s_Start = new(300f, 900f);
 

@@ -1,6 +1,6 @@
 using Vantor.Engine;
 
-namespace Vantor.Game.Tests.Aircraft;
+namespace Vantor.Game.Tests.PlayerAircraft;
 
 public sealed class InputSelectorTests : GameTestBase
 {

@@ -1,9 +1,9 @@
 using System.Numerics;
 using Vantor.Engine;
 
-namespace Vantor.Game.Tests.Aircraft;
+namespace Vantor.Game.Tests.PlayerAircraft;
 
-public sealed class JoystickTests : InputTestBase
+public sealed class JoystickTests : AircraftTestBase
 {
     private static readonly Vector2 s_Anchor = new(500f, 800f);
 
@@ -117,11 +117,11 @@ public sealed class JoystickTests : InputTestBase
     [InlineData(1, 1)]
     [InlineData(2, 0)]
     [InlineData(-1, 0)]
-    public void A_curve_index_outside_the_curves_selects_curve_zero(int index, int expectedIndex)
+    public void A_remote_curve_index_outside_the_curves_selects_curve_zero(int index, int expectedIndex)
     {
         var joystick = CreateJoystick(AnimationCurve.Constant(0f, 1f, 0.3f), AnimationCurve.Constant(0f, 1f, 0.7f));
 
-        joystick.CurrentCurveIndex = index;
+        joystick.SetupInput(new PlaneInputConfig { InputCurveIndex = index });
         Drag(s_Anchor, s_Anchor + new Vector2(50f, 0f));
 
         Assert.Equal(expectedIndex, joystick.CurrentCurveIndex);

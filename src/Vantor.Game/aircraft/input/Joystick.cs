@@ -72,6 +72,13 @@ public class Joystick : Behaviour
         return touch.Phase == TouchPhase.Began && eventSystem.IsPointerOverGameObject(touch.FingerId);
     }
 
+    /// <summary>Takes the response curve chosen by the remote configuration.</summary>
+    public void SetupInput(PlaneInputConfig _PlaneInputConfig)
+    {
+        ArgumentNullException.ThrowIfNull(_PlaneInputConfig);
+        CurrentCurveIndex = _PlaneInputConfig.InputCurveIndex;
+    }
+
     protected override void Awake()
     {
         CurrentCurveIndex = m_CurrentCurveIndex;

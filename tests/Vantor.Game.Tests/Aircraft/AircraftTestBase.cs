@@ -2,15 +2,15 @@ using System.Numerics;
 using Vantor.Engine;
 using EngineInput = Vantor.Engine.Input;
 
-namespace Vantor.Game.Tests.Aircraft;
+namespace Vantor.Game.Tests.PlayerAircraft;
 
-/// <summary>A scripted finger on the portrait reference screen, frames of one fixed step each.</summary>
-public abstract class InputTestBase : GameTestBase
+/// <summary>A scripted finger on the portrait reference screen and frames of one physics step each.</summary>
+public abstract class AircraftTestBase : GameTestBase
 {
     // One fixed step per frame, so physics-step recordings line up with frames.
     protected const float FrameTime = 0.02f;
 
-    protected InputTestBase() => EngineInput.Source = Finger;
+    protected AircraftTestBase() => EngineInput.Source = Finger;
 
     protected ScriptedInputSource Finger { get; } = new();
 
