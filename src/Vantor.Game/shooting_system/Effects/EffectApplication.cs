@@ -1,0 +1,17 @@
+namespace ShootingSystem;
+
+/// <summary>One applied instance of an effect on a host.</summary>
+public struct EffectApplication
+{
+    public float m_ApplyTime;
+    public AEffect m_Effect;
+    public Effectable m_Effectable;
+
+    public void OnApply() => m_Effect.OnApply(m_Effectable, ref this);
+
+    public void Tick() => m_Effect.Tick(m_Effectable, ref this);
+
+    public void OnRemove() => m_Effect.OnRemove(m_Effectable, ref this);
+
+    public void OnHostDeath() => m_Effect.OnHostDeath(m_Effectable, ref this);
+}
