@@ -13,6 +13,7 @@ public class BulletVisual : Behaviour
 
     public bool m_DissociateFromLogic;
     public GameObject? m_ObjectToHideOnDeath;
+    public TrailRenderer? m_Trail;
     public GameEvent m_OnImpact = new();
     public GameEvent m_OnDeath = new();
 
@@ -45,6 +46,7 @@ public class BulletVisual : Behaviour
             var toAim = _AimPoint - _Pos;
             m_Forward = toAim.Length() > DIRECTION_EPSILON ? Vector3.Normalize(toAim) : Vector3.Zero;
         }
+        m_Trail?.Clear();
         m_ObjectToHideOnDeath?.SetActive(true);
     }
 
@@ -75,6 +77,7 @@ public class BulletVisual : Behaviour
         m_Bullet.OnHit -= m_HitHandler;
         m_Bullet.OnDeath -= m_DeathHandler;
         m_Bullet = null;
+        m_Trail?.Clear();
         m_Transform.SetParent(m_Parent);
     }
 }

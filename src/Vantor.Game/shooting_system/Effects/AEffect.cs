@@ -30,13 +30,22 @@ public abstract class AEffect : DataAsset
     {
         m_ApplyTime = Time.ScaledTime,
         m_Effect = this,
+        m_CountedFrame = -1,
     };
 
     /// <summary>How many multiples of <paramref name="_TickTime"/> after the application the last frame passed.</summary>
     protected int GetTicksCountSinceLastUpdate(float _TickTime, ref EffectApplication _Application)
     {
         var elapsed = Time.ScaledTime - _Application.m_ApplyTime;
-        // Truncated, not floored: the frame of the application itself (elapsed below one frame) counts no tick.
-        return (int)(elapsed / _TickTime) - (int)((elapsed - Time.DeltaTime) / _TickTime);
+        var passed = (int)(elapsed / _TickTime);
+        // Counted last frame: start from that count, since elapsed − delta can round to just below a boundary
+        // already counted. Otherwise the window is the last frame. Truncated, not floored, so the frame of the
+        // application itself counts no tick.
+        var before = _Application.m_CountedFrame == Time.FrameCount - 1
+            ? _Application.m_CountedTicks
+            : (int)((elapsed - Time.DeltaTime) / _TickTime);
+        _Application.m_CountedFrame = Time.FrameCount;
+        _Application.m_CountedTicks = passed;
+        return Math.Max(passed - before, 0);
     }
 }

@@ -7,6 +7,10 @@ public struct EffectApplication
     public AEffect m_Effect;
     public Effectable m_Effectable;
 
+    // The frame and boundary count of the last tick count, so float rounding of the clock never counts a boundary twice.
+    public int m_CountedFrame;
+    public int m_CountedTicks;
+
     public void OnApply() => m_Effect.OnApply(m_Effectable, ref this);
 
     public void Tick() => m_Effect.Tick(m_Effectable, ref this);
