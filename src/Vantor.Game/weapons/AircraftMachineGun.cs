@@ -10,8 +10,11 @@ namespace Vantor;
 /// </summary>
 public class AircraftMachineGun : Behaviour, IWeapon
 {
-    private const float m_BoxCastDepth = 0.1f;
-    private const float m_DetectionRadiusMultiplier = 1.5f;
+    /// <summary>Thickness of the detection box.</summary>
+    public const float m_BoxCastDepth = 0.1f;
+
+    /// <summary>Detection width ÷ fire width.</summary>
+    public const float m_DetectionRadiusMultiplier = 1.5f;
 
     public float m_MaxDegreeRotation = 4f;
     public float m_MinFireWidth = 0.5f;
@@ -174,11 +177,8 @@ public class AircraftMachineGun : Behaviour, IWeapon
     }
 
     /// <summary>Sweeps a thin box from the gun's height down to the fire distance below it, forward along the heading.</summary>
-    private Vector3? DetectTarget()
-    {
-        _ = m_BoxCastDepth;
-        return null;
-    }
+    /// <remarks>The engine has no box sweep yet, so nothing is detected until the physics queries arrive.</remarks>
+    private static Vector3? DetectTarget() => null;
 
     private void UpdateFiring()
     {
