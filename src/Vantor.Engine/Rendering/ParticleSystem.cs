@@ -10,15 +10,12 @@ namespace Vantor.Engine;
 /// peak count once and is reused afterwards, so a running system allocates nothing per frame.
 /// </summary>
 /// <remarks>
-/// Once stopped (by <see cref="Stop"/>, or at the end of a non-looping cycle) and with its last particle dead,
-/// <see cref="IsPlaying"/> turns false and <see cref="StopAction"/> runs once. Deactivating the object clears the
-/// system silently; <see cref="PlayOnAwake"/> starts it again whenever it is enabled.
+/// Once emission has ended (by <see cref="Stop"/>, or with the cycle of a non-looping system) and the last particle
+/// has died, <see cref="StopAction"/> runs once. Deactivating the object clears the system silently;
+/// <see cref="PlayOnAwake"/> starts it again whenever it is enabled.
 /// </remarks>
 public sealed class ParticleSystem : Renderer
 {
-    // Whole cycles one frame may wrap through, so a huge delta cannot spin the loop.
-    private const int MaxCyclesPerFrame = 8;
-
     private static readonly Registry<ParticleSystem> s_Active = new();
     private static readonly Vector3 s_WorldGravity = new(0f, -9.81f, 0f);
 
@@ -71,11 +68,10 @@ public sealed class ParticleSystem : Renderer
     private ParticleStopAction m_StopAction = ParticleStopAction.None;
 
     private readonly ParticleBuffer m_Particles = new();
+    private readonly EmissionCycle m_Cycle = new();
     private bool m_IsPlaying;
     private bool m_IsEmitting;
     private bool m_AwaitingStop;
-    private float m_CycleTime;
-    private float m_EmitRemainder;
 
     /// <summary>Systems on active objects, playing or not, for the front end.</summary>
     public static RegistryView<ParticleSystem> Active => s_Active.View;
@@ -191,8 +187,11 @@ public sealed class ParticleSystem : Renderer
         set => m_StopAction = value;
     }
 
-    /// <summary>From <see cref="Play"/> until stopped with every particle gone (or until <see cref="Stop"/>).</summary>
-    public bool IsPlaying => m_IsPlaying && !m_AwaitingStop;
+    /// <summary>
+    /// From <see cref="Play"/> until <see cref="Stop"/>, or, for a non-looping system, until its cycle ended and
+    /// its last particle died.
+    /// </summary>
+    public bool IsPlaying => m_IsPlaying;
 
     /// <summary>True while the system emits or still has live particles.</summary>
     public bool IsAlive => m_IsEmitting || m_Particles.Count > 0;
@@ -202,12 +201,12 @@ public sealed class ParticleSystem : Renderer
     public int ParticleCount => m_Particles.Count;
 
     /// <summary>Seconds into the current cycle.</summary>
-    public float Time => m_CycleTime;
+    public float Time => m_Cycle.Time;
 
     public override Bounds Bounds =>
         m_Particles.WorldBounds(Transform, m_SimulationSpace == ParticleSimulationSpace.Local);
 
-    /// <summary>Starts a new cycle (no effect while already playing); with children, every system below too.</summary>
+    /// <summary>Starts a new cycle unless one is running; with children, every system below too.</summary>
     public void Play(bool withChildren = true) => Apply(ParticleCommand.Play, withChildren);
 
     /// <summary>Stops emitting; live particles finish their lives.</summary>
@@ -252,7 +251,7 @@ public sealed class ParticleSystem : Renderer
 
     protected override void Update()
     {
-        if (!m_IsPlaying && m_Particles.Count == 0)
+        if (!m_IsPlaying && !m_AwaitingStop && m_Particles.Count == 0)
         {
             return;
         }
@@ -260,7 +259,11 @@ public sealed class ParticleSystem : Renderer
         StepParticles(deltaTime);
         if (m_IsEmitting)
         {
-            RunCycle(deltaTime);
+            Emit(m_Cycle.Advance(deltaTime, m_Duration, m_Looping, m_RateOverTime, m_Bursts, out var finished));
+            if (finished)
+            {
+                EndEmission();
+            }
         }
         if (m_AwaitingStop && m_Particles.Count == 0)
         {
@@ -300,8 +303,9 @@ public sealed class ParticleSystem : Renderer
                 PlaySelf();
                 break;
             case ParticleCommand.Stop:
-                if (m_IsEmitting || m_IsPlaying)
+                if (m_IsPlaying)
                 {
+                    m_IsPlaying = false;
                     EndEmission();
                 }
                 break;
@@ -313,65 +317,20 @@ public sealed class ParticleSystem : Renderer
 
     private void PlaySelf()
     {
-        if (IsPlaying || !IsActiveAndEnabled)
+        if (m_IsEmitting || !IsActiveAndEnabled)
         {
             return;
         }
         m_IsPlaying = true;
         m_IsEmitting = true;
         m_AwaitingStop = false;
-        m_CycleTime = 0f;
-        m_EmitRemainder = 0f;
+        m_Cycle.Restart();
     }
 
     private void EndEmission()
     {
         m_IsEmitting = false;
         m_AwaitingStop = true;
-    }
-
-    /// <summary>Advances the cycle clock, firing the bursts and the steady emission that fall in the frame.</summary>
-    private void RunCycle(float deltaTime)
-    {
-        var start = m_CycleTime;
-        var remaining = deltaTime;
-        for (var cycle = 0; cycle < MaxCyclesPerFrame; cycle++)
-        {
-            var end = start + remaining;
-            var windowEnd = MathF.Min(end, m_Duration);
-            EmitWindow(start, windowEnd);
-            if (end < m_Duration)
-            {
-                m_CycleTime = end;
-                return;
-            }
-            if (!m_Looping)
-            {
-                m_CycleTime = m_Duration;
-                EndEmission();
-                return;
-            }
-            remaining = end - m_Duration;
-            start = 0f;
-        }
-        m_CycleTime = 0f;
-    }
-
-    /// <summary>Emits what falls in [from, to) of the cycle.</summary>
-    private void EmitWindow(float from, float to)
-    {
-        for (var i = 0; i < m_Bursts.Length; i++)
-        {
-            var burst = m_Bursts[i];
-            if (burst.Time >= from && burst.Time < to)
-            {
-                Emit(burst.Count);
-            }
-        }
-        m_EmitRemainder += m_RateOverTime * (to - from);
-        var steady = (int)m_EmitRemainder;
-        m_EmitRemainder -= steady;
-        Emit(steady);
     }
 
     private void EmitOne()
