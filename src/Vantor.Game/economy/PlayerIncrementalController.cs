@@ -40,6 +40,15 @@ public class PlayerIncrementalController : Behaviour
         }
     }
 
+    // The guns arm themselves when they wake, which resets their multiplier; apply the upgrade again once all are awake.
+    protected override void Start()
+    {
+        if (m_MachineGunDamageIncremental is not null)
+        {
+            ApplyDamage(m_MachineGunDamageIncremental);
+        }
+    }
+
     protected override void OnDestroy()
     {
         if (m_MaxHealthIncremental is not null)
@@ -69,7 +78,7 @@ public class PlayerIncrementalController : Behaviour
         SelectMachineGun(damage.GetCurrentStep());
         if (m_CurrentMG is not null)
         {
-            m_CurrentMG.DamageMultiplier = damage.GetCurrentValue();
+            m_CurrentMG.DamageMultiplier.Value = damage.GetCurrentValue();
         }
     }
 

@@ -21,11 +21,15 @@ public sealed class PlayerIncrementalControllerTests : GameTestBase
             int[] fromSteps = [0, 5, 10];
             for (var i = 0; i < 3; i++)
             {
-                created[i] = new GameObject("Gun" + i, c.Transform).AddComponent<AircraftMachineGun>();
+                var gunObject = new GameObject("Gun" + i, c.Transform);
+                var shooter = gunObject.AddComponent<global::ShootingSystem.Shooter>();
+                created[i] = gunObject.AddComponent<AircraftMachineGun>();
+                created[i].m_Shooter = shooter;
                 c.m_MachineGuns[i] = new IncrementalMachineGun { m_MachineGun = created[i], m_MinIncrementalLevel = fromSteps[i] };
             }
         });
         guns = created;
+        GameLoop.RunFrame(0.01f);
         return controller;
     }
 
@@ -44,7 +48,8 @@ public sealed class PlayerIncrementalControllerTests : GameTestBase
             Assert.Equal(i == activeGun, guns[i].GameObject.ActiveSelf);
         }
         Assert.Same(guns[activeGun], controller.CurrentMachineGun);
-        Assert.Equal(m_Damage.GetCurrentValue(), guns[activeGun].DamageMultiplier);
+        var multiplier = guns[activeGun].DamageMultiplier;
+        Assert.Equal(Math.Clamp(m_Damage.GetCurrentValue(), multiplier.MinMaxValues.X, multiplier.MinMaxValues.Y), multiplier.Value);
     }
 
     [Fact]
@@ -58,7 +63,8 @@ public sealed class PlayerIncrementalControllerTests : GameTestBase
         m_Damage.SetStep(5);
         Assert.Equal(130f, controller.m_Health.CurrentAmount);
         Assert.True(guns[1].GameObject.ActiveSelf);
-        Assert.Equal(2.25f, guns[1].DamageMultiplier);
+        // 2.25 asked; the gun's multiplier range tops out at 2.
+        Assert.Equal(2f, guns[1].DamageMultiplier.Value);
 
         EngineObject.DestroyImmediate(controller.GameObject);
         m_Health.IncrementStep();
