@@ -1,0 +1,58 @@
+using System.Diagnostics;
+using System.Globalization;
+
+namespace Vantor.Desktop;
+
+/// <summary>
+/// Measures whole frames (game, drawing, presenting) once the run has warmed up: mean frame time and the
+/// managed bytes this thread allocated, so steady-state allocation shows up as a number.
+/// </summary>
+internal sealed class FrameMeter(int warmupFrames)
+{
+    private readonly Stopwatch m_Stopwatch = new();
+    private int m_Frames;
+    private int m_MeasuredFrames;
+    private long m_AllocatedAtStart;
+    private long m_AllocatedAtEnd;
+    private long m_DrawCallSum;
+
+    /// <summary>Frames measured after the warm-up.</summary>
+    public int MeasuredFrames => m_MeasuredFrames;
+
+    /// <summary>Managed bytes allocated on this thread over the measured frames.</summary>
+    public long AllocatedBytes => m_AllocatedAtEnd - m_AllocatedAtStart;
+
+    /// <summary>Mean milliseconds per measured frame.</summary>
+    public double MeanFrameMilliseconds => m_MeasuredFrames == 0 ? 0d : m_Stopwatch.Elapsed.TotalMilliseconds / m_MeasuredFrames;
+
+    /// <summary>Mean draw calls per measured frame.</summary>
+    public double MeanDrawCalls => m_MeasuredFrames == 0 ? 0d : (double)m_DrawCallSum / m_MeasuredFrames;
+
+    /// <summary>Call at the end of every frame with that frame's draw calls.</summary>
+    public void EndFrame(int drawCalls)
+    {
+        m_Frames++;
+        if (m_Frames == warmupFrames)
+        {
+            m_AllocatedAtStart = GC.GetAllocatedBytesForCurrentThread();
+            m_Stopwatch.Start();
+            return;
+        }
+        if (m_Frames < warmupFrames)
+        {
+            return;
+        }
+        m_MeasuredFrames++;
+        m_DrawCallSum += drawCalls;
+        m_AllocatedAtEnd = GC.GetAllocatedBytesForCurrentThread();
+    }
+
+    public string Report()
+    {
+        var fps = MeanFrameMilliseconds > 0d ? 1000d / MeanFrameMilliseconds : 0d;
+        return string.Format(
+            CultureInfo.InvariantCulture,
+            "measured {0} frames after {1} warm-up frames: {2:F2} ms per frame ({3:F0} fps), {4:F1} draw calls per frame, {5} managed bytes allocated",
+            m_MeasuredFrames, warmupFrames, MeanFrameMilliseconds, fps, MeanDrawCalls, AllocatedBytes);
+    }
+}

@@ -1,0 +1,82 @@
+using Raylib_cs;
+using Vantor.Engine;
+
+namespace Vantor.Desktop;
+
+/// <summary>Runs the game in the window until it closes, the game quits or the asked frames are done.</summary>
+internal static class WindowRunner
+{
+    private const int DefaultFrameRate = 60;
+    private const int MeasureWarmupFrames = 60;
+    private const float MaximumFrameSeconds = 0.1f;
+
+    public static int Run(DesktopOptions options)
+    {
+        using var window = GameWindow.TryOpen(new WindowSettings(Hidden: options.ScreenshotPath is not null), out var error);
+        if (window is null)
+        {
+            Console.Error.WriteLine(error);
+            return 1;
+        }
+        using var renderer = new FrameRenderer();
+        // A screenshot run steps time evenly so the same arguments give the same picture.
+        IFrameClock clock = options.ScreenshotPath is null ? new RealClock(MaximumFrameSeconds) : new ManualClock();
+        var pause = new PauseToggle();
+        var meter = options.Measure ? new FrameMeter(MeasureWarmupFrames) : null;
+        var appliedFrameRate = int.MinValue;
+        var exitCode = 0;
+        for (var frame = 1; ; frame++)
+        {
+            if (GameWindow.CloseRequested || Application.QuitRequested)
+            {
+                break;
+            }
+            appliedFrameRate = ApplyFrameRate(options.Measure ? 0 : Application.TargetFrameRate, appliedFrameRate);
+            window.PollEvents();
+            HandleKeys(pause);
+            GameLoop.RunFrame(clock);
+            Raylib.BeginDrawing();
+            renderer.Render(window.Letterbox);
+            var lastFrame = frame == options.Frames;
+            if (lastFrame && options.ScreenshotPath is not null && !ScreenCapture.SavePng(options.ScreenshotPath, out var saveError))
+            {
+                Console.Error.WriteLine(saveError);
+                exitCode = 1;
+            }
+            Raylib.EndDrawing();
+            meter?.EndFrame(renderer.Stats.DrawCalls);
+            if (lastFrame)
+            {
+                break;
+            }
+        }
+        KeyValueStore.Save();
+        if (meter is not null)
+        {
+            Console.WriteLine(meter.Report());
+        }
+        return exitCode;
+    }
+
+    private static void HandleKeys(PauseToggle pause)
+    {
+        if (Raylib.IsKeyPressed(KeyboardKey.Escape))
+        {
+            pause.Toggle();
+        }
+        if (Raylib.IsKeyPressed(KeyboardKey.F11))
+        {
+            GameWindow.ToggleBorderlessFullscreen();
+        }
+    }
+
+    private static int ApplyFrameRate(int wanted, int applied)
+    {
+        var rate = wanted == 0 ? 0 : wanted < 0 ? DefaultFrameRate : wanted;
+        if (rate != applied)
+        {
+            Raylib.SetTargetFPS(rate);
+        }
+        return rate;
+    }
+}
