@@ -20,29 +20,53 @@ public static class Quat
 
     public static Quaternion Euler(Vector3 euler) => Euler(euler.X, euler.Y, euler.Z);
 
-    /// <summary>Euler angles in degrees, each in [0, 360), that <see cref="Euler(Vector3)"/> maps back to <paramref name="q"/>.</summary>
+    /// <summary>
+    /// Euler angles in degrees, each in [0, 360), that <see cref="Euler(Vector3)"/> maps back to <paramref name="q"/>.
+    /// Pitch comes back in [0, 90] ∪ [270, 360) (that is −90..90). Looking straight up or down, yaw and
+    /// roll turn about the same axis; there the roll is folded into the yaw and returned as 0.
+    /// </summary>
     public static Vector3 ToEuler(Quaternion q)
     {
-        q = NormalizeSafe(q);
-        var forward = Vector3.Transform(Vector3.UnitZ, q);
-        var right = Vector3.Transform(Vector3.UnitX, q);
-        var up = Vector3.Transform(Vector3.UnitY, q);
-
-        var pitch = MathF.Asin(System.Math.Clamp(-forward.Y, -1f, 1f));
-        float yaw;
-        float roll;
-        if (MathF.Abs(forward.Y) < 0.9999f)
+        // Worked in double from the rotation matrix, so the angles stay accurate close to ±90° pitch.
+        double x = q.X;
+        double y = q.Y;
+        double z = q.Z;
+        double w = q.W;
+        var lengthSquared = (x * x) + (y * y) + (z * z) + (w * w);
+        if (lengthSquared < 1e-12)
         {
-            yaw = MathF.Atan2(forward.X, forward.Z);
-            roll = MathF.Atan2(right.Y, up.Y);
+            return Vector3.Zero;
+        }
+        var s = 2.0 / lengthSquared;
+
+        // Images of the axes under Euler(pitch, yaw, roll) = Ry(yaw) · Rx(pitch) · Rz(roll):
+        // forward = (cos p sin y, −sin p, cos p cos y), right.Y = sin r cos p, up.Y = cos r cos p.
+        var forwardX = s * ((x * z) + (w * y));
+        var forwardY = s * ((y * z) - (w * x));
+        var forwardZ = 1.0 - (s * ((x * x) + (y * y)));
+        var rightY = s * ((x * y) + (w * z));
+        var upY = 1.0 - (s * ((x * x) + (z * z)));
+
+        var cosPitch = System.Math.Sqrt((forwardX * forwardX) + (forwardZ * forwardZ));
+        double pitch;
+        double yaw;
+        double roll;
+        if (cosPitch > 1e-6)
+        {
+            pitch = System.Math.Atan2(-forwardY, cosPitch);
+            yaw = System.Math.Atan2(forwardX, forwardZ);
+            roll = System.Math.Atan2(rightY, upY);
         }
         else
         {
-            // Looking straight up or down: yaw and roll share an axis, so roll is folded into yaw.
-            yaw = MathF.Atan2(-right.Z, right.X);
-            roll = 0f;
+            // Straight up or down: only yaw − roll (down) or yaw + roll (up) is defined; report it as yaw.
+            var rightX = 1.0 - (s * ((y * y) + (z * z)));
+            var rightZ = s * ((x * z) - (w * y));
+            pitch = forwardY < 0.0 ? System.Math.PI / 2.0 : -System.Math.PI / 2.0;
+            yaw = System.Math.Atan2(-rightZ, rightX);
+            roll = 0.0;
         }
-        return new Vector3(WrapDegrees(pitch * Rad2Deg), WrapDegrees(yaw * Rad2Deg), WrapDegrees(roll * Rad2Deg));
+        return new Vector3(WrapDegrees(pitch * (180.0 / System.Math.PI)), WrapDegrees(yaw * (180.0 / System.Math.PI)), WrapDegrees(roll * (180.0 / System.Math.PI)));
     }
 
     /// <summary>Rotation whose +Z looks along <paramref name="forward"/> with +Y as close to <paramref name="up"/> as possible; identity for a zero forward.</summary>
@@ -54,7 +78,7 @@ public static class Quat
         }
         var z = Vector3.Normalize(forward);
         var x = Vector3.Cross(up, z);
-        if (x.LengthSquared() < 1e-10f)
+        if (x.LengthSquared() <= 1e-10f * up.LengthSquared() || !float.IsFinite(x.LengthSquared()))
         {
             // Up parallel to forward: pick any perpendicular right axis.
             x = Vector3.Cross(MathF.Abs(z.Y) < 0.99f ? Vector3.UnitY : Vector3.UnitX, z);
@@ -154,14 +178,15 @@ public static class Quat
         return System.Math.Abs(lengthSquared - 1f) < 1e-6f ? q : Quaternion.Normalize(q);
     }
 
-    private static float WrapDegrees(float degrees)
+    private static float WrapDegrees(double degrees)
     {
-        var wrapped = degrees % 360f;
-        if (wrapped < 0f)
+        var wrapped = degrees % 360.0;
+        if (wrapped < 0.0)
         {
-            wrapped += 360f;
+            wrapped += 360.0;
         }
         // Rounding can land exactly on 360 for tiny negative angles.
-        return wrapped >= 360f ? 0f : wrapped;
+        var single = (float)wrapped;
+        return single >= 360f ? 0f : single;
     }
 }

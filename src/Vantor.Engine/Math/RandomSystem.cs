@@ -1,9 +1,8 @@
 namespace Vantor.Engine;
 
-// Placeholder until this module lands: the loop's hooks exist so the core builds on its own.
+/// <summary>The random module's hook in the loop: <c>GameLoop.Reset()</c> calls <see cref="Reset"/>.</summary>
 internal static class RandomSystem
 {
-    internal static void Reset()
-    {
-    }
+    /// <summary>Restarts <see cref="GameRandom"/> from its default seed, as at process start.</summary>
+    internal static void Reset() => GameRandom.InitState(GameRandom.DefaultSeed);
 }
