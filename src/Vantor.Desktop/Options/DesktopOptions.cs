@@ -9,7 +9,7 @@ namespace Vantor.Desktop;
 /// <param name="Autoplay">Let the bot play.</param>
 /// <param name="Measure">Run unthrottled and print frame time, draw calls and allocations at exit.</param>
 /// <param name="DemoMeshes">Extra lit meshes the showcase scene adds (a load for measuring).</param>
-internal sealed record DesktopOptions(
+public sealed record DesktopOptions(
     string? ScreenshotPath = null,
     int? Frames = null,
     int? Seed = null,
