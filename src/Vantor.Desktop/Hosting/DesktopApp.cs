@@ -14,6 +14,10 @@ internal static class DesktopApp
     public static int Run(DesktopOptions options)
     {
         Log.Writer = Console.Out;
+        if (options.Seed is { } seed)
+        {
+            GameRandom.InitState(seed);
+        }
         StoreProblem = StoreSetup.Open(options.DataDirectory ?? Application.PersistentDataPath);
         if (StoreProblem is not null)
         {

@@ -9,6 +9,7 @@ internal static class WindowRunner
     private const int DefaultFrameRate = 60;
     private const int MeasureWarmupFrames = 60;
     private const float MaximumFrameSeconds = 0.1f;
+    private const string StorageWarning = "Saving is off: progress is kept in memory only.";
 
     public static int Run(DesktopOptions options)
     {
@@ -19,6 +20,9 @@ internal static class WindowRunner
             return 1;
         }
         using var renderer = new FrameRenderer();
+        // Debug builds show the overlay at once when saving is off, so nobody plays unaware of it.
+        renderer.Overlay.SetStorageWarning(DesktopApp.StoreProblem is null ? null : StorageWarning);
+        renderer.Overlay.Visible = Application.IsDebugBuild && DesktopApp.StoreProblem is not null;
         // A screenshot run steps time evenly so the same arguments give the same picture.
         IFrameClock clock = options.ScreenshotPath is null ? new RealClock(MaximumFrameSeconds) : new ManualClock();
         var pause = new PauseToggle();
@@ -33,10 +37,10 @@ internal static class WindowRunner
             }
             appliedFrameRate = ApplyFrameRate(options.Measure ? 0 : Application.TargetFrameRate, appliedFrameRate);
             window.PollEvents();
-            HandleKeys(pause);
+            HandleKeys(pause, renderer.Overlay);
             GameLoop.RunFrame(clock);
             Raylib.BeginDrawing();
-            renderer.Render(window.Letterbox);
+            renderer.Render(window.Letterbox, pause.IsPausedByDesktop);
             var lastFrame = frame == options.Frames;
             if (lastFrame && options.ScreenshotPath is not null && !ScreenCapture.SavePng(options.ScreenshotPath, out var saveError))
             {
@@ -58,8 +62,12 @@ internal static class WindowRunner
         return exitCode;
     }
 
-    private static void HandleKeys(PauseToggle pause)
+    private static void HandleKeys(PauseToggle pause, DebugOverlay overlay)
     {
+        if (Application.IsDebugBuild && Raylib.IsKeyPressed(KeyboardKey.F1))
+        {
+            overlay.Visible = !overlay.Visible;
+        }
         if (Raylib.IsKeyPressed(KeyboardKey.Escape))
         {
             pause.Toggle();
