@@ -1,0 +1,54 @@
+using Raylib_cs;
+using Vantor.Desktop;
+
+namespace Vantor.Desktop.Tests;
+
+/// <summary>A rendered frame's pixels with the letterbox it was drawn in; positions in reference-layout units help tests.</summary>
+internal sealed class Snapshot : IDisposable
+{
+    private Image m_Image;
+
+    public Snapshot(Image image, Letterbox letterbox)
+    {
+        m_Image = image;
+        Letterbox = letterbox;
+    }
+
+    public Letterbox Letterbox { get; }
+
+    public int Width => m_Image.Width;
+
+    public int Height => m_Image.Height;
+
+    /// <summary>The pixel at window position (<paramref name="x"/>, <paramref name="y"/>), top-left origin.</summary>
+    public Color At(int x, int y) => Raylib.GetImageColor(m_Image, x, y);
+
+    /// <summary>The pixel at a point of the 1080×1920 reference layout (top-left origin).</summary>
+    public Color AtReference(float x, float y) => At(
+        Letterbox.X + (int)(x * Letterbox.Width / Letterbox.ReferenceWidth),
+        Letterbox.Y + (int)(y * Letterbox.Height / Letterbox.ReferenceHeight));
+
+    /// <summary>Distinct colours over a coarse grid: a blank frame has one.</summary>
+    public int DistinctColors(int step = 8)
+    {
+        var seen = new HashSet<uint>();
+        for (var y = 0; y < Height; y += step)
+        {
+            for (var x = 0; x < Width; x += step)
+            {
+                var c = At(x, y);
+                seen.Add((uint)(c.R << 24 | c.G << 16 | c.B << 8 | c.A));
+            }
+        }
+        return seen.Count;
+    }
+
+    /// <summary>Saves the frame, so a failing test leaves a picture to look at.</summary>
+    public void Save(string name) => Raylib.ExportImage(m_Image, Path.Combine(Path.GetTempPath(), name + ".png"));
+
+    public void Dispose()
+    {
+        Raylib.UnloadImage(m_Image);
+        m_Image = default;
+    }
+}
