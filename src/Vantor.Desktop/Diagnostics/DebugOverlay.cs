@@ -6,7 +6,7 @@ namespace Vantor.Desktop;
 /// F1 panel of debug builds: frame rate, draw calls and meshes of the last frame, and warnings the player should
 /// see (saving off, time frozen by the desktop). Numbers are formatted in place only when they change.
 /// </summary>
-internal sealed class DebugOverlay(TextPainter text, ShapePainter shapes)
+internal sealed class DebugOverlay(GameFont font, ShapePainter shapes)
 {
     private const float FontSize = 22f;
     private const float LineHeight = 28f;
@@ -53,7 +53,7 @@ internal sealed class DebugOverlay(TextPainter text, ShapePainter shapes)
         {
             return;
         }
-        text.Draw(value, line, FontSize, new TextAnchor(0f, 0.5f), color);
+        TextPainter.Draw(font, value, line, FontSize, new TextPlacement(0f, 0.5f), color);
         line.Y += LineHeight;
     }
 

@@ -15,6 +15,7 @@ internal sealed class FrameMeter(int warmupFrames)
     private long m_AllocatedAtStart;
     private long m_AllocatedAtEnd;
     private long m_DrawCallSum;
+    private long m_MeshSum;
 
     /// <summary>Frames measured after the warm-up.</summary>
     public int MeasuredFrames => m_MeasuredFrames;
@@ -28,8 +29,11 @@ internal sealed class FrameMeter(int warmupFrames)
     /// <summary>Mean draw calls per measured frame.</summary>
     public double MeanDrawCalls => m_MeasuredFrames == 0 ? 0d : (double)m_DrawCallSum / m_MeasuredFrames;
 
-    /// <summary>Call at the end of every frame with that frame's draw calls.</summary>
-    public void EndFrame(int drawCalls)
+    /// <summary>Mean meshes drawn per measured frame.</summary>
+    public double MeanMeshes => m_MeasuredFrames == 0 ? 0d : (double)m_MeshSum / m_MeasuredFrames;
+
+    /// <summary>Call at the end of every frame with what that frame drew.</summary>
+    public void EndFrame(DrawStats stats)
     {
         m_Frames++;
         if (m_Frames == warmupFrames)
@@ -43,7 +47,8 @@ internal sealed class FrameMeter(int warmupFrames)
             return;
         }
         m_MeasuredFrames++;
-        m_DrawCallSum += drawCalls;
+        m_DrawCallSum += stats.DrawCalls;
+        m_MeshSum += stats.MeshesDrawn;
         m_AllocatedAtEnd = GC.GetAllocatedBytesForCurrentThread();
     }
 
@@ -52,7 +57,7 @@ internal sealed class FrameMeter(int warmupFrames)
         var fps = MeanFrameMilliseconds > 0d ? 1000d / MeanFrameMilliseconds : 0d;
         return string.Format(
             CultureInfo.InvariantCulture,
-            "measured {0} frames after {1} warm-up frames: {2:F2} ms per frame ({3:F0} fps), {4:F1} draw calls per frame, {5} managed bytes allocated",
-            m_MeasuredFrames, warmupFrames, MeanFrameMilliseconds, fps, MeanDrawCalls, AllocatedBytes);
+            "measured {0} frames after {1} warm-up frames: {2:F2} ms per frame ({3:F0} fps), {4:F1} draw calls and {5:F1} meshes per frame, {6} managed bytes allocated",
+            m_MeasuredFrames, warmupFrames, MeanFrameMilliseconds, fps, MeanDrawCalls, MeanMeshes, AllocatedBytes);
     }
 }

@@ -63,6 +63,11 @@ internal sealed class GameWindow : IDisposable
         {
             UpdateLetterbox();
         }
+        // A reset of the engine puts the screen back to its default; the game area is the truth.
+        if (Screen.Width != Letterbox.Width || Screen.Height != Letterbox.Height)
+        {
+            Screen.SetResolution(Letterbox.Width, Letterbox.Height);
+        }
         var focused = Raylib.IsWindowFocused();
         if (focused != m_Focused)
         {
@@ -80,10 +85,11 @@ internal sealed class GameWindow : IDisposable
 
     public static void ToggleBorderlessFullscreen() => Raylib.ToggleBorderlessWindowed();
 
-    /// <summary>Tells the engine the game area's size again (after a reset restored the default).</summary>
+    /// <summary>Fits the game area to the window's size and tells the engine its new screen size.</summary>
     public void UpdateLetterbox()
     {
         Letterbox = Letterbox.Fit(Raylib.GetRenderWidth(), Raylib.GetRenderHeight());
+        Screen.SetResolution(Letterbox.Width, Letterbox.Height);
     }
 
     public void Dispose()

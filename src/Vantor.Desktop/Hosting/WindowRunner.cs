@@ -7,7 +7,8 @@ namespace Vantor.Desktop;
 internal static class WindowRunner
 {
     private const int DefaultFrameRate = 60;
-    private const int MeasureWarmupFrames = 60;
+    // Long enough for pools, trails and particle buffers to reach their working size.
+    private const int MeasureWarmupFrames = 300;
     private const float MaximumFrameSeconds = 0.1f;
     private const string StorageWarning = "Saving is off: progress is kept in memory only.";
 
@@ -23,8 +24,8 @@ internal static class WindowRunner
         // Debug builds show the overlay at once when saving is off, so nobody plays unaware of it.
         renderer.Overlay.SetStorageWarning(DesktopApp.StoreProblem is null ? null : StorageWarning);
         renderer.Overlay.Visible = Application.IsDebugBuild && DesktopApp.StoreProblem is not null;
-        // A screenshot run steps time evenly so the same arguments give the same picture.
-        IFrameClock clock = options.ScreenshotPath is null ? new RealClock(MaximumFrameSeconds) : new ManualClock();
+        // Screenshots and measurements step game time evenly, so the same arguments give the same frames.
+        IFrameClock clock = options.ScreenshotPath is null && !options.Measure ? new RealClock(MaximumFrameSeconds) : new ManualClock();
         var pause = new PauseToggle();
         var meter = options.Measure ? new FrameMeter(MeasureWarmupFrames) : null;
         var appliedFrameRate = int.MinValue;
@@ -48,7 +49,7 @@ internal static class WindowRunner
                 exitCode = 1;
             }
             Raylib.EndDrawing();
-            meter?.EndFrame(renderer.Stats.DrawCalls);
+            meter?.EndFrame(renderer.Stats);
             if (lastFrame)
             {
                 break;

@@ -8,30 +8,34 @@ internal static class FontLocator
     /// <summary>Environment variable naming a font file that wins over the system's choice.</summary>
     public const string FontVariable = "VANTOR_FONT";
 
-    private static readonly string[] s_FileNames =
-    [
-        "DejaVuSans-Bold.ttf", "LiberationSans-Bold.ttf", "NotoSans-Bold.ttf", "Arial Bold.ttf", "arialbd.ttf",
-        "DejaVuSans.ttf", "LiberationSans-Regular.ttf", "NotoSans-Regular.ttf", "Arial.ttf", "arial.ttf",
-    ];
+    /// <summary>Environment variable naming the bold font file.</summary>
+    public const string BoldFontVariable = "VANTOR_BOLD_FONT";
+
+    private static readonly string[] s_BoldFileNames =
+        ["DejaVuSans-Bold.ttf", "LiberationSans-Bold.ttf", "NotoSans-Bold.ttf", "Arial Bold.ttf", "arialbd.ttf"];
+
+    private static readonly string[] s_RegularFileNames =
+        ["DejaVuSans.ttf", "LiberationSans-Regular.ttf", "NotoSans-Regular.ttf", "Arial.ttf", "arial.ttf"];
 
     /// <summary>The font file to use, or null when none is found (the built-in font is used then).</summary>
-    public static string? Find()
+    public static string? Find(bool bold)
     {
-        var configured = Environment.GetEnvironmentVariable(FontVariable);
+        var configured = Environment.GetEnvironmentVariable(bold ? BoldFontVariable : FontVariable);
         if (!string.IsNullOrEmpty(configured))
         {
             return IsFontFile(configured) ? configured : null;
         }
+        var names = bold ? s_BoldFileNames : s_RegularFileNames;
         return OperatingSystem.IsLinux() || OperatingSystem.IsFreeBSD()
-            ? AskFontConfig() ?? SearchFolders(UnixFontFolders())
-            : SearchFolders(SystemFontFolders());
+            ? AskFontConfig(bold) ?? SearchFolders(UnixFontFolders(), names)
+            : SearchFolders(SystemFontFolders(), names);
     }
 
-    private static string? AskFontConfig()
+    private static string? AskFontConfig(bool bold)
     {
         try
         {
-            using var process = Process.Start(new ProcessStartInfo("fc-match", "--format=%{file} sans-serif:bold")
+            using var process = Process.Start(new ProcessStartInfo("fc-match", bold ? "--format=%{file} sans-serif:bold" : "--format=%{file} sans-serif")
             {
                 RedirectStandardOutput = true,
                 RedirectStandardError = true,
@@ -66,9 +70,9 @@ internal static class FontLocator
         yield return "/System/Library/Fonts/Supplemental";
     }
 
-    private static string? SearchFolders(IEnumerable<string> folders)
+    private static string? SearchFolders(IEnumerable<string> folders, string[] names)
     {
-        foreach (var name in s_FileNames)
+        foreach (var name in names)
         {
             foreach (var folder in folders)
             {

@@ -58,10 +58,10 @@ internal sealed class ShapePainter(CountedBatch batch, DrawStats stats)
         }
     }
 
-    /// <summary>Draws the part of the shape that <paramref name="amount"/> (0–1) of a gauge or timer covers.</summary>
-    public void DrawFilled(SpriteShape shape, Rectangle rect, Color color, FillKind kind, float amount, bool reversed, float rotationDegrees = 0f)
+    /// <summary>Draws the part of the shape that a gauge's or timer's fill covers.</summary>
+    public void DrawFilled(SpriteShape shape, Rectangle rect, Color color, in FillSpec fill, float rotationDegrees = 0f)
     {
-        amount = Math.Clamp(amount, 0f, 1f);
+        var amount = Math.Clamp(fill.Amount, 0f, 1f);
         if (amount <= 0f)
         {
             return;
@@ -71,14 +71,14 @@ internal sealed class ShapePainter(CountedBatch batch, DrawStats stats)
             Draw(shape, rect, color, rotationDegrees);
             return;
         }
-        if (kind == FillKind.Radial)
+        if (fill.Kind == FillKind.Radial)
         {
-            DrawRadial(shape, rect, color, amount, reversed);
+            DrawRadial(shape, rect, color, fill);
             return;
         }
-        var covered = kind == FillKind.Horizontal
-            ? new Rectangle(reversed ? rect.X + (rect.Width * (1f - amount)) : rect.X, rect.Y, rect.Width * amount, rect.Height)
-            : new Rectangle(rect.X, reversed ? rect.Y : rect.Y + (rect.Height * (1f - amount)), rect.Width, rect.Height * amount);
+        var covered = fill.Kind == FillKind.Horizontal
+            ? new Rectangle(fill.Reversed ? rect.X + (rect.Width * (1f - amount)) : rect.X, rect.Y, rect.Width * amount, rect.Height)
+            : new Rectangle(rect.X, fill.Reversed ? rect.Y : rect.Y + (rect.Height * (1f - amount)), rect.Width, rect.Height * amount);
         if (shape == SpriteShape.Rect)
         {
             Raylib.DrawRectangleRec(covered, color);
@@ -89,29 +89,29 @@ internal sealed class ShapePainter(CountedBatch batch, DrawStats stats)
         Clip(m_BaseClip);
     }
 
-    private void DrawRadial(SpriteShape shape, Rectangle rect, Color color, float amount, bool reversed)
+    private void DrawRadial(SpriteShape shape, Rectangle rect, Color color, in FillSpec fill)
     {
+        var from = fill.Sweep >= 0f ? fill.StartAngle : fill.StartAngle + fill.Sweep;
+        var to = from + MathF.Abs(fill.Sweep);
         var center = new Vector2(rect.X + (rect.Width * 0.5f), rect.Y + (rect.Height * 0.5f));
-        // Raylib's angles run clockwise on screen from the right; the fill starts at the top.
-        var sweep = 360f * amount;
-        var start = reversed ? -90f - sweep : -90f;
-        var end = start + sweep;
         var radius = MathF.Min(rect.Width, rect.Height) * 0.5f;
-        switch (shape)
+        var centred = fill.Pivot == new Vector2(0.5f);
+        if (centred && shape == SpriteShape.Ring)
         {
-            case SpriteShape.Ring:
-                Raylib.DrawRing(center, radius * 0.78f, radius, start, end, CircleSegments, color);
-                break;
-            case SpriteShape.Circle or SpriteShape.Coin:
-                Raylib.DrawCircleSector(center, radius, start, end, CircleSegments, color);
-                break;
-            default:
-                // Any other shape: a pie big enough to cover it, cut to its rectangle.
-                Clip(rect);
-                Raylib.DrawCircleSector(center, MathF.Sqrt((rect.Width * rect.Width) + (rect.Height * rect.Height)) * 0.5f, start, end, CircleSegments, color);
-                Clip(m_BaseClip);
-                break;
+            Raylib.DrawRing(center, radius * 0.78f, radius, from, to, CircleSegments, color);
+            return;
         }
+        if (centred && shape is SpriteShape.Circle or SpriteShape.Coin)
+        {
+            Raylib.DrawCircleSector(center, radius, from, to, CircleSegments, color);
+            return;
+        }
+        // Any other shape or pivot: a pie big enough to cover the rectangle, cut to it.
+        var pivot = new Vector2(rect.X + (rect.Width * fill.Pivot.X), rect.Y + (rect.Height * fill.Pivot.Y));
+        var reach = new Vector2(MathF.Max(pivot.X - rect.X, rect.X + rect.Width - pivot.X), MathF.Max(pivot.Y - rect.Y, rect.Y + rect.Height - pivot.Y));
+        Clip(rect);
+        Raylib.DrawCircleSector(pivot, reach.Length(), from, to, CircleSegments, color);
+        Clip(m_BaseClip);
     }
 
     private static void DrawCoin(ShapeFrame frame, Color color)

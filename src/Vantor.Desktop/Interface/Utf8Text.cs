@@ -36,6 +36,13 @@ internal sealed class Utf8Text
         Finish(Encoding.UTF8.GetBytes(value, m_Bytes), text);
     }
 
+    /// <summary>Encodes characters laid out elsewhere (wrapped lines); always re-encodes.</summary>
+    public void SetChars(ReadOnlySpan<char> chars)
+    {
+        EnsureCapacity(Encoding.UTF8.GetMaxByteCount(chars.Length) + 1);
+        Finish(Encoding.UTF8.GetBytes(chars, m_Bytes), s_RawBytes);
+    }
+
     /// <summary>Copies UTF-8 that is already encoded (numbers formatted in place) and terminates it.</summary>
     public void SetUtf8(ReadOnlySpan<byte> utf8)
     {

@@ -1,40 +1,43 @@
 using Raylib_cs;
-using Vantor.Engine;
 
 namespace Vantor.Desktop;
 
 /// <summary>Draws one frame: the bars, the world in the game area, the UI over it, the debug overlay on top.</summary>
 internal sealed class FrameRenderer : IDisposable
 {
-    private static readonly Raylib_cs.Color s_BarColor = new(0, 0, 0, 255);
+    private static readonly Color s_BarColor = new(0, 0, 0, 255);
 
     private readonly CountedBatch m_Batch = new();
-    private readonly GameFont m_Font;
+    private readonly UiFonts m_Fonts = new();
     private readonly ShapePainter m_Shapes;
+    private readonly SceneRenderer m_Scene = new();
+    private readonly UiRenderer m_Ui;
 
     public FrameRenderer()
     {
-        m_Font = GameFont.Load(FontLocator.Find());
         m_Shapes = new ShapePainter(m_Batch, Stats);
-        Text = new TextPainter(m_Font);
-        Overlay = new DebugOverlay(Text, m_Shapes);
+        m_Ui = new UiRenderer(m_Shapes, m_Fonts);
+        Overlay = new DebugOverlay(m_Fonts.Bold, m_Shapes);
     }
 
     public DrawStats Stats { get; } = new();
 
-    public TextPainter Text { get; }
-
     public DebugOverlay Overlay { get; }
 
+    /// <summary>The world's mesh uploads, for checks that static meshes are sent once.</summary>
+    public MeshCache Meshes => m_Scene.Meshes;
+
     /// <summary>True when text uses raylib's built-in font because no system font loaded.</summary>
-    public bool UsesBuiltInFont => m_Font.IsBuiltIn;
+    public bool UsesBuiltInFont => m_Fonts.Regular.IsBuiltIn;
 
     /// <summary>Draws the frame into the back buffer; the caller presents it.</summary>
     public void Render(Letterbox letterbox, bool pausedByDesktop)
     {
         Stats.BeginFrame();
         Raylib.ClearBackground(s_BarColor);
+        m_Scene.Draw(letterbox, m_Batch, Stats);
         m_Shapes.SetBaseClip(new Rectangle(letterbox.X, letterbox.Y, letterbox.Width, letterbox.Height));
+        m_Ui.Draw(letterbox);
         Overlay.Draw(letterbox, Stats, pausedByDesktop);
         m_Shapes.EndClip();
         Stats.EndFrame();
@@ -42,7 +45,8 @@ internal sealed class FrameRenderer : IDisposable
 
     public void Dispose()
     {
-        m_Font.Dispose();
+        m_Scene.Dispose();
+        m_Fonts.Dispose();
         m_Batch.Dispose();
     }
 }

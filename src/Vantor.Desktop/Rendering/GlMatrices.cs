@@ -24,6 +24,17 @@ internal static class GlMatrices
             0f, 0f, -2f * far * near / depth, 0f);
     }
 
+    /// <summary>An orthographic projection <paramref name="halfHeight"/> world units up and down, same depth mapping.</summary>
+    public static Matrix4x4 Orthographic(float halfHeight, float aspect, float near, float far)
+    {
+        var depth = far - near;
+        return new Matrix4x4(
+            1f / (halfHeight * aspect), 0f, 0f, 0f,
+            0f, 1f / halfHeight, 0f, 0f,
+            0f, 0f, 2f / depth, 0f,
+            0f, 0f, -(far + near) / depth, 1f);
+    }
+
     /// <summary>World to camera space for a camera at <paramref name="position"/> turned by <paramref name="rotation"/>.</summary>
     public static Matrix4x4 View(Vector3 position, Quaternion rotation)
     {

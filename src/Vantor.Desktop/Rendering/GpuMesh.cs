@@ -16,14 +16,10 @@ internal sealed unsafe class GpuMesh : IDisposable
 
     private RaylibMesh m_Native;
 
-    private GpuMesh(RaylibMesh native, int version)
+    private GpuMesh(RaylibMesh native)
     {
         m_Native = native;
-        Version = version;
     }
-
-    /// <summary>The source mesh's version these buffers were built from.</summary>
-    public int Version { get; }
 
     public RaylibMesh Native => m_Native;
 
@@ -31,7 +27,7 @@ internal sealed unsafe class GpuMesh : IDisposable
     /// Uploads the arrays as a static mesh; null when they hold nothing drawable or too many vertices.
     /// Missing normals face up; missing colours are white.
     /// </summary>
-    public static GpuMesh? Upload(Vector3[] vertices, Vector3[] normals, Engine.Color[] colors, int[] triangles, int version)
+    public static GpuMesh? Upload(Vector3[] vertices, Vector3[] normals, Engine.Color[] colors, int[] triangles)
     {
         var vertexCount = vertices.Length;
         if (vertexCount == 0 || triangles.Length < 3 || vertexCount > MaximumVertices)
@@ -61,7 +57,7 @@ internal sealed unsafe class GpuMesh : IDisposable
         }
         Raylib_cs.Raylib.UploadMesh(ref native, false);
         FreeVertexArrays(ref native);
-        return new GpuMesh(native, version);
+        return new GpuMesh(native);
     }
 
     public void Dispose()
