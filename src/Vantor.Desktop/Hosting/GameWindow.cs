@@ -12,11 +12,14 @@ internal sealed class GameWindow : IDisposable
     private const int MinimumWidth = 180;
     private const int MinimumHeight = 320;
 
+    // A hidden window (screenshots, tests) never has focus; that must not read as the player leaving.
+    private readonly bool m_TracksFocus;
     private bool m_Focused = true;
     private bool m_Closed;
 
-    private GameWindow()
+    private GameWindow(bool tracksFocus)
     {
+        m_TracksFocus = tracksFocus;
         UpdateLetterbox();
     }
 
@@ -50,7 +53,7 @@ internal sealed class GameWindow : IDisposable
         Raylib.SetExitKey(KeyboardKey.Null);
         Raylib.SetWindowMinSize(MinimumWidth, MinimumHeight);
         error = null;
-        return new GameWindow();
+        return new GameWindow(tracksFocus: !settings.Hidden);
     }
 
     /// <summary>True once the player closed the window.</summary>
@@ -69,7 +72,7 @@ internal sealed class GameWindow : IDisposable
             Screen.SetResolution(Letterbox.Width, Letterbox.Height);
         }
         var focused = Raylib.IsWindowFocused();
-        if (focused != m_Focused)
+        if (m_TracksFocus && focused != m_Focused)
         {
             m_Focused = focused;
             Application.SetFocus(focused);

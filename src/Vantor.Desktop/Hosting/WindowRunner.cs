@@ -21,25 +21,47 @@ internal static class WindowRunner
             return 1;
         }
         using var renderer = new FrameRenderer();
+        using var audio = RaylibAudioBackend.TryOpen(out var audioProblem);
+        if (audio is null)
+        {
+            Console.Error.WriteLine(audioProblem);
+        }
+        else
+        {
+            AudioSettings.Backend = audio;
+        }
+        Input.Source = new RaylibInputSource(window);
         // Debug builds show the overlay at once when saving is off, so nobody plays unaware of it.
         renderer.Overlay.SetStorageWarning(DesktopApp.StoreProblem is null ? null : StorageWarning);
         renderer.Overlay.Visible = Application.IsDebugBuild && DesktopApp.StoreProblem is not null;
+        try
+        {
+            return Loop(options, window, renderer, audio);
+        }
+        finally
+        {
+            // Closing the window is the last chance to keep the player's progress.
+            KeyValueStore.Save();
+            Input.Source = null;
+            AudioSettings.Backend = NullAudioBackend.Instance;
+        }
+    }
+
+    private static int Loop(DesktopOptions options, GameWindow window, FrameRenderer renderer, RaylibAudioBackend? audio)
+    {
         // Screenshots and measurements step game time evenly, so the same arguments give the same frames.
         IFrameClock clock = options.ScreenshotPath is null && !options.Measure ? new RealClock(MaximumFrameSeconds) : new ManualClock();
         var pause = new PauseToggle();
         var meter = options.Measure ? new FrameMeter(MeasureWarmupFrames) : null;
         var appliedFrameRate = int.MinValue;
         var exitCode = 0;
-        for (var frame = 1; ; frame++)
+        for (var frame = 1; !GameWindow.CloseRequested && !Application.QuitRequested; frame++)
         {
-            if (GameWindow.CloseRequested || Application.QuitRequested)
-            {
-                break;
-            }
             appliedFrameRate = ApplyFrameRate(options.Measure ? 0 : Application.TargetFrameRate, appliedFrameRate);
             window.PollEvents();
             HandleKeys(pause, renderer.Overlay);
             GameLoop.RunFrame(clock);
+            audio?.Update();
             Raylib.BeginDrawing();
             renderer.Render(window.Letterbox, pause.IsPausedByDesktop);
             var lastFrame = frame == options.Frames;
@@ -55,7 +77,6 @@ internal static class WindowRunner
                 break;
             }
         }
-        KeyValueStore.Save();
         if (meter is not null)
         {
             Console.WriteLine(meter.Report());
