@@ -28,6 +28,24 @@ internal sealed class Snapshot : IDisposable
         Letterbox.X + (int)(x * Letterbox.Width / Letterbox.ReferenceWidth),
         Letterbox.Y + (int)(y * Letterbox.Height / Letterbox.ReferenceHeight));
 
+    /// <summary>How many pixels of a reference-layout rectangle satisfy <paramref name="match"/>.</summary>
+    public int CountInReference(float left, float top, float width, float height, Func<Color, bool> match)
+    {
+        var x0 = Letterbox.X + (int)(left * Letterbox.Width / Letterbox.ReferenceWidth);
+        var y0 = Letterbox.Y + (int)(top * Letterbox.Height / Letterbox.ReferenceHeight);
+        var x1 = Letterbox.X + (int)((left + width) * Letterbox.Width / Letterbox.ReferenceWidth);
+        var y1 = Letterbox.Y + (int)((top + height) * Letterbox.Height / Letterbox.ReferenceHeight);
+        var count = 0;
+        for (var y = y0; y < y1; y++)
+        {
+            for (var x = x0; x < x1; x++)
+            {
+                count += match(At(x, y)) ? 1 : 0;
+            }
+        }
+        return count;
+    }
+
     /// <summary>Distinct colours over a coarse grid: a blank frame has one.</summary>
     public int DistinctColors(int step = 8)
     {

@@ -12,4 +12,17 @@ public sealed class WindowFactAttribute : FactAttribute
             Skip = "No display (DISPLAY and WAYLAND_DISPLAY are unset): run the tests under xvfb-run to include the window tests.";
         }
     }
+
+    /// <summary>Also skip, saying why, when the machine has no TrueType font to find.</summary>
+    public bool NeedsSystemFont
+    {
+        get => false;
+        init
+        {
+            if (value && Skip is null && FontLocator.Find(bold: true) is null)
+            {
+                Skip = "This machine has no TrueType font for the system-font test.";
+            }
+        }
+    }
 }
