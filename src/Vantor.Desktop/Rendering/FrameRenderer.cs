@@ -24,6 +24,8 @@ internal sealed class FrameRenderer : IDisposable
 
     public DebugOverlay Overlay { get; }
 
+    public UiFonts Fonts => m_Fonts;
+
     /// <summary>The world's mesh uploads, for checks that static meshes are sent once.</summary>
     public MeshCache Meshes => m_Scene.Meshes;
 
