@@ -17,6 +17,12 @@ internal sealed class ShapePainter(CountedBatch batch, DrawStats stats)
 
     private Rectangle m_BaseClip;
 
+    /// <summary>
+    /// True while drawing on the screen, where fills are cut with the scissor. In the world (world-space canvases,
+    /// sprites) there is no scissor: a linear fill squeezes the shape into the filled part and a pie stays inside it.
+    /// </summary>
+    public bool CanClip { get; set; } = true;
+
     /// <summary>The clip every element is drawn inside (the game area); filled images narrow it for a moment.</summary>
     public void SetBaseClip(Rectangle clip)
     {
@@ -84,6 +90,11 @@ internal sealed class ShapePainter(CountedBatch batch, DrawStats stats)
             Raylib.DrawRectangleRec(covered, color);
             return;
         }
+        if (!CanClip)
+        {
+            Draw(shape, covered, color, rotationDegrees);
+            return;
+        }
         Clip(covered);
         Draw(shape, rect, color, rotationDegrees);
         Clip(m_BaseClip);
@@ -102,6 +113,11 @@ internal sealed class ShapePainter(CountedBatch batch, DrawStats stats)
             return;
         }
         if (centred && shape is SpriteShape.Circle or SpriteShape.Coin)
+        {
+            Raylib.DrawCircleSector(center, radius, from, to, CircleSegments, color);
+            return;
+        }
+        if (!CanClip)
         {
             Raylib.DrawCircleSector(center, radius, from, to, CircleSegments, color);
             return;

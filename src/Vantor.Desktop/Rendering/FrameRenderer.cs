@@ -10,13 +10,14 @@ internal sealed class FrameRenderer : IDisposable
     private readonly CountedBatch m_Batch = new();
     private readonly UiFonts m_Fonts = new();
     private readonly ShapePainter m_Shapes;
-    private readonly SceneRenderer m_Scene = new();
+    private readonly SceneRenderer m_Scene;
     private readonly UiRenderer m_Ui;
 
     public FrameRenderer()
     {
         m_Shapes = new ShapePainter(m_Batch, Stats);
         m_Ui = new UiRenderer(m_Shapes, m_Fonts);
+        m_Scene = new SceneRenderer(m_Shapes, m_Ui);
         Overlay = new DebugOverlay(m_Fonts.Bold, m_Shapes);
     }
 
@@ -39,7 +40,7 @@ internal sealed class FrameRenderer : IDisposable
         Raylib.ClearBackground(s_BarColor);
         m_Scene.Draw(letterbox, m_Batch, Stats);
         m_Shapes.SetBaseClip(new Rectangle(letterbox.X, letterbox.Y, letterbox.Width, letterbox.Height));
-        m_Ui.Draw(letterbox);
+        m_Ui.DrawScreenCanvases(letterbox);
         Overlay.Draw(letterbox, Stats, pausedByDesktop);
         m_Shapes.EndClip();
         Stats.EndFrame();

@@ -6,15 +6,16 @@ namespace Vantor.Desktop;
 
 /// <summary>
 /// Draws the world into the game area for every enabled camera, lowest depth first: the camera's clear, opaque
-/// meshes, transparent meshes far to near, then lines, trails and particles.
+/// meshes, transparent meshes far to near, then lines, trails, particles, sprites and world-space canvases.
 /// </summary>
-internal sealed class SceneRenderer : IDisposable
+internal sealed class SceneRenderer(ShapePainter shapes, UiRenderer ui) : IDisposable
 {
     private static readonly Engine.Color s_DefaultColor = Engine.Color.White;
 
     private readonly LitShader m_Shader = new();
     private readonly RibbonPainter m_Ribbons = new();
     private readonly ParticlePainter m_Particles = new();
+    private readonly SpritePainter m_Sprites = new(shapes);
     private readonly List<Camera> m_Cameras = new();
     private readonly Engine.Plane[] m_Frustum = new Engine.Plane[GeometryUtility.FrustumPlaneCount];
     private DepthSortedDraw[] m_Transparent = new DepthSortedDraw[64];
@@ -47,6 +48,8 @@ internal sealed class SceneRenderer : IDisposable
             Rlgl.DisableDepthMask();
             m_Ribbons.Draw(camera, view);
             m_Particles.Draw(camera, view);
+            m_Sprites.Draw(camera);
+            ui.DrawWorldCanvases(camera);
             batch.Flush(stats);
             GlState.EndWorld();
             ImmediateWorld.End();

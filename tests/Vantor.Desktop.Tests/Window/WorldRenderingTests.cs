@@ -183,4 +183,32 @@ public sealed class WorldRenderingTests : IDisposable
 
         Assert.Equal(1, m_Window.Renderer.Stats.MeshesDrawn);
     }
+
+    [WindowFact]
+    public void Sprites_and_world_space_canvases_stand_in_the_world()
+    {
+        TestScenes.Camera();
+        var sprite = new GameObject("Marker").AddComponent<SpriteRenderer>();
+        sprite.Sprite = Desktop.SpriteNames.Circle;
+        sprite.Color = Color.Red;
+        sprite.Transform.Position = new Vector3(-1.8f, 2f, 10f);
+        sprite.Transform.LocalScale = Vector3.One * 3f;
+        var canvas = GameObject.Create<RectTransform>("Bar canvas").AddComponent<Canvas>();
+        canvas.RenderMode = RenderMode.WorldSpace;
+        canvas.Transform.Position = new Vector3(1.5f, 2f, 10f);
+        ((RectTransform)canvas.Transform).SizeDelta = new Vector2(3f, 1f);
+        var bar = TestScenes.Rect("Bar", canvas, 0f, 0f, 1.5f, 1f).AddComponent<Engine.Image>();
+        bar.Color = Color.Green;
+
+        using var frame = m_Window.RenderFrames();
+
+        var middle = Letterbox.ReferenceHeight / 2f;
+        // The sprite's 3-unit square spans about 250 reference units each way from its centre at x 241.
+        ColorAssert.Near(new RaylibColor(255, 0, 0, 255), frame.AtReference(241f, middle), 2, "sprite centre");
+        ColorAssert.Near(new RaylibColor(255, 0, 0, 255), frame.AtReference(241f, middle - 200f), 2, "sprite, towards its top");
+        ColorAssert.Near(s_Background, frame.AtReference(241f - 212f, middle - 212f), 2, "outside the round sprite, in its square's corner");
+        // The bar fills the canvas's left half (x 0 to 1.5, 10 units away); the right half is empty.
+        ColorAssert.Near(new RaylibColor(0, 255, 0, 255), frame.AtReference(665f, middle), 2, "bar");
+        ColorAssert.Near(s_Background, frame.AtReference(914f, middle), 2, "right half of the canvas");
+    }
 }
