@@ -108,6 +108,23 @@ internal static class DemoScene
             renderer.Transform.Rotation = Quat.Euler(0f, 160f + (i * 35f), 0f);
         }
         AddSmoke(places[1] + new Vector3(0f, 1.5f, 0f));
+        AddHealthBar(places[0] + new Vector3(0f, 3.5f, 0f));
+    }
+
+    /// <summary>A world-space bar over a tank, tilted to face the camera, two thirds full.</summary>
+    private static void AddHealthBar(Vector3 position)
+    {
+        var canvas = GameObject.Create<RectTransform>("Health Bar").AddComponent<Canvas>();
+        canvas.RenderMode = RenderMode.WorldSpace;
+        canvas.Transform.SetPositionAndRotation(position, Quat.Euler(45f, 0f, 0f));
+        ((RectTransform)canvas.Transform).SizeDelta = new Vector2(3f, 0.5f);
+        var back = AddRect("Back", canvas.Transform, new Vector2(1.5f, 0.25f), new Vector2(3f, 0.5f)).AddComponent<Image>();
+        back.Color = new Color(0.1f, 0.1f, 0.1f, 0.7f);
+        var fill = AddRect("Fill", canvas.Transform, new Vector2(1.5f, 0.25f), new Vector2(2.8f, 0.34f)).AddComponent<Image>();
+        fill.Color = new Color(0.95f, 0.25f, 0.2f);
+        fill.Type = ImageType.Filled;
+        fill.FillMethod = FillMethod.Horizontal;
+        fill.FillAmount = 0.66f;
     }
 
     private static void AddSmoke(Vector3 position)
