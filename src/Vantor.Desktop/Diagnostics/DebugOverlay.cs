@@ -23,7 +23,7 @@ internal sealed class DebugOverlay(GameFont font, ShapePainter shapes)
     private int m_ShownDrawCalls = -1;
     private int m_ShownMeshes = -1;
 
-    /// <summary>Starts shown when the store could not use the data folder, so the player notices.</summary>
+    /// <summary>Whether the panel is drawn (F1 toggles it in debug builds).</summary>
     public bool Visible { get; set; }
 
     /// <summary>Sets the warning shown while saving is off; null clears it.</summary>

@@ -17,20 +17,9 @@ internal sealed class FrameMeter(int warmupFrames)
     private long m_DrawCallSum;
     private long m_MeshSum;
 
-    /// <summary>Frames measured after the warm-up.</summary>
-    public int MeasuredFrames => m_MeasuredFrames;
+    private long AllocatedBytes => m_AllocatedAtEnd - m_AllocatedAtStart;
 
-    /// <summary>Managed bytes allocated on this thread over the measured frames.</summary>
-    public long AllocatedBytes => m_AllocatedAtEnd - m_AllocatedAtStart;
-
-    /// <summary>Mean milliseconds per measured frame.</summary>
-    public double MeanFrameMilliseconds => m_MeasuredFrames == 0 ? 0d : m_Stopwatch.Elapsed.TotalMilliseconds / m_MeasuredFrames;
-
-    /// <summary>Mean draw calls per measured frame.</summary>
-    public double MeanDrawCalls => m_MeasuredFrames == 0 ? 0d : (double)m_DrawCallSum / m_MeasuredFrames;
-
-    /// <summary>Mean meshes drawn per measured frame.</summary>
-    public double MeanMeshes => m_MeasuredFrames == 0 ? 0d : (double)m_MeshSum / m_MeasuredFrames;
+    private double MeanFrameMilliseconds => PerFrame(m_Stopwatch.Elapsed.TotalMilliseconds);
 
     /// <summary>Call at the end of every frame with what that frame drew.</summary>
     public void EndFrame(DrawStats stats)
@@ -58,6 +47,8 @@ internal sealed class FrameMeter(int warmupFrames)
         return string.Format(
             CultureInfo.InvariantCulture,
             "measured {0} frames after {1} warm-up frames: {2:F2} ms per frame ({3:F0} fps), {4:F1} draw calls and {5:F1} meshes per frame, {6} managed bytes allocated",
-            m_MeasuredFrames, warmupFrames, MeanFrameMilliseconds, fps, MeanDrawCalls, MeanMeshes, AllocatedBytes);
+            m_MeasuredFrames, warmupFrames, MeanFrameMilliseconds, fps, PerFrame(m_DrawCallSum), PerFrame(m_MeshSum), AllocatedBytes);
     }
+
+    private double PerFrame(double total) => m_MeasuredFrames == 0 ? 0d : total / m_MeasuredFrames;
 }

@@ -13,17 +13,13 @@ internal sealed class GameFont : IDisposable
 
     private readonly bool m_Owned;
 
-    private GameFont(Font font, bool owned, string? path)
+    private GameFont(Font font, bool owned)
     {
         Font = font;
         m_Owned = owned;
-        Path = path;
     }
 
     public Font Font { get; }
-
-    /// <summary>The font file in use, or null for the built-in font.</summary>
-    public string? Path { get; }
 
     public bool IsBuiltIn => !m_Owned;
 
@@ -37,11 +33,11 @@ internal sealed class GameFont : IDisposable
             if (font.Texture.Id != 0 && font.GlyphCount > 0 && font.BaseSize > 0)
             {
                 Raylib.SetTextureFilter(font.Texture, TextureFilter.Bilinear);
-                return new GameFont(font, owned: true, path);
+                return new GameFont(font, owned: true);
             }
             Console.Error.WriteLine($"The font '{path}' could not be loaded; using the built-in font.");
         }
-        return new GameFont(Raylib.GetFontDefault(), owned: false, path: null);
+        return new GameFont(Raylib.GetFontDefault(), owned: false);
     }
 
     public void Dispose()

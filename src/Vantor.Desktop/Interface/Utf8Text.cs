@@ -21,9 +21,6 @@ internal sealed class Utf8Text
     /// <summary>True when there is nothing to draw.</summary>
     public bool IsEmpty => m_Length == 0;
 
-    /// <summary>Bumped whenever the bytes change, so measurements made from them can be kept.</summary>
-    public int Version { get; private set; }
-
     /// <summary>Makes the bytes hold <paramref name="text"/>; the same string instance is not encoded again.</summary>
     public void Set(string? text)
     {
@@ -64,6 +61,5 @@ internal sealed class Utf8Text
         m_Bytes[length] = 0;
         m_Length = length;
         m_Source = source;
-        Version++;
     }
 }

@@ -30,16 +30,9 @@ internal readonly record struct Letterbox(int X, int Y, int Width, int Height)
         return new Letterbox(0, (windowHeight - height) / 2, windowWidth, height);
     }
 
-    /// <summary>Engine pixels per reference pixel (the UI scales by height).</summary>
-    public float Scale => (float)Height / ReferenceHeight;
-
     /// <summary>A window pixel (top-left origin) as an engine screen pixel (bottom-left of the game area).</summary>
     public Vector2 WindowToScreen(Vector2 window) => new(window.X - X, Y + Height - window.Y);
 
     /// <summary>An engine screen pixel (bottom-left of the game area) as a window pixel (top-left origin).</summary>
     public Vector2 ScreenToWindow(Vector2 screen) => new(screen.X + X, Y + Height - screen.Y);
-
-    /// <summary>True when the window pixel lies on the game area (not on a bar).</summary>
-    public bool Contains(Vector2 window) =>
-        window.X >= X && window.X < X + Width && window.Y >= Y && window.Y < Y + Height;
 }

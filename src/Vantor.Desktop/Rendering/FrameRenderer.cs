@@ -18,6 +18,10 @@ internal sealed class FrameRenderer : IDisposable
         m_Shapes = new ShapePainter(m_Batch, Stats);
         m_Ui = new UiRenderer(m_Shapes, m_Fonts);
         m_Scene = new SceneRenderer(m_Shapes, m_Ui);
+        if (!m_Scene.ShaderIsValid)
+        {
+            Console.Error.WriteLine("The graphics driver refused the world's shader (OpenGL 3.3 is needed); only the interface is drawn.");
+        }
         Overlay = new DebugOverlay(m_Fonts.Bold, m_Shapes);
     }
 
@@ -29,9 +33,6 @@ internal sealed class FrameRenderer : IDisposable
 
     /// <summary>The world's mesh uploads, for checks that static meshes are sent once.</summary>
     public MeshCache Meshes => m_Scene.Meshes;
-
-    /// <summary>True when text uses raylib's built-in font because no system font loaded.</summary>
-    public bool UsesBuiltInFont => m_Fonts.Regular.IsBuiltIn;
 
     /// <summary>Draws the frame into the back buffer; the caller presents it.</summary>
     public void Render(Letterbox letterbox, bool pausedByDesktop)

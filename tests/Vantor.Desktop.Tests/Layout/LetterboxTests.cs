@@ -41,16 +41,4 @@ public sealed class LetterboxTests
         Assert.Equal(new Vector2(screenX, screenY), screen);
         Assert.Equal(window, box.ScreenToWindow(screen));
     }
-
-    [Fact]
-    public void Only_pixels_on_the_game_area_count_as_inside()
-    {
-        var box = Letterbox.Fit(1280, 960);
-
-        Assert.True(box.Contains(new Vector2(370f, 0f)));
-        Assert.True(box.Contains(new Vector2(909.5f, 959.5f)));
-        Assert.False(box.Contains(new Vector2(369.9f, 480f)));
-        Assert.False(box.Contains(new Vector2(910f, 480f)));
-        Assert.Equal(0.5f, box.Scale);
-    }
 }

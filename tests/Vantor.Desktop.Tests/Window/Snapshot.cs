@@ -46,24 +46,6 @@ internal sealed class Snapshot : IDisposable
         return count;
     }
 
-    /// <summary>Distinct colours over a coarse grid: a blank frame has one.</summary>
-    public int DistinctColors(int step = 8)
-    {
-        var seen = new HashSet<uint>();
-        for (var y = 0; y < Height; y += step)
-        {
-            for (var x = 0; x < Width; x += step)
-            {
-                var c = At(x, y);
-                seen.Add((uint)(c.R << 24 | c.G << 16 | c.B << 8 | c.A));
-            }
-        }
-        return seen.Count;
-    }
-
-    /// <summary>Saves the frame, so a failing test leaves a picture to look at.</summary>
-    public void Save(string name) => Raylib.ExportImage(m_Image, Path.Combine(Path.GetTempPath(), name + ".png"));
-
     public void Dispose()
     {
         Raylib.UnloadImage(m_Image);
