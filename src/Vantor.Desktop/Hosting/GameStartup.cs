@@ -1,20 +1,20 @@
+using Vantor.Content;
 using Vantor.Engine;
 
 namespace Vantor.Desktop;
 
-/// <summary>What the game starts with: the content's boot scene once it registers one, the showcase scene until then.</summary>
+/// <summary>What a run starts with: the game's boot scene, or the renderer's showcase scene when asked for.</summary>
 internal static class GameStartup
 {
-    private const int BootSceneIndex = 0;
-
     public static void LoadFirstScene(DesktopOptions options)
     {
         Application.TargetFrameRate = 60;
-        if (SceneManager.IsRegistered(BootSceneIndex))
+        if (options.Showcase)
         {
-            SceneManager.LoadScene(BootSceneIndex);
+            DemoScene.Build(options.DemoMeshes);
             return;
         }
-        DemoScene.Build(options.DemoMeshes);
+        VantorContent.RegisterScenes();
+        SceneManager.LoadScene(VantorContent.BOOT_SCENE);
     }
 }

@@ -8,6 +8,7 @@ namespace Vantor.Desktop;
 /// <param name="Headless">Run the loop with a fixed step and no window.</param>
 /// <param name="Autoplay">Let the bot play.</param>
 /// <param name="Measure">Run unthrottled and print frame time, draw calls and allocations at exit.</param>
+/// <param name="Showcase">Start in the renderer's showcase scene instead of the game.</param>
 /// <param name="DemoMeshes">Extra lit meshes the showcase scene adds (a load for measuring).</param>
 public sealed record DesktopOptions(
     string? ScreenshotPath = null,
@@ -17,4 +18,5 @@ public sealed record DesktopOptions(
     bool Headless = false,
     bool Autoplay = false,
     bool Measure = false,
+    bool Showcase = false,
     int DemoMeshes = 0);

@@ -16,7 +16,8 @@ internal static class DesktopOptionsParser
           --headless          no window: run --frames N frames with a fixed step, then exit
           --autoplay          let the bot play
           --measure           run unthrottled and print frame time, draw calls and allocations
-          --demo-meshes N     add N lit meshes to the showcase scene (N >= 0)
+          --demo              start in the renderer's showcase scene instead of the game
+          --demo-meshes N     the showcase scene with N extra lit meshes (N >= 0)
           --help              show this text
         """;
 
@@ -49,6 +50,9 @@ internal static class DesktopOptionsParser
                     break;
                 case "--measure":
                     result = result with { Measure = true };
+                    break;
+                case "--demo":
+                    result = result with { Showcase = true };
                     break;
                 case "--screenshot":
                     if (!TryTakeValue(args, ref i, out var file, out error))
@@ -83,7 +87,7 @@ internal static class DesktopOptionsParser
                     {
                         return false;
                     }
-                    result = result with { DemoMeshes = meshes };
+                    result = result with { Showcase = true, DemoMeshes = meshes };
                     break;
                 default:
                     error = $"Unknown option '{name}'.";

@@ -10,7 +10,8 @@ public sealed class DesktopOptionsParserTests
         { "--screenshot out/shot.png --frames 300", new DesktopOptions(ScreenshotPath: "out/shot.png", Frames: 300) },
         { "--headless --frames 5 --seed -42", new DesktopOptions(Frames: 5, Seed: -42, Headless: true) },
         { "--data-dir /tmp/vantor --autoplay", new DesktopOptions(DataDirectory: "/tmp/vantor", Autoplay: true) },
-        { "--measure --frames 400 --demo-meshes 200", new DesktopOptions(Frames: 400, Measure: true, DemoMeshes: 200) },
+        { "--measure --frames 400 --demo-meshes 200", new DesktopOptions(Frames: 400, Measure: true, Showcase: true, DemoMeshes: 200) },
+        { "--demo", new DesktopOptions(Showcase: true) },
         { "--frames 1", new DesktopOptions(Frames: 1) },
     };
 
