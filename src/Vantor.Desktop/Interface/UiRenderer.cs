@@ -129,7 +129,7 @@ internal sealed class UiRenderer(ShapePainter shapes, UiFonts fonts)
 
     private void DrawImage(Engine.Image image, in ElementPlacement placement, RaylibColor color)
     {
-        var shape = SpriteNames.ToShape(image.Sprite);
+        var shape = SpriteShapeLookup.ToShape(image.Sprite);
         var rect = image.PreserveAspect ? Square(placement.Rect) : placement.Rect;
         if (image.Type == ImageType.Filled)
         {

@@ -35,7 +35,7 @@ internal sealed class SpritePainter(ShapePainter shapes)
             }
             Rlgl.PushMatrix();
             Rlgl.MultMatrixf(GlMatrices.ToColumnVectors(s_SquareToQuad * sprite.Transform.LocalToWorldMatrix));
-            shapes.Draw(SpriteNames.ToShape(sprite.Sprite), s_Square, ColorConversion.ToRaylib(sprite.Color * (sprite.SharedMaterial?.Color ?? Engine.Color.White)));
+            shapes.Draw(SpriteShapeLookup.ToShape(sprite.Sprite), s_Square, ColorConversion.ToRaylib(sprite.Color * (sprite.SharedMaterial?.Color ?? Engine.Color.White)));
             Rlgl.PopMatrix();
         }
         shapes.CanClip = true;

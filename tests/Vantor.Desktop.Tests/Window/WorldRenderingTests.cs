@@ -189,7 +189,7 @@ public sealed class WorldRenderingTests : IDisposable
     {
         TestScenes.Camera();
         var sprite = new GameObject("Marker").AddComponent<SpriteRenderer>();
-        sprite.Sprite = Desktop.SpriteNames.Circle;
+        sprite.Sprite = SpriteNames.Circle;
         sprite.Color = Color.Red;
         sprite.Transform.Position = new Vector3(-1.8f, 2f, 10f);
         sprite.Transform.LocalScale = Vector3.One * 3f;
