@@ -13,6 +13,7 @@ public static class GameSceneBuilder
     public static void Build(VantorGameRule rule)
     {
         var loader = new GameObject("GameRule").AddComponent<VantorGRLoader>();
+        WorldBuilder.Build();
         loader.m_DefaultGameRule = rule;
         new GameObject("EventSystem").AddComponent<EventSystem>();
         var screens = new GameObject("Screens").AddComponent<PhaseListenerInitializer>();

@@ -62,7 +62,7 @@ public static class UIFactory
     public static Button CreateButton(string name, Transform parent, Vector2 anchor, Vector2 offset, Vector2 size, string label, Color color)
     {
         var rect = CreateRect(name, parent, anchor, offset, size);
-        AddImage(rect, color, "RoundedRect");
+        AddImage(rect, color, SpriteNames.Rounded);
         var button = rect.GameObject.AddComponent<Button>();
         AddText(CreateStretched("Label", rect), label, (int)(size.Y * 0.45f), Color.White);
         return button;

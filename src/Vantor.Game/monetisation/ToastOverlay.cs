@@ -27,7 +27,7 @@ public sealed class ToastOverlay : Behaviour
         DontDestroyOnLoad(canvas);
         var overlay = canvas.GameObject.AddComponent<ToastOverlay>();
         var panel = UIFactory.CreateRect("Toast", canvas.Transform, new Vector2(0.5f, 0.15f), Vector2.Zero, new Vector2(900f, 140f));
-        UIFactory.AddImage(panel, new Color(0f, 0f, 0f, 0.75f), "RoundedRect").RaycastTarget = false;
+        UIFactory.AddImage(panel, new Color(0f, 0f, 0f, 0.75f), SpriteNames.Rounded).RaycastTarget = false;
         overlay.m_Text = UIFactory.AddText(UIFactory.CreateStretched("Message", panel), string.Empty, 48, Color.White);
         overlay.m_Group = panel.GameObject.AddComponent<CanvasGroup>();
         overlay.m_Group.BlocksRaycasts = false;
