@@ -1,4 +1,5 @@
 using System.Numerics;
+using ShootingSystem;
 using Vantor.Engine;
 
 namespace Vantor.Game.Tests.PlayerAircraft;
@@ -32,6 +33,27 @@ public sealed class AircraftEntityTests : AircraftTestBase, IDisposable
         rig.Aircraft.GameObject.Name = "FalconTemplate";
 
         Assert.Equal(expected, rig.Aircraft.ID);
+    }
+
+    [Theory]
+    [InlineData(false, false, false)]
+    [InlineData(true, false, false)]
+    [InlineData(true, true, true)]
+    public void Without_gun_fire_the_aircraft_counts_as_shooting_while_a_bomb_could_drop(bool hasDropper, bool dropPossible, bool shooting)
+    {
+        var requirement = new FixedRequirement { Met = dropPossible };
+        var rig = new AircraftRig(configure: template =>
+        {
+            if (hasDropper)
+            {
+                var dropper = new GameObject("BombDropper", template.Transform).AddComponent<Shooter>();
+                dropper.m_AutoShoot = false;
+                dropper.m_ShootingRequirement = requirement;
+                template.m_DroppingWeaponShooter = dropper;
+            }
+        });
+
+        Assert.Equal(shooting, rig.Aircraft.IsShooting);
     }
 
     [Fact]

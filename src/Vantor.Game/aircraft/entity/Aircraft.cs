@@ -68,18 +68,10 @@ public class Aircraft : Behaviour, IEffectable
     /// <summary>The bomb dropper and its aim are switched on.</summary>
     public bool IsBombEnabled { get; private set; }
 
-    /// <summary>The machine gun fires, or, without one, the bomb dropper's requirements are met now.</summary>
-    public bool IsShooting
-    {
-        get
-        {
-            if (m_MachineGun is not null)
-            {
-                return m_MachineGun.IsShooting;
-            }
-            return m_DroppingWeaponShooter is not null && m_DroppingWeaponShooter.ShootRequirementOK();
-        }
-    }
+    /// <summary>The machine gun fires, or else the bomb dropper's requirements are met now.</summary>
+    public bool IsShooting =>
+        (m_MachineGun is not null && m_MachineGun.IsShooting)
+        || (m_DroppingWeaponShooter is not null && m_DroppingWeaponShooter.ShootRequirementOK());
 
     public void SetupAircraftInput(PlaneInputConfig _PlaneInputConfig)
     {
@@ -202,6 +194,9 @@ public class Aircraft : Behaviour, IEffectable
             m_Health?.ModifyHealth(-damage.m_Damage);
         }
     }
+
+    /// <summary>Copies the scene object's name into the identifier.</summary>
+    public void FillIDWithName() => m_ID = GameObject.Name;
 
     /// <summary>Debug command: switches the machine gun on or off.</summary>
     public void ToggleMG() => m_MachineGun?.GameObject.SetActive(!m_MachineGun.GameObject.ActiveSelf);
