@@ -10,12 +10,12 @@ public static class AircraftRosterAssets
 
     public static Aircraft[] Create(IncrementalData health, IncrementalData damage, AircraftLayers layers)
     {
-        var flight = PlayerFlightTuning.Create();
+        var assets = new PlayerAircraftAssets(PlayerFlightTuning.Create(), BarrelRollAnimation.Create(), health, damage, layers);
         var entries = AircraftRoster.Entries;
         var roster = new Aircraft[entries.Count];
         for (var i = 0; i < roster.Length; i++)
         {
-            roster[i] = PlayerAircraftBuilder.Build(entries[i], flight, health, damage, layers);
+            roster[i] = PlayerAircraftBuilder.Build(entries[i], assets);
         }
         return roster;
     }

@@ -1,5 +1,4 @@
 using System.Numerics;
-using IncrementalFramework;
 using Vantor;
 using Vantor.Engine;
 
@@ -25,41 +24,43 @@ public static class PlayerAircraftBuilder
     private static readonly AircraftPaintScheme s_WreckPaint = new(
         new Color(0.18f, 0.17f, 0.16f), new Color(0.25f, 0.24f, 0.22f), new Color(0.12f, 0.12f, 0.12f), new Color(0.1f, 0.12f, 0.14f));
 
-    public static Aircraft Build(AircraftRosterEntry entry, PlayerFlightTuning flight, IncrementalData health, IncrementalData damage, AircraftLayers layers)
+    public static Aircraft Build(AircraftRosterEntry entry, PlayerAircraftAssets assets)
     {
         ArgumentNullException.ThrowIfNull(entry);
-        ArgumentNullException.ThrowIfNull(flight);
+        ArgumentNullException.ThrowIfNull(assets);
         var root = GameObject.CreateTemplate(entry.Id);
         root.Tag = PLAYER_TAG;
-        root.Layer = layers.PlayerLayer;
+        root.Layer = assets.Layers.PlayerLayer;
         var paint = new Material(entry.Id + "Paint");
 
         var aircraft = root.AddComponent<Aircraft>();
         aircraft.m_ID = entry.Id;
         aircraft.m_SizeBounds = new Bounds(Vector3.Zero, AircraftModelBuilder.Size);
         aircraft.m_Movement = root.AddComponent<AircraftMovement>();
-        flight.ApplyTo(aircraft.m_Movement, root.AddComponent<AircraftBarrelRoll>(), layers.ObstacleMask);
+        var roll = root.AddComponent<AircraftBarrelRoll>();
+        assets.Flight.ApplyTo(aircraft.m_Movement, roll, assets.Layers.ObstacleMask);
         aircraft.m_Health = root.AddComponent<Health>();
         aircraft.m_Health.m_MaxHealth = MAX_HEALTH;
 
         var upgrades = root.AddComponent<PlayerIncrementalController>();
-        upgrades.m_MaxHealthIncremental = health;
-        upgrades.m_MachineGunDamageIncremental = damage;
+        upgrades.m_MaxHealthIncremental = assets.HealthUpgrade;
+        upgrades.m_MachineGunDamageIncremental = assets.DamageUpgrade;
         upgrades.m_Health = aircraft.m_Health;
 
         var pivot = new GameObject("GroundPivot", root.Transform);
         pivot.Transform.LocalPosition = new Vector3(0f, -AircraftModelBuilder.WheelDepth, 0f);
         aircraft.m_GroundPivot = pivot.Transform;
 
-        aircraft.m_Visual = BuildVisual(aircraft, entry.Paint, paint);
+        aircraft.m_Visual = BuildVisual(aircraft, entry.Paint, paint, out var model);
+        assets.RollAnimation.AddTo(model, roll);
         root.AddComponent<AircraftDisplacer>().m_TrailRenderers = aircraft.m_Visual.m_TrailRenderers!;
         return aircraft;
     }
 
-    private static AircraftVisualController BuildVisual(Aircraft aircraft, AircraftPaintScheme scheme, Material paint)
+    private static AircraftVisualController BuildVisual(Aircraft aircraft, AircraftPaintScheme scheme, Material paint, out Transform model)
     {
         var visualObject = new GameObject("Visual", aircraft.Transform);
-        AircraftModelBuilder.Build(visualObject.Transform, scheme, paint);
+        model = AircraftModelBuilder.Build(visualObject.Transform, scheme, paint);
         var visual = visualObject.AddComponent<AircraftVisualController>();
         visual.m_Aircraft = aircraft;
         visual.m_AircraftHealth = aircraft.m_Health;

@@ -1,4 +1,6 @@
 using System.Numerics;
+using Vantor.Content;
+using Vantor.Content.Assets;
 using Vantor.Engine;
 using Vantor.Game.Tests.Fixtures;
 
@@ -91,6 +93,27 @@ public sealed class BarrelRollTests : AircraftTestBase, IDisposable
         Assert.True(movement.m_BarrelRollMovement.IsAvailable);
         movement.ExecuteBarrelRoll(Vec3.Left);
         Assert.Equal(3, m_Events.Count);
+    }
+
+    [Theory]
+    [InlineData(1f, -1f)]
+    [InlineData(-1f, 1f)]
+    public void A_roster_aircraft_turns_its_model_a_full_roll_toward_the_dodge(float direction, float rollSign)
+    {
+        var economy = EconomyAssets.Create();
+        var template = AircraftRosterAssets.Create(economy.Health, economy.Damage)[0];
+        var aircraft = EngineObject.Instantiate(template, new Vector3(0f, Height, 0f), Quaternion.Identity);
+        var model = aircraft.m_Visual!.Transform.Find("Model")!;
+        StartServices(barrelRoll: true);
+        aircraft.Movement!.FlyImmediately(Height);
+
+        aircraft.ExecuteBarrelRoll(new Vector3(direction, 0f, 0f));
+        RunFrames(8);
+        var halfway = Mathf.DeltaAngle(0f, model.LocalEulerAngles.Z);
+        RunFrames(30);
+
+        Assert.True(halfway * rollSign > 45f, $"halfway roll {halfway}");
+        Assert.Equal(0f, Mathf.DeltaAngle(0f, model.LocalEulerAngles.Z), 1);
     }
 
     [Theory]
