@@ -3,39 +3,34 @@ using System.Numerics;
 namespace Vantor.Engine;
 
 /// <summary>
-/// A uniform grid over the ground plane (X and Z): each collider is listed in every cell its bounds cover, in hashed
-/// buckets, so the grid has no fixed extent. Colliders covering too many cells (the ground, a level's walls) or lying
-/// beyond the coordinate range sit in a short list every query checks. Proxies and nodes are reused through free lists,
-/// and a query marks the proxies it visits with a stamp instead of building a set, so queries allocate nothing.
-/// Boxes are given as min and max corners, which may be infinite (an endless vertical ray).
+/// A uniform grid over the ground plane (X and Z): each collider is listed in every cell its bounds cover (see
+/// <see cref="GridCellTable"/>), so the grid has no fixed extent. Colliders covering too many cells (the ground, a
+/// level's walls) or lying beyond the coordinate range sit in a short list every query checks. Proxies and cell nodes
+/// are reused through free lists, and a query marks the proxies it visits with a stamp instead of building a set, so
+/// queries allocate nothing. Boxes are given as min and max corners, which may be infinite (an endless vertical ray).
 /// </summary>
 internal sealed class BroadPhaseGrid
 {
     internal const float CellSize = 16f;
     private const int MaxCellsPerProxy = 64;
     private const float CoordinateLimit = 1e8f;
-    private const int InitialBuckets = 2048;
 
+    private readonly GridCellTable m_Cells = new();
     private GridProxy[] m_Proxies = new GridProxy[256];
     private int m_ProxyHighWater;
     private int m_FreeProxy = -1;
-    private GridNode[] m_Nodes = new GridNode[512];
-    private int m_NodeHighWater;
-    private int m_FreeNode = -1;
-    private int m_NodeCount;
-    private int[] m_Buckets = NewBuckets(InitialBuckets);
     private int[] m_Large = new int[16];
     private int m_LargeCount;
     private int m_CelledCount;
     private int m_Stamp;
 
-    // Ground-plane extent of the proxies in cells; rays are clipped to it so an endless ray ends.
+    // Ground-plane extent of the proxies listed in cells; sweeps are clipped to it so an endless ray ends.
     private Vector2 m_OccupiedMin;
     private Vector2 m_OccupiedMax;
     private bool m_OccupiedStale;
 
     /// <summary>Array sizes, for checks that spawning and despawning does not grow the grid without bound.</summary>
-    internal int Capacity => m_Proxies.Length + m_Nodes.Length + m_Buckets.Length + m_Large.Length;
+    internal int Capacity => m_Proxies.Length + m_Cells.Capacity + m_Large.Length;
 
     public int Add(Collider collider, Vector3 min, Vector3 max)
     {
@@ -89,12 +84,9 @@ internal sealed class BroadPhaseGrid
     public void Clear()
     {
         Array.Clear(m_Proxies);
-        Array.Fill(m_Buckets, -1);
+        m_Cells.Clear();
         m_ProxyHighWater = 0;
         m_FreeProxy = -1;
-        m_NodeHighWater = 0;
-        m_FreeNode = -1;
-        m_NodeCount = 0;
         m_LargeCount = 0;
         m_CelledCount = 0;
         m_Stamp = 0;
@@ -151,13 +143,6 @@ internal sealed class BroadPhaseGrid
             }
             from = to;
         }
-    }
-
-    private static int[] NewBuckets(int count)
-    {
-        var buckets = new int[count];
-        Array.Fill(buckets, -1);
-        return buckets;
     }
 
     private static int Cell(float coordinate) => (int)MathF.Floor(coordinate / CellSize);
@@ -222,8 +207,6 @@ internal sealed class BroadPhaseGrid
         return m_Stamp;
     }
 
-    private int BucketOf(int cellX, int cellZ) => unchecked((cellX * 73856093) ^ (cellZ * 19349663)) & (m_Buckets.Length - 1);
-
     private void Insert(int id)
     {
         ref var proxy = ref m_Proxies[id];
@@ -245,14 +228,7 @@ internal sealed class BroadPhaseGrid
         {
             for (var x = minX; x <= maxX; x++)
             {
-                var node = AllocateNode();
-                ref var entry = ref m_Nodes[node];
-                entry.Proxy = id;
-                entry.CellX = x;
-                entry.CellZ = z;
-                entry.ProxyNext = m_Proxies[id].FirstNode;
-                m_Proxies[id].FirstNode = node;
-                LinkIntoBucket(node);
+                proxy.FirstNode = m_Cells.Add(id, x, z, proxy.FirstNode);
             }
         }
         if (m_CelledCount++ == 0)
@@ -264,10 +240,6 @@ internal sealed class BroadPhaseGrid
         else
         {
             GrowOccupied(proxy.Min, proxy.Max);
-        }
-        if (m_NodeCount > m_Buckets.Length)
-        {
-            Rehash(m_Buckets.Length * 2);
         }
     }
 
@@ -282,78 +254,13 @@ internal sealed class BroadPhaseGrid
             proxy.LargeSlot = -1;
             return;
         }
-        var node = proxy.FirstNode;
-        while (node >= 0)
+        for (var node = proxy.FirstNode; node >= 0;)
         {
-            var next = m_Nodes[node].ProxyNext;
-            UnlinkFromBucket(node);
-            m_Nodes[node].ProxyNext = m_FreeNode;
-            m_FreeNode = node;
-            m_NodeCount--;
-            node = next;
+            node = m_Cells.Remove(node);
         }
         proxy.FirstNode = -1;
         m_CelledCount--;
         NoteLeaving(oldMin, oldMax);
-    }
-
-    private int AllocateNode()
-    {
-        m_NodeCount++;
-        if (m_FreeNode >= 0)
-        {
-            var reused = m_FreeNode;
-            m_FreeNode = m_Nodes[reused].ProxyNext;
-            return reused;
-        }
-        if (m_NodeHighWater == m_Nodes.Length)
-        {
-            Array.Resize(ref m_Nodes, m_Nodes.Length * 2);
-        }
-        return m_NodeHighWater++;
-    }
-
-    private void LinkIntoBucket(int node)
-    {
-        ref var entry = ref m_Nodes[node];
-        var bucket = BucketOf(entry.CellX, entry.CellZ);
-        var head = m_Buckets[bucket];
-        entry.BucketPrevious = -1;
-        entry.BucketNext = head;
-        if (head >= 0)
-        {
-            m_Nodes[head].BucketPrevious = node;
-        }
-        m_Buckets[bucket] = node;
-    }
-
-    private void UnlinkFromBucket(int node)
-    {
-        ref var entry = ref m_Nodes[node];
-        if (entry.BucketPrevious >= 0)
-        {
-            m_Nodes[entry.BucketPrevious].BucketNext = entry.BucketNext;
-        }
-        else
-        {
-            m_Buckets[BucketOf(entry.CellX, entry.CellZ)] = entry.BucketNext;
-        }
-        if (entry.BucketNext >= 0)
-        {
-            m_Nodes[entry.BucketNext].BucketPrevious = entry.BucketPrevious;
-        }
-    }
-
-    private void Rehash(int bucketCount)
-    {
-        m_Buckets = NewBuckets(bucketCount);
-        for (var id = 0; id < m_ProxyHighWater; id++)
-        {
-            for (var node = m_Proxies[id].Collider is null ? -1 : m_Proxies[id].FirstNode; node >= 0; node = m_Nodes[node].ProxyNext)
-            {
-                LinkIntoBucket(node);
-            }
-        }
     }
 
     private void GrowOccupied(Vector3 min, Vector3 max)
@@ -424,9 +331,9 @@ internal sealed class BroadPhaseGrid
         {
             for (var x = minX; x <= maxX; x++)
             {
-                for (var node = m_Buckets[BucketOf(x, z)]; node >= 0; node = m_Nodes[node].BucketNext)
+                for (var node = m_Cells.FirstInBucket(x, z); node >= 0; node = m_Cells.Node(node).BucketNext)
                 {
-                    ref var entry = ref m_Nodes[node];
+                    ref var entry = ref m_Cells.Node(node);
                     if (entry.CellX != x || entry.CellZ != z)
                     {
                         continue;
