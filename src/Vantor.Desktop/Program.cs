@@ -3,9 +3,22 @@ namespace Vantor.Desktop;
 /// <summary>Entry point of the desktop game.</summary>
 public static class Program
 {
+    /// <summary>Exit code for a command line that could not be understood.</summary>
+    public const int UsageExitCode = 2;
+
     public static int Main(string[] args)
     {
-        Console.WriteLine("Vantor: the window arrives with the desktop front end.");
-        return args.Length >= 0 ? 0 : 1;
+        if (!DesktopOptionsParser.TryParse(args, out var options, out var error, out var helpRequested))
+        {
+            Console.Error.WriteLine(error);
+            Console.Error.WriteLine(DesktopOptionsParser.Usage);
+            return UsageExitCode;
+        }
+        if (helpRequested)
+        {
+            Console.WriteLine(DesktopOptionsParser.Usage);
+            return 0;
+        }
+        return DesktopApp.Run(options!);
     }
 }

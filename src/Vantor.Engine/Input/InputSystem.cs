@@ -1,13 +1,9 @@
 namespace Vantor.Engine;
 
-// Placeholder until this module lands: the loop's hooks exist so the core builds on its own.
+/// <summary>The loop's input hooks: the snapshot is taken first in every frame.</summary>
 internal static class InputSystem
 {
-    internal static void BeginFrame()
-    {
-    }
+    internal static void BeginFrame() => Input.BeginFrame();
 
-    internal static void Reset()
-    {
-    }
+    internal static void Reset() => Input.Reset();
 }

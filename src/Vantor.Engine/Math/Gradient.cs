@@ -112,39 +112,23 @@ public sealed class Gradient
     private static float Fraction(float from, float to, float time) =>
         to > from ? Mathf.Clamp01((time - from) / (to - from)) : 1f;
 
-    private static GradientColorKey[] SortedCopy(GradientColorKey[]? keys)
-    {
-        if (keys is null || keys.Length == 0)
-        {
-            return [];
-        }
-        var sorted = (GradientColorKey[])keys.Clone();
-        for (var i = 1; i < sorted.Length; i++)
-        {
-            var key = sorted[i];
-            var j = i;
-            while (j > 0 && sorted[j - 1].Time > key.Time)
-            {
-                sorted[j] = sorted[j - 1];
-                j--;
-            }
-            sorted[j] = key;
-        }
-        return sorted;
-    }
+    private static GradientColorKey[] SortedCopy(GradientColorKey[]? keys) => SortedCopy(keys, static k => k.Time);
 
-    private static GradientAlphaKey[] SortedCopy(GradientAlphaKey[]? keys)
+    private static GradientAlphaKey[] SortedCopy(GradientAlphaKey[]? keys) => SortedCopy(keys, static k => k.Time);
+
+    // Insertion sort: stable, so keys sharing a time keep the order they were given in.
+    private static T[] SortedCopy<T>(T[]? keys, Func<T, float> timeOf)
     {
         if (keys is null || keys.Length == 0)
         {
             return [];
         }
-        var sorted = (GradientAlphaKey[])keys.Clone();
+        var sorted = (T[])keys.Clone();
         for (var i = 1; i < sorted.Length; i++)
         {
             var key = sorted[i];
             var j = i;
-            while (j > 0 && sorted[j - 1].Time > key.Time)
+            while (j > 0 && timeOf(sorted[j - 1]) > timeOf(key))
             {
                 sorted[j] = sorted[j - 1];
                 j--;

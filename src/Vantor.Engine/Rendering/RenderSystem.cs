@@ -1,9 +1,11 @@
 namespace Vantor.Engine;
 
-// Placeholder until this module lands: the loop's hooks exist so the core builds on its own.
+/// <summary>Puts the rendering statics back to their start-up state when the loop resets.</summary>
 internal static class RenderSystem
 {
     internal static void Reset()
     {
+        Screen.Reset();
+        RenderSettings.Reset();
     }
 }

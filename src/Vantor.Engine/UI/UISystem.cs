@@ -1,9 +1,11 @@
 namespace Vantor.Engine;
 
-// Placeholder until this module lands: the loop's hooks exist so the core builds on its own.
+/// <summary>The loop's UI hook: forgets the canvases and the current event system.</summary>
 internal static class UISystem
 {
     internal static void Reset()
     {
+        CanvasRegistry.Reset();
+        EventSystem.ForgetCurrent();
     }
 }

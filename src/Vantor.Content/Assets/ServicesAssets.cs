@@ -1,0 +1,15 @@
+namespace Vantor.Content.Assets;
+
+/// <summary>How the local publisher services behave in this build.</summary>
+public static class ServicesAssets
+{
+    public static MoxlenSettings CreateSettings() =>
+        new()
+        {
+            m_InitDelay = 0.5f,
+            m_RewardedVideoAvailable = true,
+            m_InterstitialAvailable = true,
+            m_SponsoredBreakDuration = 3f,
+            m_InterstitialCooldown = 45f,
+        };
+}

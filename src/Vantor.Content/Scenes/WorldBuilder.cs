@@ -1,0 +1,88 @@
+using System.Numerics;
+using Vantor.Engine;
+
+namespace Vantor.Content.Scenes;
+
+/// <summary>
+/// The world behind the menus until terrain, sky and cameras of their own arrive: sky and fog, the sun,
+/// grass with the runway the aircraft takes off from, and the camera looking down the runway.
+/// </summary>
+public static class WorldBuilder
+{
+    private static readonly Color s_Horizon = new(0.72f, 0.85f, 0.96f);
+    private static readonly Color s_SkyTop = new(0.3f, 0.55f, 0.92f);
+    private static readonly Color s_Grass = new(0.36f, 0.66f, 0.28f);
+    private static readonly Color s_Sand = new(0.86f, 0.78f, 0.55f);
+    private static readonly Color s_Runway = new(0.45f, 0.45f, 0.47f);
+    private static readonly Color s_Marking = new(0.95f, 0.95f, 0.95f);
+
+    private const float FOG_START = 60f;
+    private const float FOG_END = 190f;
+    private const float RUNWAY_LENGTH = 120f;
+    private const int RUNWAY_MARKS = 10;
+
+    public static void Build()
+    {
+        SetSkyAndFog();
+        AddCamera();
+        AddSun();
+        AddGround();
+    }
+
+    private static void SetSkyAndFog()
+    {
+        RenderSettings.FogEnabled = true;
+        RenderSettings.FogColor = s_Horizon;
+        RenderSettings.FogStart = FOG_START;
+        RenderSettings.FogEnd = FOG_END;
+        RenderSettings.SkyTopColor = s_SkyTop;
+        RenderSettings.SkyHorizonColor = s_Horizon;
+        RenderSettings.SkyBottomColor = s_Horizon;
+        RenderSettings.AmbientSkyColor = new Color(0.55f, 0.62f, 0.75f);
+        RenderSettings.AmbientEquatorColor = new Color(0.45f, 0.47f, 0.5f);
+        RenderSettings.AmbientGroundColor = new Color(0.3f, 0.28f, 0.24f);
+    }
+
+    private static void AddCamera()
+    {
+        var camera = new GameObject("Main Camera") { Tag = Camera.MainCameraTag }.AddComponent<Camera>();
+        camera.FieldOfView = 55f;
+        camera.NearClip = 0.3f;
+        camera.FarClip = FOG_END + 10f;
+        camera.ClearFlags = CameraClearFlags.Skybox;
+        camera.BackgroundColor = s_Horizon;
+        camera.Transform.Position = new Vector3(0f, 18f, -24f);
+        camera.Transform.LookAt(new Vector3(0f, 0f, 20f));
+        camera.GameObject.AddComponent<AudioListener>();
+    }
+
+    private static void AddSun()
+    {
+        var sun = new GameObject("Sun").AddComponent<Light>();
+        sun.Color = new Color(1f, 0.96f, 0.88f);
+        sun.Intensity = 0.9f;
+        sun.Transform.Rotation = Quat.Euler(55f, -35f, 0f);
+    }
+
+    private static void AddGround()
+    {
+        var ground = new GameObject("Ground");
+        AddPart(ground.Transform, "Grass", Mesh.Plane, new Vector3(0f, 0f, 80f), new Vector3(260f, 1f, 360f), s_Grass);
+        AddPart(ground.Transform, "Beach", Mesh.Plane, new Vector3(-80f, 0.02f, 90f), new Vector3(50f, 1f, 300f), s_Sand);
+        AddPart(ground.Transform, "Runway", Mesh.Plane, new Vector3(0f, 0.05f, RUNWAY_LENGTH / 2f - 20f), new Vector3(10f, 1f, RUNWAY_LENGTH), s_Runway);
+        for (var i = 0; i < RUNWAY_MARKS; i++)
+        {
+            var z = -15f + (i * RUNWAY_LENGTH / RUNWAY_MARKS);
+            AddPart(ground.Transform, "Marking", Mesh.Box, new Vector3(0f, 0.08f, z), new Vector3(0.6f, 0.05f, 5f), s_Marking);
+        }
+    }
+
+    private static void AddPart(Transform parent, string name, Mesh mesh, Vector3 position, Vector3 scale, Color color)
+    {
+        var renderer = new GameObject(name, parent).AddComponent<MeshRenderer>();
+        renderer.Mesh = mesh;
+        renderer.SharedMaterial = new Material(name) { Color = color };
+        renderer.Transform.Position = position;
+        renderer.Transform.LocalScale = scale;
+    }
+}

@@ -1,0 +1,39 @@
+using Vantor.Engine;
+
+namespace Vantor.Content;
+
+/// <summary>Dresses a bullet template with the machine gun's tracer: a glowing streak and a short trail that start at the gun model.</summary>
+public static class TracerVisualBuilder
+{
+    private const float TRAIL_TIME = 0.08f;
+    private const float TRAIL_WIDTH = 0.12f;
+    private const float GLOW_SIZE = 0.35f;
+
+    public static PrimaryBulletVisual AddTo(GameObject _BulletTemplate, ProjectileRendererSettings _Materials)
+    {
+        var visualObject = new GameObject("TracerVisual", _BulletTemplate.Transform);
+        var glow = new GameObject("Glow", visualObject.Transform);
+        var particles = glow.AddComponent<ParticleSystem>();
+        particles.Looping = true;
+        particles.PlayOnAwake = true;
+        particles.StartLifetime = 0.05f;
+        particles.StartSpeed = 0f;
+        particles.StartSize = GLOW_SIZE;
+        particles.RateOverTime = 60f;
+        particles.SimulationSpace = ParticleSimulationSpace.Local;
+
+        var trail = visualObject.AddComponent<TrailRenderer>();
+        trail.Time = TRAIL_TIME;
+        trail.StartWidth = TRAIL_WIDTH;
+        trail.EndWidth = 0f;
+
+        var visual = visualObject.AddComponent<PrimaryBulletVisual>();
+        visual.m_DissociateFromLogic = true;
+        visual.m_ObjectToHideOnDeath = glow;
+        visual.m_ParticleSystem = particles;
+        visual.m_TrailRenderer = trail;
+        visual.m_Trail = trail;
+        visual.m_RendererSettings = _Materials;
+        return visual;
+    }
+}

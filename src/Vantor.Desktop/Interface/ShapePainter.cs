@@ -1,0 +1,262 @@
+using System.Numerics;
+using Raylib_cs;
+
+namespace Vantor.Desktop;
+
+/// <summary>
+/// Draws the UI's named shapes and icons, plain or filled, into window pixels with raylib's 2D shapes. Icons keep a
+/// square aspect inside their rectangle; rectangles and rounded rectangles stretch to fill it.
+/// </summary>
+internal sealed class ShapePainter(CountedBatch batch, DrawStats stats)
+{
+    private const int RoundSegments = 10;
+    private const int CircleSegments = 36;
+    private const float RoundedRoundness = 0.5f;
+    private const float ShapeShade = 0.72f;
+    private const int GearTeeth = 8;
+
+    private Rectangle m_BaseClip;
+
+    /// <summary>
+    /// True while drawing on the screen, where fills are cut with the scissor. In the world (world-space canvases,
+    /// sprites) there is no scissor: a linear fill squeezes the shape into the filled part and a pie stays inside it.
+    /// </summary>
+    public bool CanClip { get; set; } = true;
+
+    /// <summary>The clip every element is drawn inside (the game area); filled images narrow it for a moment.</summary>
+    public void SetBaseClip(Rectangle clip)
+    {
+        m_BaseClip = clip;
+        Clip(clip);
+    }
+
+    /// <summary>Submits what was drawn and lifts the clip.</summary>
+    public void EndClip()
+    {
+        batch.Flush(stats);
+        Raylib.EndScissorMode();
+    }
+
+    /// <summary>Draws <paramref name="shape"/> over <paramref name="rect"/> (window pixels), turned counter-clockwise.</summary>
+    public void Draw(SpriteShape shape, Rectangle rect, Color color, float rotationDegrees = 0f)
+    {
+        var frame = new ShapeFrame(new Vector2(rect.X + (rect.Width * 0.5f), rect.Y + (rect.Height * 0.5f)), new Vector2(rect.Width * 0.5f, rect.Height * 0.5f), rotationDegrees);
+        switch (shape)
+        {
+            case SpriteShape.Rect:
+                Raylib.DrawRectanglePro(new Rectangle(frame.Center, rect.Width, rect.Height), new Vector2(rect.Width * 0.5f, rect.Height * 0.5f), -rotationDegrees, color);
+                break;
+            case SpriteShape.Rounded:
+                Raylib.DrawRectangleRounded(rect, RoundedRoundness, RoundSegments, color);
+                break;
+            case SpriteShape.Circle:
+                Raylib.DrawCircleSector(frame.Center, frame.Radius, 0f, 360f, CircleSegments, color);
+                break;
+            case SpriteShape.Ring:
+                Raylib.DrawRing(frame.Center, frame.Radius * 0.78f, frame.Radius, 0f, 360f, CircleSegments, color);
+                break;
+            case SpriteShape.Coin:
+                DrawCoin(frame, color);
+                break;
+            default:
+                DrawIcon(shape, frame.Square(), color);
+                break;
+        }
+    }
+
+    /// <summary>Draws the part of the shape that a gauge's or timer's fill covers.</summary>
+    public void DrawFilled(SpriteShape shape, Rectangle rect, Color color, in FillSpec fill, float rotationDegrees = 0f)
+    {
+        var amount = Math.Clamp(fill.Amount, 0f, 1f);
+        if (amount <= 0f)
+        {
+            return;
+        }
+        if (amount >= 1f)
+        {
+            Draw(shape, rect, color, rotationDegrees);
+            return;
+        }
+        if (fill.Kind == FillKind.Radial)
+        {
+            DrawRadial(shape, rect, color, fill);
+            return;
+        }
+        var covered = fill.Kind == FillKind.Horizontal
+            ? new Rectangle(fill.Reversed ? rect.X + (rect.Width * (1f - amount)) : rect.X, rect.Y, rect.Width * amount, rect.Height)
+            : new Rectangle(rect.X, fill.Reversed ? rect.Y : rect.Y + (rect.Height * (1f - amount)), rect.Width, rect.Height * amount);
+        if (shape == SpriteShape.Rect)
+        {
+            Raylib.DrawRectangleRec(covered, color);
+            return;
+        }
+        if (!CanClip)
+        {
+            Draw(shape, covered, color, rotationDegrees);
+            return;
+        }
+        Clip(covered);
+        Draw(shape, rect, color, rotationDegrees);
+        Clip(m_BaseClip);
+    }
+
+    private void DrawRadial(SpriteShape shape, Rectangle rect, Color color, in FillSpec fill)
+    {
+        var from = fill.Sweep >= 0f ? fill.StartAngle : fill.StartAngle + fill.Sweep;
+        var to = from + MathF.Abs(fill.Sweep);
+        var center = new Vector2(rect.X + (rect.Width * 0.5f), rect.Y + (rect.Height * 0.5f));
+        var radius = MathF.Min(rect.Width, rect.Height) * 0.5f;
+        var centred = fill.Pivot == new Vector2(0.5f);
+        if (centred && shape == SpriteShape.Ring)
+        {
+            Raylib.DrawRing(center, radius * 0.78f, radius, from, to, CircleSegments, color);
+            return;
+        }
+        if (centred && shape is SpriteShape.Circle or SpriteShape.Coin)
+        {
+            Raylib.DrawCircleSector(center, radius, from, to, CircleSegments, color);
+            return;
+        }
+        if (!CanClip)
+        {
+            Raylib.DrawCircleSector(center, radius, from, to, CircleSegments, color);
+            return;
+        }
+        // Any other shape or pivot: a pie big enough to cover the rectangle, cut to it.
+        var pivot = new Vector2(rect.X + (rect.Width * fill.Pivot.X), rect.Y + (rect.Height * fill.Pivot.Y));
+        var reach = new Vector2(MathF.Max(pivot.X - rect.X, rect.X + rect.Width - pivot.X), MathF.Max(pivot.Y - rect.Y, rect.Y + rect.Height - pivot.Y));
+        Clip(rect);
+        Raylib.DrawCircleSector(pivot, reach.Length(), from, to, CircleSegments, color);
+        Clip(m_BaseClip);
+    }
+
+    private static void DrawCoin(ShapeFrame frame, Color color)
+    {
+        var radius = frame.Radius;
+        var rim = Shade(color, ShapeShade);
+        Raylib.DrawCircleSector(frame.Center, radius, 0f, 360f, CircleSegments, rim);
+        Raylib.DrawCircleSector(frame.Center, radius * 0.82f, 0f, 360f, CircleSegments, color);
+        Raylib.DrawRing(frame.Center, radius * 0.5f, radius * 0.62f, 0f, 360f, CircleSegments, rim);
+    }
+
+    private static void DrawIcon(SpriteShape shape, ShapeFrame f, Color color)
+    {
+        switch (shape)
+        {
+            case SpriteShape.Arrow:
+                Quad(f, color, -0.35f, -1f, 0.35f, 0.1f);
+                Triangle(f.Map(-1f, 0.1f), f.Map(1f, 0.1f), f.Map(0f, 1f), color);
+                break;
+            case SpriteShape.Play:
+                Triangle(f.Map(-0.6f, -0.9f), f.Map(-0.6f, 0.9f), f.Map(0.9f, 0f), color);
+                break;
+            case SpriteShape.Triangle:
+                Triangle(f.Map(-1f, -0.85f), f.Map(1f, -0.85f), f.Map(0f, 0.95f), color);
+                break;
+            case SpriteShape.Diamond:
+                Triangle(f.Map(0f, 1f), f.Map(1f, 0f), f.Map(0f, -1f), color);
+                Triangle(f.Map(0f, 1f), f.Map(0f, -1f), f.Map(-1f, 0f), color);
+                break;
+            case SpriteShape.Pause:
+                Quad(f, color, -0.7f, -0.9f, -0.2f, 0.9f);
+                Quad(f, color, 0.2f, -0.9f, 0.7f, 0.9f);
+                break;
+            case SpriteShape.Plus:
+                Quad(f, color, -0.22f, -0.9f, 0.22f, 0.9f);
+                Quad(f, color, -0.9f, -0.22f, 0.9f, 0.22f);
+                break;
+            case SpriteShape.Cross:
+                Raylib.DrawLineEx(f.Map(-0.75f, -0.75f), f.Map(0.75f, 0.75f), f.Radius * 0.3f, color);
+                Raylib.DrawLineEx(f.Map(-0.75f, 0.75f), f.Map(0.75f, -0.75f), f.Radius * 0.3f, color);
+                break;
+            case SpriteShape.Check:
+                Raylib.DrawLineEx(f.Map(-0.85f, 0.05f), f.Map(-0.3f, -0.55f), f.Radius * 0.28f, color);
+                Raylib.DrawLineEx(f.Map(-0.42f, -0.6f), f.Map(0.85f, 0.7f), f.Radius * 0.28f, color);
+                break;
+            case SpriteShape.Star:
+                DrawStar(f, color);
+                break;
+            case SpriteShape.Heart:
+                Raylib.DrawCircleSector(f.Map(-0.48f, 0.35f), f.Radius * 0.52f, 0f, 360f, CircleSegments, color);
+                Raylib.DrawCircleSector(f.Map(0.48f, 0.35f), f.Radius * 0.52f, 0f, 360f, CircleSegments, color);
+                Triangle(f.Map(-0.98f, 0.22f), f.Map(0.98f, 0.22f), f.Map(0f, -0.95f), color);
+                break;
+            case SpriteShape.Lock:
+                Raylib.DrawRing(f.Map(0f, 0.25f), f.Radius * 0.3f, f.Radius * 0.5f, 180f, 360f, CircleSegments, color);
+                Quad(f, color, -0.5f, -0.05f, -0.3f, 0.25f);
+                Quad(f, color, 0.3f, -0.05f, 0.5f, 0.25f);
+                Quad(f, color, -0.75f, -1f, 0.75f, 0f);
+                break;
+            case SpriteShape.Gear:
+                DrawGear(f, color);
+                break;
+        }
+    }
+
+    private static void DrawStar(ShapeFrame f, Color color)
+    {
+        const int Points = 5;
+        const float Inner = 0.45f;
+        for (var i = 0; i < Points * 2; i++)
+        {
+            var a0 = (MathF.PI * 0.5f) + (i * MathF.PI / Points);
+            var a1 = a0 + (MathF.PI / Points);
+            var r0 = i % 2 == 0 ? 1f : Inner;
+            var r1 = i % 2 == 0 ? Inner : 1f;
+            Triangle(f.Map(0f, 0f), f.Map(MathF.Cos(a0) * r0, MathF.Sin(a0) * r0), f.Map(MathF.Cos(a1) * r1, MathF.Sin(a1) * r1), color);
+        }
+    }
+
+    private static void DrawGear(ShapeFrame f, Color color)
+    {
+        Raylib.DrawRing(f.Center, f.Radius * 0.3f, f.Radius * 0.72f, 0f, 360f, CircleSegments, color);
+        for (var i = 0; i < GearTeeth; i++)
+        {
+            var angle = i * (MathF.PI * 2f / GearTeeth);
+            var (sin, cos) = MathF.SinCos(angle);
+            var side = new Vector2(-sin, cos) * 0.16f;
+            var inner = new Vector2(cos, sin) * 0.6f;
+            var outer = new Vector2(cos, sin) * 1f;
+            var a = f.Map(inner.X - side.X, inner.Y - side.Y);
+            var b = f.Map(outer.X - side.X, outer.Y - side.Y);
+            var c = f.Map(outer.X + side.X, outer.Y + side.Y);
+            var d = f.Map(inner.X + side.X, inner.Y + side.Y);
+            Triangle(a, b, c, color);
+            Triangle(a, c, d, color);
+        }
+    }
+
+    /// <summary>An axis-aligned box of the shape's space (turned with the frame).</summary>
+    private static void Quad(ShapeFrame f, Color color, float left, float bottom, float right, float top)
+    {
+        var a = f.Map(left, bottom);
+        var b = f.Map(right, bottom);
+        var c = f.Map(right, top);
+        var d = f.Map(left, top);
+        Triangle(a, b, c, color);
+        Triangle(a, c, d, color);
+    }
+
+    /// <summary>A triangle in either winding: raylib culls the one it does not expect, so it is put right here.</summary>
+    private static void Triangle(Vector2 a, Vector2 b, Vector2 c, Color color)
+    {
+        var cross = ((b.X - a.X) * (c.Y - a.Y)) - ((b.Y - a.Y) * (c.X - a.X));
+        if (cross > 0f)
+        {
+            Raylib.DrawTriangle(a, c, b, color);
+            return;
+        }
+        Raylib.DrawTriangle(a, b, c, color);
+    }
+
+    private static Color Shade(Color color, float factor) =>
+        new((byte)(color.R * factor), (byte)(color.G * factor), (byte)(color.B * factor), color.A);
+
+    private void Clip(Rectangle rect)
+    {
+        batch.Flush(stats);
+        var x = (int)MathF.Floor(rect.X);
+        var y = (int)MathF.Floor(rect.Y);
+        Raylib.BeginScissorMode(x, y, Math.Max((int)MathF.Ceiling(rect.X + rect.Width) - x, 0), Math.Max((int)MathF.Ceiling(rect.Y + rect.Height) - y, 0));
+    }
+}

@@ -1,0 +1,22 @@
+namespace Vantor.Desktop;
+
+/// <summary>What the command line asked of this run.</summary>
+/// <param name="ScreenshotPath">PNG to write after <see cref="Frames"/> frames, then exit.</param>
+/// <param name="Frames">Frames to run before exiting; null runs until the window closes.</param>
+/// <param name="Seed">Seed of the game's random generator; null keeps the engine's default.</param>
+/// <param name="DataDirectory">Folder of the key-value store; null uses the player's data folder.</param>
+/// <param name="Headless">Run the loop with a fixed step and no window.</param>
+/// <param name="Autoplay">Let the bot play.</param>
+/// <param name="Measure">Run unthrottled and print frame time, draw calls and allocations at exit.</param>
+/// <param name="Showcase">Start in the renderer's showcase scene instead of the game.</param>
+/// <param name="DemoMeshes">Extra lit meshes the showcase scene adds (a load for measuring).</param>
+public sealed record DesktopOptions(
+    string? ScreenshotPath = null,
+    int? Frames = null,
+    int? Seed = null,
+    string? DataDirectory = null,
+    bool Headless = false,
+    bool Autoplay = false,
+    bool Measure = false,
+    bool Showcase = false,
+    int DemoMeshes = 0);

@@ -1,0 +1,155 @@
+using System.Globalization;
+
+namespace Vantor.Desktop;
+
+/// <summary>Turns the command line into <see cref="DesktopOptions"/>, or says what is wrong with it.</summary>
+internal static class DesktopOptionsParser
+{
+    /// <summary>Printed with every error and for --help.</summary>
+    public const string Usage =
+        """
+        Usage: Vantor [options]
+          --screenshot FILE   write a PNG of the window after --frames N frames, then exit
+          --frames N          run N frames (N > 0), then exit
+          --seed N            seed the game's random generator
+          --data-dir DIR      keep saved data in DIR (created if missing)
+          --headless          no window: run --frames N frames with a fixed step, then exit
+          --autoplay          let the bot play
+          --measure           run unthrottled and print frame time, draw calls and allocations
+          --demo              start in the renderer's showcase scene instead of the game
+          --demo-meshes N     the showcase scene with N extra lit meshes (N >= 0)
+          --help              show this text
+        """;
+
+    /// <summary>Parses <paramref name="args"/>; on failure <paramref name="error"/> says why and the options are null.</summary>
+    /// <returns>True when the arguments are valid. --help yields true with <paramref name="helpRequested"/> set.</returns>
+    public static bool TryParse(IReadOnlyList<string> args, out DesktopOptions? options, out string? error, out bool helpRequested)
+    {
+        options = null;
+        helpRequested = false;
+        var result = new DesktopOptions();
+        var seen = new HashSet<string>(StringComparer.Ordinal);
+        for (var i = 0; i < args.Count; i++)
+        {
+            var name = args[i];
+            if (!seen.Add(name))
+            {
+                error = $"{name} is given more than once.";
+                return false;
+            }
+            switch (name)
+            {
+                case "--help" or "-h":
+                    helpRequested = true;
+                    break;
+                case "--headless":
+                    result = result with { Headless = true };
+                    break;
+                case "--autoplay":
+                    result = result with { Autoplay = true };
+                    break;
+                case "--measure":
+                    result = result with { Measure = true };
+                    break;
+                case "--demo":
+                    result = result with { Showcase = true };
+                    break;
+                case "--screenshot":
+                    if (!TryTakeValue(args, ref i, out var file, out error))
+                    {
+                        return false;
+                    }
+                    result = result with { ScreenshotPath = file };
+                    break;
+                case "--data-dir":
+                    if (!TryTakeValue(args, ref i, out var folder, out error))
+                    {
+                        return false;
+                    }
+                    result = result with { DataDirectory = folder };
+                    break;
+                case "--frames":
+                    if (!TryTakeInt(args, ref i, minimum: 1, out var frames, out error))
+                    {
+                        return false;
+                    }
+                    result = result with { Frames = frames };
+                    break;
+                case "--seed":
+                    if (!TryTakeInt(args, ref i, minimum: int.MinValue, out var seed, out error))
+                    {
+                        return false;
+                    }
+                    result = result with { Seed = seed };
+                    break;
+                case "--demo-meshes":
+                    if (!TryTakeInt(args, ref i, minimum: 0, out var meshes, out error))
+                    {
+                        return false;
+                    }
+                    result = result with { Showcase = true, DemoMeshes = meshes };
+                    break;
+                default:
+                    error = $"Unknown option '{name}'.";
+                    return false;
+            }
+        }
+        error = CheckCombination(result);
+        if (error is not null)
+        {
+            return false;
+        }
+        options = result;
+        return true;
+    }
+
+    private static string? CheckCombination(DesktopOptions options)
+    {
+        if (options.Headless && options.ScreenshotPath is not null)
+        {
+            return "--screenshot needs a window; it cannot be used with --headless.";
+        }
+        if (options.Headless && options.Frames is null)
+        {
+            return "--headless needs --frames N.";
+        }
+        if (options.ScreenshotPath is not null && options.Frames is null)
+        {
+            return "--screenshot needs --frames N.";
+        }
+        return null;
+    }
+
+    private static bool TryTakeValue(IReadOnlyList<string> args, ref int index, out string value, out string? error)
+    {
+        var name = args[index];
+        if (index + 1 >= args.Count || args[index + 1].StartsWith("--", StringComparison.Ordinal) || args[index + 1].Length == 0)
+        {
+            value = string.Empty;
+            error = $"{name} needs a value.";
+            return false;
+        }
+        index++;
+        value = args[index];
+        error = null;
+        return true;
+    }
+
+    private static bool TryTakeInt(IReadOnlyList<string> args, ref int index, int minimum, out int value, out string? error)
+    {
+        var name = args[index];
+        value = 0;
+        if (!TryTakeValue(args, ref index, out var text, out error))
+        {
+            return false;
+        }
+        if (!int.TryParse(text, NumberStyles.AllowLeadingSign, CultureInfo.InvariantCulture, out value) || value < minimum)
+        {
+            error = minimum == int.MinValue
+                ? $"{name} needs a whole number, not '{text}'."
+                : $"{name} needs a whole number of at least {minimum}, not '{text}'.";
+            return false;
+        }
+        return true;
+    }
+}

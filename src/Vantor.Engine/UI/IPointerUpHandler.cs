@@ -1,0 +1,7 @@
+namespace Vantor.Engine;
+
+/// <summary>Called by the event system when the pointer that went down over it is released (wherever it is).</summary>
+public interface IPointerUpHandler
+{
+    void OnPointerUp(PointerEventData eventData);
+}

@@ -1,0 +1,23 @@
+namespace Vantor.Engine;
+
+/// <summary>The sprite names an image may carry; the front end draws each as a shape. Unknown names draw a rectangle.</summary>
+public static class SpriteNames
+{
+    public const string Rect = "rect";
+    public const string Rounded = "rounded";
+    public const string Circle = "circle";
+    public const string Ring = "ring";
+    public const string Arrow = "arrow";
+    public const string Coin = "coin";
+    public const string Heart = "heart";
+    public const string Star = "star";
+    public const string Lock = "lock";
+    public const string Play = "play";
+    public const string Pause = "pause";
+    public const string Gear = "gear";
+    public const string Check = "check";
+    public const string Cross = "cross";
+    public const string Plus = "plus";
+    public const string Triangle = "triangle";
+    public const string Diamond = "diamond";
+}

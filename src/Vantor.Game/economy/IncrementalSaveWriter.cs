@@ -1,0 +1,52 @@
+using IncrementalFramework;
+
+namespace Vantor;
+
+/// <summary>Copies the damage and health upgrade steps into the save record whenever they change.</summary>
+[Serializable]
+public class IncrementalSaveWriter
+{
+    public IncrementalData? m_DamageIncremental;
+
+    public IncrementalData? m_HealthIncremental;
+
+    public void Init()
+    {
+        Unload();
+        if (m_DamageIncremental is not null)
+        {
+            m_DamageIncremental.onInstanceIncremented += OnDamageIncremented;
+        }
+        if (m_HealthIncremental is not null)
+        {
+            m_HealthIncremental.onInstanceIncremented += OnHealthIncremented;
+        }
+    }
+
+    /// <summary>Stops copying, so a rule loaded again does not subscribe twice to the shared values.</summary>
+    public void Unload()
+    {
+        if (m_DamageIncremental is not null)
+        {
+            m_DamageIncremental.onInstanceIncremented -= OnDamageIncremented;
+        }
+        if (m_HealthIncremental is not null)
+        {
+            m_HealthIncremental.onInstanceIncremented -= OnHealthIncremented;
+        }
+    }
+
+    private static void OnDamageIncremented(IncrementalData data)
+    {
+        var save = VantorSave.Load();
+        save.DamageIncrementalLevel = data.GetCurrentStep();
+        save.Save();
+    }
+
+    private static void OnHealthIncremented(IncrementalData data)
+    {
+        var save = VantorSave.Load();
+        save.HealthIncrementalLevel = data.GetCurrentStep();
+        save.Save();
+    }
+}

@@ -1,0 +1,84 @@
+using System.Text.Json;
+using Vantor.Engine;
+
+namespace Vantor;
+
+/// <summary>
+/// Remote-configuration items: each item's defaults, overridden by the object under the item's type name in a JSON
+/// file of the player's data folder, such as {"AdsConfig": {"MinFSLevel": 5}}.
+/// </summary>
+public sealed class RemoteConfiguration
+{
+    public const string FILE_NAME = "RemoteConfig.json";
+
+    private readonly Dictionary<string, string> m_Items;
+
+    private RemoteConfiguration(Dictionary<string, string> items) => m_Items = items;
+
+    public static RemoteConfiguration Defaults { get; } = new(new Dictionary<string, string>());
+
+    public static string FilePath => Path.Combine(Application.PersistentDataPath, FILE_NAME);
+
+    /// <summary>Reads the override file; no file gives the defaults, and so does a file that cannot be read, with a warning.</summary>
+    public static RemoteConfiguration Load()
+    {
+        string text;
+        try
+        {
+            if (!File.Exists(FilePath))
+            {
+                return Defaults;
+            }
+            text = File.ReadAllText(FilePath);
+        }
+        catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
+        {
+            Log.Warning($"The remote configuration file {FilePath} could not be read ({exception.Message}); defaults are used.");
+            return Defaults;
+        }
+        return Parse(text);
+    }
+
+    public static RemoteConfiguration Parse(string text)
+    {
+        try
+        {
+            using var document = JsonDocument.Parse(text);
+            if (document.RootElement.ValueKind != JsonValueKind.Object)
+            {
+                Log.Warning("The remote configuration file does not hold a JSON object; defaults are used.");
+                return Defaults;
+            }
+            var items = new Dictionary<string, string>(StringComparer.Ordinal);
+            foreach (var property in document.RootElement.EnumerateObject())
+            {
+                items[property.Name] = property.Value.GetRawText();
+            }
+            return new RemoteConfiguration(items);
+        }
+        catch (JsonException exception)
+        {
+            Log.Warning($"The remote configuration file is not valid JSON ({exception.Message}); defaults are used.");
+            return Defaults;
+        }
+    }
+
+    /// <summary>The item with its defaults, overridden by the keys the file holds for it.</summary>
+    public T GetItemOrDefault<T>() where T : class, new()
+    {
+        var item = new T();
+        if (!m_Items.TryGetValue(typeof(T).Name, out var json))
+        {
+            return item;
+        }
+        try
+        {
+            Json.FromJsonOverwrite(json, item);
+        }
+        catch (FormatException)
+        {
+            Log.Warning($"The remote configuration item {typeof(T).Name} is not a JSON object; its defaults are used.");
+        }
+        return item;
+    }
+}

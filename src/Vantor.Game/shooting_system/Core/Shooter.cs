@@ -1,0 +1,312 @@
+using System.Collections;
+using System.Numerics;
+using Vantor.Engine;
+
+namespace ShootingSystem;
+
+/// <summary>
+/// Fires the equipped weapon: one trigger pull every <see cref="FireRate"/> seconds, a burst of bullets per pull,
+/// spread per bullet, from one or all of its origins.
+/// </summary>
+public class Shooter : Behaviour
+{
+    private const float AIM_EPSILON = 0.00001f;
+
+    public Transform[] m_ShootOrigins = [];
+    public Transform[]? m_ShootOriginVisualArray;
+    public bool m_AutoShoot = true;
+    public EOriginShootingType m_OriginShootingType = EOriginShootingType.SIMULTANEOUS;
+    public WeaponData? m_WeaponData;
+    public ShootingRequirement? m_ShootingRequirement;
+    public float m_PreciseAimDistance = 100f;
+
+    private float m_Timer;
+    private bool m_HasTarget;
+    private Vector3 m_LockedTarget;
+    private int m_ShootingRoutineCount;
+    private bool m_WasShooting;
+    private WaitForSeconds? m_BurstDelayWaitCache;
+    private float m_BurstWaitCacheDelay = -1f;
+    private int m_OriginCycleIndex;
+    private bool? m_HasShootRequirement;
+
+    public event Action? onShoot;
+    public event Action? onStartShoot;
+    public event Action? onStopShoot;
+    public event Action<WeaponData>? onNewWeapon;
+    public event Action<Bullet, Transform>? onBulletSpawned;
+    public event Action? onShotFinished;
+
+    public ClampedFloat FireRateMultiplier { get; set; } = new(1f, new Vector2(1f, 5f));
+
+    public ClampedFloat DamageMultiplier { get; set; } = new(1f, new Vector2(1f, 2f));
+
+    /// <summary>A level index kept here by the weapons (power-ups raise it, bullet visuals read it).</summary>
+    public int ShotIndex { get; set; }
+
+    public WeaponData? CurrentWeapon => m_WeaponData;
+
+    /// <summary>Seconds between two trigger pulls.</summary>
+    public float FireRate => ShootingData.GetShootingSpeed() / FireRateMultiplier.Value;
+
+    /// <summary>Damage of one bullet.</summary>
+    public float Damage => ShootingData.GetDamage() * DamageMultiplier.Value;
+
+    private ShootingData ShootingData => m_WeaponData!.m_ShootingData!;
+
+    protected override void Awake()
+    {
+        if (m_WeaponData is not null)
+        {
+            Equip(m_WeaponData);
+        }
+        Init();
+    }
+
+    protected override void Update()
+    {
+        m_Timer += Time.DeltaTime;
+        if (m_AutoShoot && CanShoot())
+        {
+            TryShoot();
+        }
+    }
+
+    /// <summary>Re-arms the shooter: multipliers back to 1, no aim point, the next pull allowed at once.</summary>
+    public virtual void Init()
+    {
+        Enabled = true;
+        m_HasTarget = false;
+        FireRateMultiplier.Value = 1f;
+        DamageMultiplier.Value = 1f;
+        m_Timer = float.PositiveInfinity;
+        m_ShootingRequirement?.Init(this);
+    }
+
+    public void Equip(WeaponData _Weapon)
+    {
+        m_WeaponData = _Weapon;
+        _Weapon.Init();
+        onNewWeapon?.Invoke(_Weapon);
+    }
+
+    public bool IsWeaponEquipped(WeaponData _Data) => ReferenceEquals(m_WeaponData, _Data);
+
+    public void SetAutoShoot(bool _AutoShoot) => m_AutoShoot = _AutoShoot;
+
+    public void SetShotTimer(float _Timer) => m_Timer = _Timer;
+
+    public void SetOriginVisual(Transform[] _Transforms) => m_ShootOriginVisualArray = _Transforms;
+
+    public void SetOriginAim(Vector3 _Position)
+    {
+        m_LockedTarget = _Position;
+        m_HasTarget = true;
+    }
+
+    public void SetOriginDirection(Vector3 _Direction)
+    {
+        m_HasTarget = false;
+        var rotation = Quat.LookRotation(Vec3.Normalized(_Direction));
+        foreach (var origin in m_ShootOrigins)
+        {
+            origin.Rotation = rotation;
+        }
+    }
+
+    /// <summary>Turns every origin toward the aim point, when there is one.</summary>
+    public void RefreshShootOrigin()
+    {
+        if (!m_HasTarget)
+        {
+            return;
+        }
+        foreach (var origin in m_ShootOrigins)
+        {
+            var toTarget = m_LockedTarget - origin.Position;
+            var direction = toTarget.Length() > AIM_EPSILON ? Vector3.Normalize(toTarget) : Vector3.Zero;
+            origin.Rotation = Quat.LookRotation(direction);
+        }
+    }
+
+    public Transform[] GetShootOrigins() => m_ShootOrigins;
+
+    public Transform GetShootOrigin() => m_ShootOrigins[0];
+
+    public bool IsShootTimerOk() => m_Timer >= FireRate;
+
+    public bool ShootRequirementOK()
+    {
+        m_HasShootRequirement ??= m_ShootingRequirement is not null;
+        return !m_HasShootRequirement.Value || m_ShootingRequirement!.CanShoot(this);
+    }
+
+    public bool CanShoot() => IsShootTimerOk() && ShootRequirementOK();
+
+    public void TryShoot()
+    {
+        if (m_Timer < FireRate)
+        {
+            return;
+        }
+        var isBursting = m_ShootingRoutineCount > 0;
+        if (!ShootRequirementOK())
+        {
+            if (m_WasShooting && !isBursting)
+            {
+                m_WasShooting = false;
+                onStopShoot?.Invoke();
+            }
+            return;
+        }
+        if (!m_WasShooting && !isBursting)
+        {
+            onStartShoot?.Invoke();
+        }
+        var shotCount = ShootingData.GetShotsCount();
+        var delay = ShootingData.GetBurstDelay();
+        if (shotCount < 2 || Mathf.Approximately(delay, 0f))
+        {
+            InstantFire(shotCount);
+        }
+        else
+        {
+            StartRoutine(DelayedFire(shotCount, delay));
+        }
+        m_Timer = 0f;
+        m_WasShooting = true;
+    }
+
+    /// <summary>The whole number of pulls that fit in a second at the current rate.</summary>
+    public int CalculateCurrentRoundsPerSecond() => (int)MathF.Floor(1f / FireRate);
+
+    protected virtual void InstantFire(int _ShotCount)
+    {
+        for (var i = 0; i < _ShotCount; i++)
+        {
+            RefreshShootOrigin();
+            SpawnBullet(i, _ShotCount);
+            onShoot?.Invoke();
+        }
+        onShotFinished?.Invoke();
+    }
+
+    protected virtual IEnumerator DelayedFire(int _ShotCount, float _Delay)
+    {
+        m_ShootingRoutineCount++;
+        if (m_BurstDelayWaitCache is null || !Mathf.Approximately(_Delay, m_BurstWaitCacheDelay))
+        {
+            m_BurstDelayWaitCache = new WaitForSeconds(_Delay);
+            m_BurstWaitCacheDelay = _Delay;
+        }
+        for (var i = 0; i < _ShotCount; i++)
+        {
+            RefreshShootOrigin();
+            SpawnBullet(i, _ShotCount);
+            onShoot?.Invoke();
+            if (i < _ShotCount - 1 && !Mathf.Approximately(_Delay, 0f))
+            {
+                yield return m_BurstDelayWaitCache;
+            }
+        }
+        m_ShootingRoutineCount--;
+        onShotFinished?.Invoke();
+    }
+
+    /// <summary>Fires bullet <paramref name="_Index"/> of a burst of <paramref name="_ShotCount"/> from the origins.</summary>
+    protected void SpawnBullet(int _Index, int _ShotCount)
+    {
+        var localDirection = SpreadDirection(_Index, _ShotCount);
+        switch (m_OriginShootingType)
+        {
+            case EOriginShootingType.SIMULTANEOUS:
+                var originCount = m_ShootOrigins.Length;
+                for (var i = 0; i < originCount; i++)
+                {
+                    var bullet = SpawnFromOrigin(m_ShootOrigins[i], localDirection);
+                    bullet?.SetDamage(bullet.GetDamage() / originCount);
+                }
+                break;
+            case EOriginShootingType.CYCLE:
+                if (m_OriginCycleIndex >= m_ShootOrigins.Length)
+                {
+                    m_OriginCycleIndex = 0;
+                }
+                SpawnFromOrigin(m_ShootOrigins[m_OriginCycleIndex], localDirection);
+                m_OriginCycleIndex++;
+                break;
+        }
+    }
+
+    /// <summary>Takes a bullet from the weapon's pool, places it and launches it.</summary>
+    protected Bullet? SpawnBullet(ref Transform _Origin, ref Quaternion _Rotation)
+    {
+        if (!Enabled)
+        {
+            return null;
+        }
+        var pool = m_WeaponData!.GetAmmoPool();
+        var bullet = pool.Get();
+        var bulletTransform = bullet.Transform;
+        bulletTransform.SetPositionAndRotation(_Origin.Position, _Rotation);
+        bullet.SetDamage(Damage);
+        bullet.SetMaxTargets(ShootingData.GetMaxTargets());
+        bullet.SetDamagePerPierce(ShootingData.GetDamagePerPierce());
+        var visualOrigin = m_ShootOriginVisualArray is { Length: > 0 } ? m_ShootOriginVisualArray[0] : _Origin;
+        if (!visualOrigin.IsAlive())
+        {
+            visualOrigin = Transform;
+        }
+        var forward = bulletTransform.Forward;
+        var position = bulletTransform.Position;
+        bullet.Shoot(this, pool, m_WeaponData, forward, visualOrigin.Position, position + (forward * m_PreciseAimDistance));
+        onBulletSpawned?.Invoke(bullet, visualOrigin);
+        return bullet;
+    }
+
+    private Bullet? SpawnFromOrigin(Transform _Origin, Vector3 _LocalDirection)
+    {
+        var rotation = Quat.LookRotation(_Origin.Rotation.Rotate(_LocalDirection));
+        return SpawnBullet(ref _Origin, ref rotation);
+    }
+
+    private Vector3 SpreadDirection(int _Index, int _ShotCount)
+    {
+        var spread = ShootingData.GetSpread();
+        float pitch;
+        float yaw;
+        switch (ShootingData.GetSpreadType())
+        {
+            case EWeaponSpreadType.RANDOM:
+                pitch = 0f;
+                yaw = GameRandom.Range(-spread, spread);
+                break;
+            case EWeaponSpreadType.DISTRIBUTED:
+                pitch = 0f;
+                yaw = DistributedAngle(_Index, _ShotCount, spread);
+                break;
+            case EWeaponSpreadType.RANDOM_3D:
+                var point = GameRandom.InsideUnitCircle;
+                pitch = spread * point.X;
+                yaw = spread * point.Y;
+                break;
+            case EWeaponSpreadType.DISTRIBUTED_3D:
+                var disc = GameRandom.InsideUnitCircle;
+                var angle = DistributedAngle(_Index, _ShotCount, spread);
+                pitch = disc.X * angle;
+                yaw = disc.Y * angle;
+                break;
+            default:
+                return Vec3.Forward;
+        }
+        return Quat.Euler(pitch, yaw, 0f).Rotate(Vec3.Forward);
+    }
+
+    /// <summary>The yaw of bullet <paramref name="_Index"/> when a burst is fanned evenly across ±spread.</summary>
+    private static float DistributedAngle(int _Index, int _ShotCount, float _Spread) => _ShotCount switch
+    {
+        1 => 0f,
+        2 => _Index == 0 ? -_Spread : _Spread,
+        _ => -_Spread + (2f * _Spread * Mathf.Clamp01((float)_Index / (_ShotCount - 1))),
+    };
+}

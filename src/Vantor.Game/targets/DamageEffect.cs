@@ -1,0 +1,6 @@
+namespace Vantor;
+
+public class DamageEffect : BaseEffect
+{
+    public float m_Damage;
+}

@@ -1,0 +1,6 @@
+namespace Vantor;
+
+/// <summary>Sets things on fire.</summary>
+public class FireEffect : BaseEffect
+{
+}

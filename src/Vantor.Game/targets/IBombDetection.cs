@@ -1,0 +1,7 @@
+namespace Vantor;
+
+/// <summary>Something bombs may be dropped on.</summary>
+public interface IBombDetection
+{
+    bool CanBeDetected();
+}

@@ -1,0 +1,98 @@
+using Vantor.Desktop;
+using Vantor.Engine;
+
+namespace Vantor.Desktop.Tests;
+
+public sealed class HeadlessRunTests : IDisposable
+{
+    private readonly string m_Folder = Path.Combine(Path.GetTempPath(), "vantor-desktop-tests-" + Guid.NewGuid().ToString("N"));
+    private readonly string m_SavedDataPath = Application.PersistentDataPath;
+
+    public HeadlessRunTests() => GameLoop.Reset();
+
+    [Fact]
+    public void A_headless_run_steps_the_frames_and_saves_into_a_new_data_folder()
+    {
+        var dataFolder = Path.Combine(m_Folder, "nested", "data");
+
+        var exitCode = Run(new DesktopOptions(Frames: 12, DataDirectory: dataFolder, Headless: true, Seed: 7));
+
+        Assert.Equal(0, exitCode);
+        Assert.Equal(12, Time.FrameCount);
+        Assert.Null(DesktopApp.StoreProblem);
+        Assert.True(File.Exists(Path.Combine(dataFolder, StoreSetup.StoreFileName)));
+    }
+
+    [Fact]
+    public void Values_saved_in_one_run_are_there_in_the_next()
+    {
+        Run(new DesktopOptions(Frames: 1, DataDirectory: m_Folder, Headless: true));
+        KeyValueStore.SetInt("best", 42);
+        KeyValueStore.Save();
+        GameLoop.Reset();
+
+        Run(new DesktopOptions(Frames: 1, DataDirectory: m_Folder, Headless: true));
+
+        Assert.Equal(42, KeyValueStore.GetInt("best"));
+    }
+
+    [Fact]
+    public void An_unusable_data_folder_keeps_the_game_running_on_a_memory_store()
+    {
+        Directory.CreateDirectory(m_Folder);
+        var blocker = Path.Combine(m_Folder, "a-file");
+        File.WriteAllText(blocker, "not a folder");
+
+        var exitCode = Run(new DesktopOptions(Frames: 3, DataDirectory: Path.Combine(blocker, "data"), Headless: true));
+
+        Assert.Equal(0, exitCode);
+        Assert.Contains("progress is kept in memory only", DesktopApp.StoreProblem, StringComparison.Ordinal);
+        KeyValueStore.SetInt("coins", 5);
+        KeyValueStore.Save();
+        Assert.Equal(5, KeyValueStore.GetInt("coins"));
+        Assert.False(Directory.Exists(Path.Combine(blocker, "data")));
+    }
+
+    [Fact]
+    public void Autoplay_is_accepted_and_says_it_is_not_there_yet()
+    {
+        using var output = new StringWriter();
+        var saved = Console.Out;
+        Console.SetOut(output);
+        try
+        {
+            Assert.Equal(0, Run(new DesktopOptions(Frames: 2, DataDirectory: m_Folder, Headless: true, Autoplay: true)));
+        }
+        finally
+        {
+            Console.SetOut(saved);
+        }
+        Assert.Contains(DesktopApp.AutoplayUnavailableMessage, output.ToString(), StringComparison.Ordinal);
+    }
+
+    public void Dispose()
+    {
+        GameLoop.Reset();
+        Log.Writer = null;
+        Application.PersistentDataPath = m_SavedDataPath;
+        if (Directory.Exists(m_Folder))
+        {
+            Directory.Delete(m_Folder, recursive: true);
+        }
+    }
+
+    private static int Run(DesktopOptions options)
+    {
+        var saved = Console.Error;
+        using var errors = new StringWriter();
+        Console.SetError(errors);
+        try
+        {
+            return DesktopApp.Run(options);
+        }
+        finally
+        {
+            Console.SetError(saved);
+        }
+    }
+}

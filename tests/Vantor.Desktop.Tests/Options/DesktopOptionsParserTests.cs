@@ -1,0 +1,84 @@
+using Vantor.Desktop;
+
+namespace Vantor.Desktop.Tests;
+
+public sealed class DesktopOptionsParserTests
+{
+    public static TheoryData<string, DesktopOptions> ValidCommandLines => new()
+    {
+        { "", new DesktopOptions() },
+        { "--screenshot out/shot.png --frames 300", new DesktopOptions(ScreenshotPath: "out/shot.png", Frames: 300) },
+        { "--headless --frames 5 --seed -42", new DesktopOptions(Frames: 5, Seed: -42, Headless: true) },
+        { "--data-dir /tmp/vantor --autoplay", new DesktopOptions(DataDirectory: "/tmp/vantor", Autoplay: true) },
+        { "--measure --frames 400 --demo-meshes 200", new DesktopOptions(Frames: 400, Measure: true, Showcase: true, DemoMeshes: 200) },
+        { "--demo", new DesktopOptions(Showcase: true) },
+        { "--frames 1", new DesktopOptions(Frames: 1) },
+    };
+
+    [Theory]
+    [MemberData(nameof(ValidCommandLines))]
+    public void Valid_command_lines_give_their_options(string commandLine, DesktopOptions expected)
+    {
+        Assert.True(DesktopOptionsParser.TryParse(Split(commandLine), out var options, out var error, out var help), error);
+        Assert.False(help);
+        Assert.Equal(expected, options);
+    }
+
+    [Theory]
+    [InlineData("--fullscreen", "Unknown option '--fullscreen'.")]
+    [InlineData("frames 3", "Unknown option 'frames'.")]
+    [InlineData("--frames", "--frames needs a value.")]
+    [InlineData("--frames --headless", "--frames needs a value.")]
+    [InlineData("--frames 0", "--frames needs a whole number of at least 1, not '0'.")]
+    [InlineData("--frames 2.5", "--frames needs a whole number of at least 1, not '2.5'.")]
+    [InlineData("--frames 99999999999", "--frames needs a whole number of at least 1, not '99999999999'.")]
+    [InlineData("--seed abc", "--seed needs a whole number, not 'abc'.")]
+    [InlineData("--demo-meshes -1", "--demo-meshes needs a whole number of at least 0, not '-1'.")]
+    [InlineData("--data-dir", "--data-dir needs a value.")]
+    [InlineData("--seed 1 --seed 2", "--seed is given more than once.")]
+    [InlineData("--headless", "--headless needs --frames N.")]
+    [InlineData("--screenshot a.png", "--screenshot needs --frames N.")]
+    [InlineData("--headless --frames 3 --screenshot a.png", "--screenshot needs a window; it cannot be used with --headless.")]
+    public void Bad_command_lines_say_what_is_wrong(string commandLine, string expectedError)
+    {
+        Assert.False(DesktopOptionsParser.TryParse(Split(commandLine), out var options, out var error, out _));
+        Assert.Null(options);
+        Assert.Equal(expectedError, error);
+    }
+
+    [Theory]
+    [InlineData("--help")]
+    [InlineData("-h")]
+    public void Help_is_asked_for_without_an_error(string commandLine)
+    {
+        Assert.True(DesktopOptionsParser.TryParse(Split(commandLine), out _, out var error, out var help));
+        Assert.True(help);
+        Assert.Null(error);
+    }
+
+    [Theory]
+    [InlineData("--bogus", 2)]
+    [InlineData("--frames x", 2)]
+    [InlineData("--help", 0)]
+    public void The_program_exits_with_the_usage_code_on_a_bad_command_line(string commandLine, int expectedExitCode)
+    {
+        var savedError = Console.Error;
+        var savedOut = Console.Out;
+        using var captured = new StringWriter();
+        Console.SetError(captured);
+        Console.SetOut(captured);
+        try
+        {
+            Assert.Equal(expectedExitCode, Program.Main(Split(commandLine)));
+            Assert.Contains("Usage: Vantor [options]", captured.ToString(), StringComparison.Ordinal);
+        }
+        finally
+        {
+            Console.SetError(savedError);
+            Console.SetOut(savedOut);
+        }
+    }
+
+    private static string[] Split(string commandLine) =>
+        commandLine.Split(' ', StringSplitOptions.RemoveEmptyEntries);
+}

@@ -1,0 +1,137 @@
+using IncrementalFramework;
+using SimpleSave;
+using Vantor.Engine;
+
+namespace Vantor.Game.Tests.Economy;
+
+public sealed class PlayerSaveTests : GameTestBase
+{
+    private static string Stored => KeyValueStore.GetString(PlayerSave.PLAYER_SAVE_KEY);
+
+    [Fact]
+    public void A_first_start_gives_a_fresh_record_that_is_not_stored_until_saved()
+    {
+        var save = VantorSave.Load();
+
+        Assert.Equal(0, save.Level);
+        Assert.True(save.Sound);
+        Assert.False(save.Vibrate);
+        Assert.Empty(save.UnlockedAircrafts);
+        Assert.Empty(save.BaseData.m_UntriggeredPlanesIds);
+        Assert.False(KeyValueStore.HasKey(PlayerSave.PLAYER_SAVE_KEY));
+    }
+
+    [Fact]
+    public void The_stored_json_lists_the_keys_of_the_record_in_order_base_record_first()
+    {
+        Application.Version = "2.3.4";
+        var save = VantorSave.Load();
+        save.Level = 3;
+        save.BaseData.m_TotalBaseIndex = 2;
+        save.BaseData.m_UntriggeredPlanesIds.Add("Falcon");
+        save.UnlockedAircrafts.Add("Sparrow");
+        save.DamageIncrementalLevel = 5;
+
+        save.Save();
+
+        Assert.Equal(
+            """{"Level":3,"Vibrate":false,"Sound":true,"ApplicationVersion":"2.3.4","BaseData":{"m_CurrentBaseIndex":0,"m_CompletedBuildings":0,"m_LastBuildingResources":0,"m_CurrentPrestige":0,"m_TotalBaseIndex":2,"m_UntriggeredCurrency":0,"m_UntriggeredPlanesIds":["Falcon"]},"CurrentAircraftID":"","m_UnlockedAircrafts":["Sparrow"],"DamageIncrementalLevel":5,"HealthIncrementalLevel":0}""",
+            Stored);
+    }
+
+    [Fact]
+    public void Every_load_returns_the_same_record_so_a_change_is_stored_by_whoever_saves_next()
+    {
+        var first = VantorSave.Load();
+        first.UnlockedAircrafts.Add("Sparrow");
+
+        VantorSave.Load().Save();
+        PlayerSave.ClearLoadedSaveFromMemory();
+        var reloaded = VantorSave.Load();
+
+        Assert.NotSame(first, reloaded);
+        Assert.Equal(["Sparrow"], reloaded.UnlockedAircrafts);
+    }
+
+    [Fact]
+    public void A_stored_id_listed_twice_loads_once_and_is_written_back_once()
+    {
+        KeyValueStore.SetString(PlayerSave.PLAYER_SAVE_KEY, """{"m_UnlockedAircrafts":["Sparrow","Sparrow","Falcon"]}""");
+
+        var save = VantorSave.Load();
+        save.Save();
+
+        Assert.Equal(2, save.UnlockedAircrafts.Count);
+        Assert.Contains("\"m_UnlockedAircrafts\":[\"Sparrow\",\"Falcon\"]", Stored, StringComparison.Ordinal);
+    }
+
+    [Theory]
+    [InlineData("{not json")]
+    [InlineData("[1,2,3]")]
+    [InlineData("\"PlayerSave\"")]
+    public void A_stored_record_that_does_not_parse_gives_a_fresh_record_with_a_warning_and_keeps_the_other_keys(string stored)
+    {
+        KeyValueStore.SetString(PlayerSave.PLAYER_SAVE_KEY, stored);
+        KeyValueStore.SetInt(IncrementalCurrency.CURRENCY_KEY, 640);
+        KeyValueStore.SetInt("Damage", 4);
+        using var log = new LogCapture();
+
+        var save = VantorSave.Load();
+
+        Assert.Equal(0, save.Level);
+        Assert.True(save.Sound);
+        Assert.True(log.Contains(LogLevel.Warning, "The stored player save could not be read"));
+        Assert.Equal(640, KeyValueStore.GetInt(IncrementalCurrency.CURRENCY_KEY));
+        Assert.Equal(4, KeyValueStore.GetInt("Damage"));
+    }
+
+    [Fact]
+    public void Fields_of_the_wrong_type_keep_their_defaults_while_the_other_fields_load()
+    {
+        KeyValueStore.SetString(
+            PlayerSave.PLAYER_SAVE_KEY,
+            """{"Level":"seven","Sound":false,"BaseData":12,"CurrentAircraftID":"Falcon","m_UnlockedAircrafts":"Falcon","HealthIncrementalLevel":3}""");
+        using var log = new LogCapture();
+
+        var save = VantorSave.Load();
+
+        Assert.Equal(0, save.Level);
+        Assert.False(save.Sound);
+        Assert.Equal(0, save.BaseData.m_CurrentBaseIndex);
+        Assert.Equal("Falcon", save.CurrentAircraftID);
+        Assert.Empty(save.UnlockedAircrafts);
+        Assert.Equal(3, save.HealthIncrementalLevel);
+        Assert.Equal(3, log.Count(LogLevel.Warning));
+    }
+
+    [Fact]
+    public void A_negative_stored_level_is_read_as_level_zero_with_a_warning()
+    {
+        KeyValueStore.SetString(PlayerSave.PLAYER_SAVE_KEY, """{"Level":-4,"Sound":false}""");
+        using var log = new LogCapture();
+
+        var save = VantorSave.Load();
+
+        Assert.Equal(0, save.Level);
+        Assert.False(save.Sound);
+        Assert.True(log.Contains(LogLevel.Warning, "The stored level -4 is negative"));
+    }
+
+    [Fact]
+    public void The_save_writer_copies_each_bought_step_of_damage_and_health_into_the_record()
+    {
+        var damage = new IncrementalData { m_Key = "Damage", m_MaxStep = 10 };
+        var health = new IncrementalData { m_Key = "Health", m_MaxStep = 10 };
+        var writer = new IncrementalSaveWriter { m_DamageIncremental = damage, m_HealthIncremental = health };
+        writer.Init();
+        writer.Init();
+
+        damage.SetStep(4);
+        health.IncrementStep();
+        PlayerSave.ClearLoadedSaveFromMemory();
+
+        var stored = VantorSave.Load();
+        Assert.Equal(4, stored.DamageIncrementalLevel);
+        Assert.Equal(1, stored.HealthIncrementalLevel);
+    }
+}

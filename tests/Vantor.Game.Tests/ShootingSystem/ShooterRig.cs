@@ -1,0 +1,58 @@
+using System.Numerics;
+using ShootingSystem;
+using Vantor.Engine;
+
+namespace Vantor.Game.Tests.ShootingSystem;
+
+/// <summary>A live shooter with its own weapon and bullet template, recording every bullet it spawns.</summary>
+internal sealed class ShooterRig
+{
+    public ShooterRig(int _OriginCount = 1, Action<ShooterRig>? _Configure = null)
+    {
+        BulletTemplate = GameObject.CreateTemplate("TestBullet").AddComponent<Bullet>();
+        // The base bullet does not move; a long life keeps it out of the pool while a test looks at it.
+        BulletTemplate.m_LifeTime = 1000f;
+        Data = new StaticShootingData { m_Damage = 12f, m_ShootingSpeed = 0.5f };
+        Weapon = new WeaponData { m_ShootingData = Data, m_AmmoTemplate = BulletTemplate };
+        Root = new GameObject("Gun");
+        Root.SetActive(false);
+        var origins = new Transform[_OriginCount];
+        for (var i = 0; i < _OriginCount; i++)
+        {
+            origins[i] = new GameObject("Origin" + i, Root.Transform).Transform;
+            origins[i].LocalPosition = new Vector3(i, 0f, 0f);
+        }
+        Shooter = Root.AddComponent<Shooter>();
+        Shooter.m_ShootOrigins = origins;
+        Shooter.m_WeaponData = Weapon;
+        Shooter.m_AutoShoot = false;
+        _Configure?.Invoke(this);
+        Shooter.onBulletSpawned += (bullet, visualOrigin) =>
+        {
+            Bullets.Add(bullet);
+            VisualOrigins.Add(visualOrigin);
+        };
+        Root.SetActive(true);
+    }
+
+    public Bullet BulletTemplate { get; }
+
+    public StaticShootingData Data { get; }
+
+    public WeaponData Weapon { get; }
+
+    public GameObject Root { get; }
+
+    public Shooter Shooter { get; }
+
+    public List<Bullet> Bullets { get; } = new();
+
+    public List<Transform> VisualOrigins { get; } = new();
+
+    /// <summary>Yaw in degrees of a bullet's heading, signed (positive toward +X).</summary>
+    public static float Yaw(Bullet _Bullet)
+    {
+        var forward = _Bullet.Transform.Forward;
+        return MathF.Atan2(forward.X, forward.Z) * Mathf.Rad2Deg;
+    }
+}
