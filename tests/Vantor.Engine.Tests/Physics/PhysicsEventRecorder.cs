@@ -1,5 +1,3 @@
-using System.Numerics;
-
 namespace Vantor.Engine.Tests.PhysicsTests;
 
 /// <summary>Journals the physics callbacks of its object as "object.Event(other)", and keeps a copy of each collision.</summary>
@@ -20,5 +18,3 @@ public sealed class PhysicsEventRecorder : Behaviour
         Collisions.Add(new CollisionRecord(collision.Collider, collision.Rigidbody, collision.RelativeVelocity, contact.Point, contact.Normal, collision.ContactCount));
     }
 }
-
-public readonly record struct CollisionRecord(Collider Other, Rigidbody? OtherBody, Vector3 RelativeVelocity, Vector3 Point, Vector3 Normal, int ContactCount);
