@@ -13,6 +13,7 @@ public static class PlayerAircraftBuilder
     public const string PLAYER_TAG = "Player";
 
     private const float MAX_HEALTH = 100f;
+    private const float HITBOX_HEIGHT = 1.2f;
     private const float TRAIL_WIDTH = 0.3f;
     private const float TRAIL_TIME = 0.5f;
     private const float SMOKE_HEALTH_RATIO = 0.4f;
@@ -47,6 +48,8 @@ public static class PlayerAircraftBuilder
         upgrades.m_MachineGunDamageIncremental = assets.DamageUpgrade;
         upgrades.m_Health = aircraft.m_Health;
 
+        AddHitbox(aircraft);
+
         var pivot = new GameObject("GroundPivot", root.Transform);
         pivot.Transform.LocalPosition = new Vector3(0f, -AircraftModelBuilder.WheelDepth, 0f);
         aircraft.m_GroundPivot = pivot.Transform;
@@ -55,6 +58,19 @@ public static class PlayerAircraftBuilder
         assets.RollAnimation.AddTo(model, roll);
         root.AddComponent<AircraftDisplacer>().m_TrailRenderers = aircraft.m_Visual.m_TrailRenderers!;
         return aircraft;
+    }
+
+    /// <summary>
+    /// A kinematic body that follows the transform, so enemy scans find the flight model, and a box that takes their fire.
+    /// </summary>
+    private static void AddHitbox(Aircraft aircraft)
+    {
+        var body = aircraft.GameObject.AddComponent<Rigidbody>();
+        body.IsKinematic = true;
+        body.UseGravity = false;
+        var hitbox = new GameObject("Hitbox", aircraft.Transform) { Layer = aircraft.GameObject.Layer };
+        hitbox.AddComponent<BoxCollider>().Size = new Vector3(AircraftModelBuilder.Size.X, HITBOX_HEIGHT, AircraftModelBuilder.Size.Z);
+        hitbox.AddComponent<TargetCollider>().m_Health = aircraft.m_Health;
     }
 
     private static AircraftVisualController BuildVisual(Aircraft aircraft, AircraftPaintScheme scheme, Material paint, out Transform model)

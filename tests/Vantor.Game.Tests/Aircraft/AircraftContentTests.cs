@@ -36,6 +36,22 @@ public sealed class AircraftContentTests : AircraftTestBase
     }
 
     [Fact]
+    public void Enemy_scans_find_the_flying_aircraft_through_its_body_and_its_hitbox_takes_the_damage()
+    {
+        var aircraft = EngineObject.Instantiate(CreateRoster()[0], new Vector3(0f, 12f, 0f), Quaternion.Identity);
+        aircraft.Movement!.FlyImmediately(12f);
+        RunFrames(50);
+        var found = new Collider[4];
+
+        var count = Physics.OverlapSphereNonAlloc(aircraft.Transform.Position, 2f, found, 1 << AircraftLayers.PLAYER_LAYER);
+
+        Assert.Equal(1, count);
+        Assert.Same(aircraft.Movement, found[0].AttachedRigidbody!.GetComponent<IMovement>());
+        found[0].GetComponent<TargetCollider>()!.ReceiveDamage(30f, null!);
+        Assert.Equal(aircraft.Health!.MaxHealth - 30f, aircraft.Health.CurrentAmount);
+    }
+
+    [Fact]
     public void The_model_fits_the_size_the_flight_model_probes_with()
     {
         var body = AircraftModelBuilder.BuildBodyMesh(AircraftRoster.Entries[0].Paint);

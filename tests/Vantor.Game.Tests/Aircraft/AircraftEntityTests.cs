@@ -191,6 +191,24 @@ public sealed class AircraftEntityTests : AircraftTestBase, IDisposable
         Assert.Equal(2, m_Destroyed.Count);
     }
 
+    [Theory]
+    [InlineData(false, false, 0.5f)]
+    [InlineData(true, false, 0.8f)]
+    [InlineData(false, true, 0.8f)]
+    public void Trails_lengthen_with_speed_only_in_the_schemes_where_the_speed_varies(bool onInput, bool onTurns, float trailTime)
+    {
+        var rig = CreateRig();
+        rig.Trail.Time = 0.5f;
+        rig.Aircraft.SetupAircraftInput(new PlaneInputConfig { DecelerateOnInput = onInput, DecelerateOnTurns = onTurns });
+        rig.Movement.FlyImmediately(5f);
+        rig.Movement.StartAccelerating();
+        rig.Movement.CurrentSpeed = 40f;
+
+        RunFrames();
+
+        Assert.Equal(trailTime, rig.Trail.Time, 3);
+    }
+
     [Fact]
     public void A_teleport_clears_the_trails_and_only_a_moving_aircraft_pulls_them_out_at_once()
     {

@@ -14,7 +14,10 @@ internal sealed class AircraftRig
         var template = root.AddComponent<Aircraft>();
         template.m_ID = id;
         template.m_Movement = root.AddComponent<AircraftMovement>();
-        template.m_Movement.m_ControlAircraftSpeedSettings = FlightRig.Profile(20f, 40f);
+        var profile = FlightRig.Profile(20f, 40f);
+        template.m_Movement.m_ControlAircraftSpeedSettings = profile;
+        template.m_Movement.m_DecelerateOnInputAircraftSpeedSettings = profile;
+        template.m_Movement.m_DecelerateOnTurnAircraftSpeedSettings = profile;
         template.m_Health = root.AddComponent<Health>();
         template.m_Health.m_MaxHealth = MaxHealth;
         template.m_FeverEffect = root.AddComponent<TestFever>();

@@ -37,6 +37,26 @@ public sealed class FlightModelTests : AircraftTestBase
         Assert.Equal(30f + (expected * FrameTime), movement.CurrentSpeed, 4);
     }
 
+    [Theory]
+    [InlineData(false, false, 27f, false)]
+    [InlineData(false, true, 20f, false)]
+    [InlineData(true, false, 25f, true)]
+    [InlineData(true, true, 25f, true)]
+    public void The_control_scheme_picks_the_speed_profile_and_turn_deceleration(bool onTurns, bool onInput, float minSpeed, bool decelerateOnTurn)
+    {
+        var movement = FlightRig.CreateMovement(FlightRig.Profile(27f, 45f), Vector3.Zero, m =>
+        {
+            m.m_DecelerateOnInputAircraftSpeedSettings = FlightRig.Profile(20f, 45f);
+            m.m_DecelerateOnTurnAircraftSpeedSettings = FlightRig.Profile(25f, 45f);
+        });
+
+        movement.SetupMovement(new PlaneInputConfig { DecelerateOnTurns = onTurns, DecelerateOnInput = onInput });
+        movement.FlyImmediately(Height);
+
+        Assert.Equal(minSpeed, movement.CurrentSpeed);
+        Assert.Equal(decelerateOnTurn, movement.m_DecelerateOnTurn);
+    }
+
     [Fact]
     public void The_speed_stays_inside_the_profile()
     {

@@ -101,7 +101,7 @@ public partial class AircraftMovement
         {
             return 0f;
         }
-        return Mathf.Clamp01((ObstacleHitDistance - m_MaxPlaneObstacleDistance) / (m_FrontRayDistance - m_MaxPlaneObstacleDistance));
+        return Mathf.Clamp01((m_ObstacleAvoidanceRaycastHit.Distance - m_MaxPlaneObstacleDistance) / (m_FrontRayDistance - m_MaxPlaneObstacleDistance));
     }
 
     private float ClampPitch(float _Angle) => Mathf.Clamp(_Angle, -m_MaxPitchAngle, m_MaxPitchAngle);

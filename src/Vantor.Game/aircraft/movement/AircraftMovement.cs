@@ -50,6 +50,7 @@ public partial class AircraftMovement : Behaviour, IMovement
     private Sequence? m_FlyToHeightSequence;
     private AircraftSpeedSettings? m_CurrentAircraftSpeedSettings;
     private Transform m_Transform = null!;
+    private Aircraft? m_Aircraft;
 
     /// <summary>Raised with the roll direction (aircraft space) when a barrel roll starts.</summary>
     public event Action<Vector3>? onBarrelRollStart;
@@ -226,6 +227,7 @@ public partial class AircraftMovement : Behaviour, IMovement
     protected override void Awake()
     {
         m_Transform = Transform;
+        m_Aircraft = GetComponent<Aircraft>();
         if (m_BarrelRollMovement is not null)
         {
             m_BarrelRollMovement.OnBarrelRollStarted += RaiseBarrelRollStart;
