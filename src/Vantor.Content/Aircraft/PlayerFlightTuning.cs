@@ -18,6 +18,14 @@ public sealed class PlayerFlightTuning
     private const float ROLL_TIME = 0.6f;
     private const float ROLL_PEAK_SPEED = 30f;
 
+    // The nose-down pull stays firm until just above the target height, so a sink ends in seconds; below 1 it caps
+    // the dive at about 30 degrees.
+    private static readonly AnimationCurve s_SinkCurve = new(
+        new Keyframe(0f, 0f, 0f, 20f),
+        new Keyframe(0.05f, 0.5f, 4f, 4f),
+        new Keyframe(0.3f, 0.8f, 0.6f, 0.6f),
+        new Keyframe(1f, 0.9f, 0f, 0f));
+
     private PlayerFlightTuning(AircraftSpeedSettings control, AircraftSpeedSettings decelerateOnTurn, AircraftSpeedSettings decelerateOnInput)
     {
         Control = control;
@@ -50,7 +58,7 @@ public sealed class PlayerFlightTuning
         // The yaw rate eases from its low-speed to its high-speed value; climbs, sinks and height changes ease in and out.
         movement.m_TurnAnglesCurve = AnimationCurve.EaseInOut(0f, 0f, 1f, 1f);
         movement.m_HeightSpeedDistanceCurve = AnimationCurve.EaseInOut(0f, 0f, 1f, 1f);
-        movement.m_SteerTargetHeightCurve = AnimationCurve.EaseInOut(0f, 0f, 1f, 1f);
+        movement.m_SteerTargetHeightCurve = s_SinkCurve;
         movement.m_TargetHeightMovementCurve = AnimationCurve.EaseInOut(0f, 0f, 1f, 1f);
         movement.m_TargetHeightPitchCurve = AnimationCurve.EaseInOut(0f, 0f, 1f, 1f);
         movement.m_TargetHeightPitchResetCurve = AnimationCurve.EaseInOut(0f, 0f, 1f, 1f);

@@ -36,6 +36,29 @@ public sealed class AircraftContentTests : AircraftTestBase
     }
 
     [Fact]
+    public void A_roster_aircraft_clears_a_wall_and_is_back_on_its_height_within_seconds_without_a_steep_dive()
+    {
+        var aircraft = EngineObject.Instantiate(CreateRoster()[0], new Vector3(0f, 15f, 0f), Quaternion.Identity);
+        aircraft.Movement!.FlyImmediately(15f);
+        var wall = new GameObject("Wall") { Layer = AircraftLayers.OBSTACLE_LAYER };
+        wall.Transform.Position = new Vector3(0f, 15f, 60f);
+        wall.AddComponent<BoxCollider>().Size = new Vector3(60f, 30f, 10f);
+        var highest = 0f;
+        var steepestDive = 0f;
+
+        for (var frame = 0; frame < 350; frame++)
+        {
+            RunFrames();
+            highest = MathF.Max(highest, aircraft.Transform.Position.Y);
+            steepestDive = MathF.Max(steepestDive, Mathf.DeltaAngle(0f, aircraft.Transform.EulerAngles.X));
+        }
+
+        Assert.True(highest > 30f, $"highest {highest}");
+        Assert.True(steepestDive < 35f, $"dive {steepestDive}");
+        Assert.Equal(15f, aircraft.Transform.Position.Y, 1);
+    }
+
+    [Fact]
     public void Enemy_scans_find_the_flying_aircraft_through_its_body_and_its_hitbox_takes_the_damage()
     {
         var aircraft = EngineObject.Instantiate(CreateRoster()[0], new Vector3(0f, 12f, 0f), Quaternion.Identity);
