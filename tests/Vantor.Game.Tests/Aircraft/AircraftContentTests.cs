@@ -59,6 +59,20 @@ public sealed class AircraftContentTests : AircraftTestBase
     }
 
     [Fact]
+    public void A_roster_aircraft_flying_low_over_flat_ground_keeps_its_height()
+    {
+        var ground = new GameObject("Ground") { Layer = AircraftLayers.GROUND_LAYER };
+        ground.Transform.Position = new Vector3(0f, -0.5f, 0f);
+        ground.AddComponent<BoxCollider>().Size = new Vector3(1000f, 1f, 1000f);
+        var aircraft = EngineObject.Instantiate(CreateRoster()[0], new Vector3(0f, 5f, 0f), Quaternion.Identity);
+        aircraft.Movement!.FlyImmediately(5f);
+
+        RunFrames(150);
+
+        Assert.Equal(5f, aircraft.Transform.Position.Y);
+    }
+
+    [Fact]
     public void Enemy_scans_find_the_flying_aircraft_through_its_body_and_its_hitbox_takes_the_damage()
     {
         var aircraft = EngineObject.Instantiate(CreateRoster()[0], new Vector3(0f, 12f, 0f), Quaternion.Identity);
