@@ -1,0 +1,117 @@
+using Vantor.Engine;
+
+namespace Vantor.Bot;
+
+/// <summary>
+/// One look at the screen's UI: the buttons on visible screen canvases with their roles, and the coin balance when a
+/// counter shows it. Only what is drawn counts: inactive objects, disabled canvases and faded-out groups are unseen.
+/// </summary>
+internal sealed class ScreenReader
+{
+    private static readonly string[] s_BalanceWords = ["Currency", "Coin", "Balance", "Money"];
+
+    private readonly List<SeenButton> m_Buttons = new(32);
+    private readonly List<Text> m_ButtonTexts = new(8);
+
+    public IReadOnlyList<SeenButton> Buttons => m_Buttons;
+
+    /// <summary>The coin balance a counter shows, or −1 when none is on screen.</summary>
+    public int Balance { get; private set; }
+
+    public void Look()
+    {
+        m_Buttons.Clear();
+        Balance = -1;
+        var canvases = Canvas.ActiveCanvases;
+        for (var i = 0; i < canvases.Count; i++)
+        {
+            var canvas = canvases[i];
+            if (canvas.IsRootCanvas && canvas.RenderMode == RenderMode.ScreenSpaceOverlay)
+            {
+                Walk(canvas.Transform, canvas.SortingOrder);
+            }
+        }
+    }
+
+    /// <summary>The topmost button with <paramref name="role"/>, or null.</summary>
+    public SeenButton? Find(ButtonRole role)
+    {
+        SeenButton? found = null;
+        foreach (var button in m_Buttons)
+        {
+            if (button.Role == role && (found is null || button.Layer >= found.Value.Layer))
+            {
+                found = button;
+            }
+        }
+        return found;
+    }
+
+    /// <summary>True when the point lies on any button a tap there would hit.</summary>
+    public bool IsOnButton(System.Numerics.Vector2 point)
+    {
+        foreach (var button in m_Buttons)
+        {
+            if (button.Area.Contains(point))
+            {
+                return true;
+            }
+        }
+        return false;
+    }
+
+    private void Walk(Transform node, int layer)
+    {
+        var gameObject = node.GameObject;
+        if (!gameObject.ActiveInHierarchy || gameObject.GetComponent<Canvas>() is { Enabled: false })
+        {
+            return;
+        }
+        if (gameObject.GetComponent<CanvasGroup>() is { Enabled: true, Alpha: <= 0f })
+        {
+            return;
+        }
+        if (gameObject.GetComponent<Button>() is { IsActiveAndEnabled: true } button)
+        {
+            See(button, layer);
+        }
+        else if (Balance < 0 && gameObject.GetComponent<Text>() is { IsActiveAndEnabled: true } text && NamesBalance(gameObject.Name))
+        {
+            Balance = ShownNumber.Read(text.Value);
+        }
+        for (var i = 0; i < node.ChildCount; i++)
+        {
+            Walk(node.GetChild(i), layer);
+        }
+    }
+
+    private void See(Button button, int layer)
+    {
+        if (button.Transform is not RectTransform rect)
+        {
+            return;
+        }
+        m_ButtonTexts.Clear();
+        button.GameObject.GetComponentsInChildren(m_ButtonTexts);
+        var price = -1;
+        foreach (var text in m_ButtonTexts)
+        {
+            price = Math.Max(price, ShownNumber.ReadPrice(text.Value));
+        }
+        var gauge = button.GameObject.GetComponentInChildren<Image>() is { Type: ImageType.Filled } image ? image.FillAmount : -1f;
+        var role = ButtonRoles.Classify(button.Name, m_ButtonTexts, price >= 0);
+        m_Buttons.Add(new SeenButton(role, rect.ScreenRect, button.IsInteractable(), layer, price, gauge));
+    }
+
+    private static bool NamesBalance(string name)
+    {
+        foreach (var word in s_BalanceWords)
+        {
+            if (name.Contains(word, StringComparison.OrdinalIgnoreCase))
+            {
+                return true;
+            }
+        }
+        return false;
+    }
+}
