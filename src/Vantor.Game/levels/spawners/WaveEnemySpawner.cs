@@ -65,6 +65,10 @@ public class WaveEnemySpawner : Spawner
                 return false;
             }
         }
+        if (Physics.CheckSphere(Transform.Position, SPAWNER_CHECK_RADIUS, SpawnerController.CHECK_MASK))
+        {
+            return false;
+        }
         return base.CanSpawn();
     }
 

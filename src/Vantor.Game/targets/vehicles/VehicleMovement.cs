@@ -20,6 +20,7 @@ public partial class VehicleMovement : Behaviour
     public float m_ObstacleAvoidanceOffset;
     public int m_ObstacleCheckLayers;
     public float m_ObstacleCheckCooldown = 0.4f;
+    public Rigidbody? m_PhysicsBody;
     public VehiclePath? m_Path;
     public VehicleMovementController? m_VehicleMovementController;
 
@@ -68,8 +69,21 @@ public partial class VehicleMovement : Behaviour
 
     public void SetSpeed(float _Speed) => m_Speed = _Speed;
 
-    /// <summary>A frozen vehicle stops where it is (a destroyed one).</summary>
-    public void Freeze(bool _Freeze) => m_IsFrozen = _Freeze;
+    /// <summary>A frozen vehicle stops where it is (a destroyed one): its body is at rest and kinematic while frozen.</summary>
+    public void Freeze(bool _Freeze)
+    {
+        m_IsFrozen = _Freeze;
+        if (m_PhysicsBody is null)
+        {
+            return;
+        }
+        if (_Freeze)
+        {
+            m_PhysicsBody.Velocity = Vector3.Zero;
+            m_PhysicsBody.AngularVelocity = Vector3.Zero;
+        }
+        m_PhysicsBody.IsKinematic = _Freeze;
+    }
 
     public bool TryGetMovementController(out VehicleMovementController? _Controller)
     {
