@@ -10,7 +10,8 @@ public static class RendererBounds
     public static Bounds Union(Renderer?[] _Renderers, Vector3 _Fallback)
     {
         var found = false;
-        var bounds = new Bounds(_Fallback, new Vector3(float.Epsilon));
+        // Extents of the smallest positive float: the smallest box a bounds can hold.
+        var bounds = new Bounds(_Fallback, new Vector3(2f * float.Epsilon));
         foreach (var renderer in _Renderers)
         {
             if (renderer is null)
