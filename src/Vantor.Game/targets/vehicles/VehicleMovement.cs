@@ -7,7 +7,7 @@ namespace Vantor;
 /// Drives a vehicle toward its target point at a set speed, turning smoothly and stepping around obstacles; with a
 /// path it runs around the path's waypoints for ever.
 /// </summary>
-public partial class VehicleMovement : Behaviour
+public partial class VehicleMovement : Behaviour, IMovement
 {
     public float m_Speed = 5f;
     public float m_TurnSpeed = 10f;
