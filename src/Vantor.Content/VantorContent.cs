@@ -1,5 +1,6 @@
 using IncrementalFramework;
 using Vantor.Content.Assets;
+using Vantor.Content.Levels;
 using Vantor.Content.Scenes;
 using Vantor.Engine;
 
@@ -19,6 +20,7 @@ public static class VantorContent
         Moxlen.Configure(ServicesAssets.CreateSettings());
         var rule = GameRuleAssets.Create(economy);
         SceneManager.Register(BOOT_SCENE, BootSceneBuilder.Build);
-        SceneManager.Register(GAME_SCENE, () => GameSceneBuilder.Build(rule));
+        var levelCatalogue = LevelCatalogueAssets.Create();
+        SceneManager.Register(GAME_SCENE, () => GameSceneBuilder.Build(rule, levelCatalogue));
     }
 }
