@@ -22,9 +22,9 @@ public class MultiLayerLevelController : Behaviour
     protected override void Awake()
     {
         m_Level = GetComponent<Level>();
-        foreach (var holder in ActiveChildren.Collect<SpawnerHolder>(this))
+        foreach (var holder in GetComponentsInChildren<SpawnerHolder>())
         {
-            if (!m_TypedSpawners.TryAdd(holder.LevelType, ActiveChildren.Collect<Spawner>(holder)))
+            if (!m_TypedSpawners.TryAdd(holder.LevelType, holder.GetComponentsInChildren<Spawner>()))
             {
                 Log.Error($"Two spawner groups of the layer {holder.LevelType} in {Name}.", holder);
             }

@@ -80,7 +80,7 @@ public class WaveSequencePlayer : Behaviour
         {
             return;
         }
-        m_Spawners = ActiveChildren.Collect<Spawner>(this);
+        m_Spawners = GetComponentsInChildren<Spawner>();
         m_PossibleSpawners = new List<Spawner>(m_Spawners.Length);
         m_IsInitialized = true;
     }
