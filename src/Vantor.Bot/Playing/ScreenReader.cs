@@ -12,6 +12,7 @@ internal sealed class ScreenReader
 
     private readonly List<SeenButton> m_Buttons = new(32);
     private readonly List<Text> m_ButtonTexts = new(8);
+    private readonly List<Image> m_ButtonImages = new(8);
 
     public IReadOnlyList<SeenButton> Buttons => m_Buttons;
 
@@ -98,9 +99,23 @@ internal sealed class ScreenReader
         {
             price = Math.Max(price, ShownNumber.ReadPrice(text.Value));
         }
-        var gauge = button.GameObject.GetComponentInChildren<Image>() is { Type: ImageType.Filled } image ? image.FillAmount : -1f;
         var role = ButtonRoles.Classify(button.Name, m_ButtonTexts, price >= 0);
-        m_Buttons.Add(new SeenButton(role, rect.ScreenRect, button.IsInteractable(), layer, price, gauge));
+        m_Buttons.Add(new SeenButton(role, rect.ScreenRect, button.IsInteractable(), layer, price, GaugeFill(button)));
+    }
+
+    /// <summary>How full the button's fill gauge is, or −1 when it shows none.</summary>
+    private float GaugeFill(Button button)
+    {
+        m_ButtonImages.Clear();
+        button.GameObject.GetComponentsInChildren(m_ButtonImages);
+        foreach (var image in m_ButtonImages)
+        {
+            if (image.Type == ImageType.Filled)
+            {
+                return image.FillAmount;
+            }
+        }
+        return -1f;
     }
 
     private static bool NamesBalance(string name)

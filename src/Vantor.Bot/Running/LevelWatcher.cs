@@ -13,6 +13,7 @@ public sealed class LevelWatcher : IDisposable
     private readonly List<LevelResult> m_Results = new();
     private float m_StartedAt;
     private int m_BalanceAtStart;
+    private float m_HealthMultiplier;
 
     public LevelWatcher() => GameRule.onGamePhaseChanged += OnPhaseChanged;
 
@@ -34,6 +35,7 @@ public sealed class LevelWatcher : IDisposable
                 InLevel = true;
                 m_StartedAt = Time.UnscaledTime;
                 m_BalanceAtStart = IncrementalCurrency.GetCurrency();
+                m_HealthMultiplier = GameRule.GetCurrent<VantorGameRule>()?.m_DifficultyController?.GetHealthMultiplier() ?? 1f;
                 break;
             case GamePhase.SUCCESS or GamePhase.FAILURE when InLevel:
                 InLevel = false;
@@ -44,7 +46,8 @@ public sealed class LevelWatcher : IDisposable
                     phase == GamePhase.SUCCESS ? LevelOutcome.Won : LevelOutcome.Lost,
                     balance - m_BalanceAtStart,
                     balance,
-                    Time.UnscaledTime - m_StartedAt);
+                    Time.UnscaledTime - m_StartedAt,
+                    m_HealthMultiplier);
                 m_Results.Add(result);
                 LevelEnded?.Invoke(result);
                 break;
