@@ -4,15 +4,23 @@ namespace Vantor.Bot;
 
 /// <summary>
 /// One look at the screen's UI: the buttons on visible screen canvases with their roles, and the coin balance when a
-/// counter shows it. Only what is drawn counts: inactive objects, disabled canvases and faded-out groups are unseen.
+/// counter shows it. Only what is drawn counts: inactive objects, disabled canvases and faded-out groups are unseen,
+/// and buttons of lower canvases under a full-screen backdrop (a sponsored break, a fade) are out of reach.
 /// </summary>
 internal sealed class ScreenReader
 {
+    // A backdrop this close to the screen's size takes every tap meant for what lies under it.
+    private const float CoverShare = 0.95f;
+
     private static readonly string[] s_BalanceWords = ["Currency", "Coin", "Balance", "Money"];
 
     private readonly List<SeenButton> m_Buttons = new(32);
     private readonly List<Text> m_ButtonTexts = new(8);
     private readonly List<Image> m_ButtonImages = new(8);
+    private readonly Predicate<SeenButton> m_IsCovered;
+    private int m_CoverLayer;
+
+    public ScreenReader() => m_IsCovered = button => button.Layer < m_CoverLayer;
 
     public IReadOnlyList<SeenButton> Buttons => m_Buttons;
 
@@ -23,6 +31,7 @@ internal sealed class ScreenReader
     {
         m_Buttons.Clear();
         Balance = -1;
+        m_CoverLayer = int.MinValue;
         var canvases = Canvas.ActiveCanvases;
         for (var i = 0; i < canvases.Count; i++)
         {
@@ -32,6 +41,7 @@ internal sealed class ScreenReader
                 Walk(canvas.Transform, canvas.SortingOrder);
             }
         }
+        m_Buttons.RemoveAll(m_IsCovered);
     }
 
     /// <summary>The topmost button with <paramref name="role"/>, or null.</summary>
@@ -71,6 +81,10 @@ internal sealed class ScreenReader
         if (gameObject.GetComponent<CanvasGroup>() is { Enabled: true, Alpha: <= 0f })
         {
             return;
+        }
+        if (gameObject.GetComponent<Graphic>() is { IsActiveAndEnabled: true, RaycastTarget: true } graphic && CoversScreen(graphic))
+        {
+            m_CoverLayer = Math.Max(m_CoverLayer, layer);
         }
         if (gameObject.GetComponent<Button>() is { IsActiveAndEnabled: true } button)
         {
@@ -116,6 +130,16 @@ internal sealed class ScreenReader
             }
         }
         return -1f;
+    }
+
+    private static bool CoversScreen(Graphic graphic)
+    {
+        if (graphic.Transform is not RectTransform rect)
+        {
+            return false;
+        }
+        var area = rect.ScreenRect;
+        return area.Width >= CoverShare * Screen.Width && area.Height >= CoverShare * Screen.Height;
     }
 
     private static bool NamesBalance(string name)

@@ -53,6 +53,19 @@ public sealed class BotScreenReadingTests : GameTestBase
     }
 
     [Fact]
+    public void Buttons_under_a_full_screen_backdrop_of_a_higher_canvas_are_out_of_reach_and_those_on_it_are_not()
+    {
+        new ScreenFixture().Add("PlayButton", "PLAY", s_Middle);
+        var overlay = new ScreenFixture(sortingOrder: 1000);
+        UIFactory.AddImage(UIFactory.CreateStretched("Backdrop", overlay.Canvas.Transform), Color.Black);
+        overlay.Add("Close", "Close", new Vector2(0.5f, 0.3f));
+
+        var seen = Assert.Single(Look().Buttons);
+
+        Assert.Equal(ButtonRole.CloseBreak, seen.Role);
+    }
+
+    [Fact]
     public void Prices_on_buttons_and_the_coin_counter_are_read_as_numbers()
     {
         var screen = new ScreenFixture();
