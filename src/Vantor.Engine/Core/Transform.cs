@@ -30,6 +30,9 @@ public class Transform : Component
 
     internal List<Transform> Children => m_Children;
 
+    /// <summary>Colliders of this object in the physics world; while there are any, pose changes are reported to it.</summary>
+    internal int PhysicsColliderCount { get; set; }
+
     public int ChildCount => m_Children.Count;
 
     /// <summary>The top of this hierarchy.</summary>
@@ -330,6 +333,7 @@ public class Transform : Component
         m_LocalPosition = old.m_LocalPosition;
         m_LocalRotation = old.m_LocalRotation;
         m_LocalScale = old.m_LocalScale;
+        PhysicsColliderCount = old.PhysicsColliderCount;
         m_Parent = old.m_Parent;
         if (m_Parent is not null)
         {
@@ -357,6 +361,11 @@ public class Transform : Component
             return;
         }
         m_Dirty = true;
+        // The physics world reads the pose back (cleaning it), so every later change is reported again.
+        if (PhysicsColliderCount > 0)
+        {
+            PhysicsWorld.OnColliderTransformChanged(this);
+        }
         OnTransformChanged();
         for (var i = 0; i < m_Children.Count; i++)
         {

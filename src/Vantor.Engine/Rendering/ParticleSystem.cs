@@ -17,7 +17,6 @@ namespace Vantor.Engine;
 public sealed class ParticleSystem : Renderer
 {
     private static readonly Registry<ParticleSystem> s_Active = new();
-    private static readonly Vector3 s_WorldGravity = new(0f, -9.81f, 0f);
 
     [SerializeField]
     private float m_Duration = 5f;
@@ -356,7 +355,7 @@ public sealed class ParticleSystem : Renderer
 
     private void StepParticles(float deltaTime)
     {
-        var gravity = s_WorldGravity * (m_GravityModifier * deltaTime);
+        var gravity = Physics.Gravity * (m_GravityModifier * deltaTime);
         if (m_SimulationSpace == ParticleSimulationSpace.Local && gravity != Vector3.Zero)
         {
             gravity = Transform.InverseTransformDirection(gravity);

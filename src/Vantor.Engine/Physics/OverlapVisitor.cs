@@ -1,0 +1,33 @@
+namespace Vantor.Engine;
+
+/// <summary>Collects the colliders a volume overlaps into a caller's buffer, or with no buffer stops at the first.</summary>
+internal struct OverlapVisitor : ICandidateVisitor
+{
+    private readonly WorldShape m_Shape;
+    private readonly QueryFilter m_Filter;
+    private readonly Collider[]? m_Results;
+
+    public OverlapVisitor(in WorldShape shape, QueryFilter filter, Collider[]? results)
+    {
+        m_Shape = shape;
+        m_Filter = filter;
+        m_Results = results;
+    }
+
+    public int Count { get; private set; }
+
+    public bool Visit(Collider candidate)
+    {
+        if (!m_Filter.Accepts(candidate) || !ShapeOverlap.Test(m_Shape, candidate.Shape))
+        {
+            return true;
+        }
+        if (m_Results is null)
+        {
+            Count = 1;
+            return false;
+        }
+        m_Results[Count++] = candidate;
+        return Count < m_Results.Length;
+    }
+}

@@ -1,0 +1,125 @@
+using System.Numerics;
+
+namespace Vantor.Engine.Tests.PhysicsTests;
+
+/// <summary>The grid must find exactly what a scan of every collider finds, however the scene changed.</summary>
+public sealed class BroadPhaseTests : EngineTestBase
+{
+    private const int QueriesPerRound = 150;
+
+    [Theory]
+    [InlineData(1, 300f)]
+    [InlineData(2, 60f)]
+    [InlineData(3, 1500f)]
+    public void Queries_match_a_scan_of_every_collider_through_moves_and_churn(int seed, float halfWidth)
+    {
+        var scene = new RandomScene(seed, halfWidth);
+        scene.Spawn(300);
+        CompareRandomQueries(scene);
+
+        for (var i = 0; i < 100; i++)
+        {
+            var moved = scene.Pick().Transform;
+            moved.SetPositionAndRotation(scene.Point(), scene.Rotation());
+        }
+        for (var i = 0; i < 100; i++)
+        {
+            scene.Despawn(scene.Pick());
+            scene.Colliders.Add(scene.SpawnOne());
+        }
+        CompareRandomQueries(scene);
+    }
+
+    [Fact]
+    public void Nearest_hit_is_found_behind_a_large_collider_met_in_an_earlier_cell()
+    {
+        // The grid walks the ray one 16 m cell at a time. A diagonal wall whose bounds start near the origin is hit
+        // only at x = 34; the small sphere hit at x = 32.5 lies in the third cell, and must still win.
+        PhysicsScene.Box(new Vector3(34f + (0.25f * MathF.Sqrt(2f)), 0f, 0f), new Vector3(56.6f, 10f, 0.5f), Quat.Euler(0f, 45f, 0f));
+        var sphere = PhysicsScene.Sphere(new Vector3(33f, 0f, 0f), 0.5f);
+        PhysicsScene.Sphere(new Vector3(-100f, 0f, -100f), 0.5f);
+
+        Assert.True(Physics.Raycast(Vector3.Zero, Vector3.UnitX, out var hit));
+
+        Assert.Same(sphere, hit.Collider);
+        Assert.Equal(32.5f, hit.Distance, 3);
+    }
+
+    [Fact]
+    public void Colliders_far_beyond_the_grid_and_endless_rays_are_handled()
+    {
+        var far = PhysicsScene.Sphere(new Vector3(5e8f, 0f, 0f), 1f);
+        var near = PhysicsScene.Sphere(new Vector3(0f, -1000f, 0f), 1f);
+        PhysicsScene.Sphere(new Vector3(30f, 0f, 30f), 1f);
+
+        Assert.True(Physics.Raycast(Vector3.Zero, Vector3.UnitX, out var hit));
+        Assert.Same(far, hit.Collider);
+        Assert.True(Physics.Raycast(Vector3.Zero, -Vector3.UnitY, out hit));
+        Assert.Same(near, hit.Collider);
+        Assert.True(Physics.CheckSphere(new Vector3(5e8f, 0f, 0f), 0.5f));
+    }
+
+    [Fact]
+    public void Grid_does_not_grow_when_colliders_come_and_go()
+    {
+        var scene = new RandomScene(7, 500f);
+        scene.Spawn(300);
+        Churn(scene, 2000);
+        var settled = PhysicsWorld.Grid.Capacity;
+
+        Churn(scene, 10_000);
+
+        Assert.Equal(settled, PhysicsWorld.Grid.Capacity);
+        Assert.Equal(300, PhysicsWorld.ColliderCount);
+        CompareRandomQueries(scene);
+    }
+
+    private static void Churn(RandomScene scene, int cycles)
+    {
+        for (var i = 0; i < cycles; i++)
+        {
+            scene.Despawn(scene.Pick());
+            scene.Colliders.Add(scene.SpawnOne());
+            // Bodies move every frame in play; the grid moves their entries between cells.
+            scene.Pick().Transform.Position = scene.Point();
+        }
+    }
+
+    private static void CompareRandomQueries(RandomScene scene)
+    {
+        var grid = new RaycastHit[400];
+        var all = new RaycastHit[400];
+        var gridColliders = new Collider[400];
+        var allColliders = new Collider[400];
+        for (var i = 0; i < QueriesPerRound; i++)
+        {
+            var mask = scene.NextInt(4) == 0 ? 0b101 : Physics.AllLayers;
+            var triggers = (QueryTriggerInteraction)scene.NextInt(3);
+            var filter = new QueryFilter(mask, triggers);
+            var origin = scene.Point();
+            var direction = scene.Direction();
+            var maxDistance = scene.NextInt(3) == 0 ? float.PositiveInfinity : scene.Next(0f, 400f);
+            var volume = scene.Volume(origin);
+            var ray = WorldShape.Sphere(origin, 0f);
+
+            foreach (var cast in new[] { ray, volume })
+            {
+                var gridCount = PhysicsQueries.CastAll(cast, direction, maxDistance, filter, grid);
+                var allCount = PhysicsQueries.CastAll(cast, direction, maxDistance, filter, all, bruteForce: true);
+                Assert.Equal(HitSet(all, allCount), HitSet(grid, gridCount));
+
+                var gridFound = PhysicsQueries.CastNearest(cast, direction, maxDistance, filter, true, out var gridHit);
+                var allFound = PhysicsQueries.CastNearest(cast, direction, maxDistance, filter, true, out var allHit, bruteForce: true);
+                Assert.Equal(allFound, gridFound);
+                Assert.Equal(allHit.Distance, gridHit.Distance);
+            }
+
+            var gridOverlaps = PhysicsQueries.Overlap(volume, filter, gridColliders);
+            var allOverlaps = PhysicsQueries.Overlap(volume, filter, allColliders, bruteForce: true);
+            Assert.Equal(allColliders.Take(allOverlaps).ToHashSet(), gridColliders.Take(gridOverlaps).ToHashSet());
+        }
+    }
+
+    private static HashSet<(Collider, float)> HitSet(RaycastHit[] hits, int count) =>
+        hits.Take(count).Select(h => (h.Collider!, h.Distance)).ToHashSet();
+}
