@@ -18,7 +18,8 @@ public static class VantorContent
         Resources.Register(CurrencyData.RESOURCE_NAME, economy.Currency);
         Moxlen.Configure(ServicesAssets.CreateSettings());
         var rule = GameRuleAssets.Create(economy);
+        var roster = AircraftRosterAssets.Create(economy.Health, economy.Damage);
         SceneManager.Register(BOOT_SCENE, BootSceneBuilder.Build);
-        SceneManager.Register(GAME_SCENE, () => GameSceneBuilder.Build(rule));
+        SceneManager.Register(GAME_SCENE, () => GameSceneBuilder.Build(rule, roster));
     }
 }

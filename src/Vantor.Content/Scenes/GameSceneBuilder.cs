@@ -10,10 +10,13 @@ namespace Vantor.Content.Scenes;
 /// </summary>
 public static class GameSceneBuilder
 {
-    public static void Build(VantorGameRule rule)
+    public static void Build(VantorGameRule rule, Aircraft[] roster)
     {
         var loader = new GameObject("GameRule").AddComponent<VantorGRLoader>();
         WorldBuilder.Build();
+        var controls = PlayerControlsBuilder.Build(roster);
+        loader.m_AircraftSelector = controls.Selector;
+        loader.m_Input = controls.Joystick;
         loader.m_DefaultGameRule = rule;
         new GameObject("EventSystem").AddComponent<EventSystem>();
         var screens = new GameObject("Screens").AddComponent<PhaseListenerInitializer>();
