@@ -124,6 +124,7 @@ public partial class VantorGameRule : GameRule<VantorGRLoader>
         m_CoinRewardController?.Init();
         m_IncrementalSaveWriter.Init();
         m_DifficultyController?.Load();
+        Aircraft.onDestroyed += OnAircraftDestroyed;
         BaseController.EventOnNewBaseDisplayed += OnNewBaseDisplayed;
         SpawnerController.EventOnWaveEnemiesUpdated += OnWaveEnemiesUpdated;
         m_GameRuleLoader?.m_BaseController?.Init(m_CoinRewardController);
@@ -140,6 +141,7 @@ public partial class VantorGameRule : GameRule<VantorGRLoader>
     public override void Unload()
     {
         BaseController.EventOnNewBaseDisplayed -= OnNewBaseDisplayed;
+        Aircraft.onDestroyed -= OnAircraftDestroyed;
         SpawnerController.EventOnWaveEnemiesUpdated -= OnWaveEnemiesUpdated;
         // Not in the list of the game-wide events, but a rule that is gone must not hear the services either.
         Moxlen.UnSubscribeOnInitFinishedEvent(m_OnMoxlenInitialized);
