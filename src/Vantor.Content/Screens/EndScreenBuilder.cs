@@ -16,6 +16,8 @@ public static class EndScreenBuilder
     private static void BuildScreen(string name, Transform parent, GamePhase phase, string result, Color resultColor, CoinRewardController? rewards)
     {
         var canvas = UIFactory.CreateCanvas(name, MetaScreenStyle.END_SORTING_ORDER, parent);
+        // Shown by its phase; wired while hidden.
+        canvas.GameObject.SetActive(false);
         ScreenLayout.ShowIn(canvas.GameObject, phase);
         MetaScreenStyle.CreateBackdrop(canvas.Transform);
         var banner = MetaScreenStyle.CreatePanel("Result", canvas.Transform, MetaScreenStyle.Centre, new Vector2(0f, 520f), new Vector2(980f, 240f));
@@ -27,7 +29,6 @@ public static class EndScreenBuilder
         screen.m_Result = banner;
         screen.m_RewardRecap = recap;
         screen.m_Continue = next.GameObject;
-        canvas.GameObject.SetActive(false);
     }
 
     private static RewardRecapDisplay BuildRecap(Transform parent, CoinRewardController? rewards)

@@ -18,6 +18,8 @@ public static class HomeScreenBuilder
     {
         ArgumentNullException.ThrowIfNull(rule);
         var canvas = UIFactory.CreateCanvas("HomeCanvas", ScreenLayout.MENU_SORTING_ORDER, parent);
+        // Wired before it wakes, also when built outside a scene load.
+        canvas.GameObject.SetActive(false);
         ScreenLayout.ShowIn(canvas.GameObject, GamePhase.MAIN_MENU);
         var menu = canvas.GameObject.AddComponent<MainMenu>();
         menu.m_Canvas = canvas;
@@ -29,6 +31,7 @@ public static class HomeScreenBuilder
         menu.m_HangarUI = HangarScreenBuilder.BuildScreen(canvas.Transform);
         menu.m_HangarButton = HangarScreenBuilder.BuildButton(canvas.Transform, menu.m_HangarUI);
         HangarScreenBuilder.BuildPopup(canvas.Transform);
+        canvas.GameObject.SetActive(true);
         return canvas;
     }
 

@@ -10,10 +10,11 @@ public static class InGameScreenBuilder
     public static Canvas Build(Transform parent)
     {
         var canvas = UIFactory.CreateCanvas("InGameCanvas", ScreenLayout.HUD_SORTING_ORDER, parent);
+        // Shown by its phase; wired while hidden.
+        canvas.GameObject.SetActive(false);
         ScreenLayout.ShowIn(canvas.GameObject, GamePhase.GAME);
         BuildCoinRewardTexts(canvas);
         BuildPauseButton(canvas);
-        canvas.GameObject.SetActive(false);
         return canvas;
     }
 

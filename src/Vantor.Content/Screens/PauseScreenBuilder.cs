@@ -10,6 +10,8 @@ public static class PauseScreenBuilder
     public static PauseUI Build(Transform parent)
     {
         var canvas = UIFactory.CreateCanvas("PauseCanvas", MetaScreenStyle.PAUSE_SORTING_ORDER, parent);
+        // Wired before it wakes, also when built outside a scene load.
+        canvas.GameObject.SetActive(false);
         MetaScreenStyle.CreateBackdrop(canvas.Transform);
         var frame = MetaScreenStyle.CreatePanel("Frame", canvas.Transform, MetaScreenStyle.Centre, Vector2.Zero, new Vector2(820f, 760f));
         MetaScreenStyle.CreateBoldText("Title", frame, ScreenLayout.Top, new Vector2(0f, -130f), new Vector2(760f, 160f), "PAUSED", 120, ScreenLayout.Ink);
@@ -19,6 +21,7 @@ public static class PauseScreenBuilder
         var pause = canvas.GameObject.AddComponent<PauseUI>();
         pause.m_ResumeButton = resume;
         pause.m_Frame = frame;
+        canvas.GameObject.SetActive(true);
         return pause;
     }
 }

@@ -12,6 +12,8 @@ public static class ReviveScreenBuilder
     public static ReviveScreen Build(Transform parent)
     {
         var canvas = UIFactory.CreateCanvas("ReviveCanvas", MetaScreenStyle.REVIVE_SORTING_ORDER, parent);
+        // Wired before it wakes, also when built outside a scene load.
+        canvas.GameObject.SetActive(false);
         MetaScreenStyle.CreateBackdrop(canvas.Transform);
         MetaScreenStyle.CreateBoldText("Title", canvas.Transform, MetaScreenStyle.Centre, new Vector2(0f, 560f), new Vector2(1000f, 180f), "CONTINUE?", 130, ScreenLayout.Ink);
         var timer = BuildTimer(canvas.Transform);
@@ -22,6 +24,7 @@ public static class ReviveScreenBuilder
         timer.m_SkipButton = skip;
         var screen = canvas.GameObject.AddComponent<ReviveScreen>();
         screen.m_ReviveUI = timer;
+        canvas.GameObject.SetActive(true);
         return screen;
     }
 

@@ -11,6 +11,8 @@ public static class TransitionScreenBuilder
     public static UITransitionView Build(Transform parent)
     {
         var canvas = UIFactory.CreateCanvas("TransitionCanvas", MetaScreenStyle.TRANSITION_SORTING_ORDER, parent);
+        // Wired before it wakes, also when built outside a scene load.
+        canvas.GameObject.SetActive(false);
         var fade = UIFactory.CreateStretched("Fade", canvas.Transform);
         UIFactory.AddImage(fade, s_Fade);
         var group = fade.GameObject.AddComponent<CanvasGroup>();
@@ -22,6 +24,7 @@ public static class TransitionScreenBuilder
         var view = canvas.GameObject.AddComponent<UITransitionView>();
         view.m_Animator = animator;
         view.m_Root = fade.GameObject;
+        canvas.GameObject.SetActive(true);
         return view;
     }
 
