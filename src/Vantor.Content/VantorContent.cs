@@ -1,5 +1,6 @@
 using IncrementalFramework;
 using Vantor.Content.Assets;
+using Vantor.Content.Levels;
 using Vantor.Content.Scenes;
 using Vantor.Engine;
 
@@ -20,6 +21,7 @@ public static class VantorContent
         var rule = GameRuleAssets.Create(economy);
         var roster = AircraftRosterAssets.Create(economy.Health, economy.Damage);
         SceneManager.Register(BOOT_SCENE, BootSceneBuilder.Build);
-        SceneManager.Register(GAME_SCENE, () => GameSceneBuilder.Build(rule, roster));
+        var levelCatalogue = LevelCatalogueAssets.Create();
+        SceneManager.Register(GAME_SCENE, () => GameSceneBuilder.Build(rule, roster, levelCatalogue));
     }
 }

@@ -1,4 +1,5 @@
 using GameArchitecture;
+using Vantor.Content.Levels;
 using Vantor.Content.Screens;
 using Vantor.Engine;
 
@@ -10,7 +11,7 @@ namespace Vantor.Content.Scenes;
 /// </summary>
 public static class GameSceneBuilder
 {
-    public static void Build(VantorGameRule rule, Aircraft[] roster)
+    public static void Build(VantorGameRule rule, Aircraft[] roster, LevelLoaderSettings levelCatalogue)
     {
         var loader = new GameObject("GameRule").AddComponent<VantorGRLoader>();
         WorldBuilder.Build();
@@ -31,5 +32,8 @@ public static class GameSceneBuilder
         ReviveScreenBuilder.Build(screens.Transform);
         PauseScreenBuilder.Build(screens.Transform);
         TransitionScreenBuilder.Build(screens.Transform);
+
+        // Levels: the loader with the catalogue, the play-area limiter and its warning.
+        LevelSceneBuilder.Build(loader, levelCatalogue, screens.Transform);
     }
 }

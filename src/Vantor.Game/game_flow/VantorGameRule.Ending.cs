@@ -167,7 +167,7 @@ public partial class VantorGameRule
             return;
         }
         var baseRewards = GetLevel() + 1 >= m_MinPlayerBaseLevel;
-        var objectiveStyle = IsObjectivesLevel || IsBossLevel;
+        var objectiveStyle = IsObjectivesLevel || CurrentLevel?.IsBossLevel == true;
         if (isSuccess)
         {
             if (objectiveStyle)
@@ -269,9 +269,6 @@ public partial class VantorGameRule
         m_EndRoutine = null;
         m_ReviveCheckRoutine = null;
     }
-
-    // Boss levels pay the objective-level rewards; the level does not report being a boss level yet, so none counts as one.
-    private bool IsBossLevel => false;
 
     private Routine? StartOnLoader(IEnumerator routine) => m_GameRuleLoader.IsAlive() ? m_GameRuleLoader!.StartRoutine(routine) : null;
 }

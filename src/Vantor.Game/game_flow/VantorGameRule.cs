@@ -126,6 +126,7 @@ public partial class VantorGameRule : GameRule<VantorGRLoader>
         m_DifficultyController?.Load();
         Aircraft.onDestroyed += OnAircraftDestroyed;
         BaseController.EventOnNewBaseDisplayed += OnNewBaseDisplayed;
+        Objective.onDestroyed += OnObjectiveDestroyed;
         SpawnerController.EventOnWaveEnemiesUpdated += OnWaveEnemiesUpdated;
         m_GameRuleLoader?.m_BaseController?.Init(m_CoinRewardController);
         m_GameRuleLoader?.m_AircraftSelector?.Init();
@@ -140,6 +141,7 @@ public partial class VantorGameRule : GameRule<VantorGRLoader>
 
     public override void Unload()
     {
+        Objective.onDestroyed -= OnObjectiveDestroyed;
         BaseController.EventOnNewBaseDisplayed -= OnNewBaseDisplayed;
         Aircraft.onDestroyed -= OnAircraftDestroyed;
         SpawnerController.EventOnWaveEnemiesUpdated -= OnWaveEnemiesUpdated;

@@ -31,12 +31,18 @@ internal sealed class LevelRun : IDisposable
     /// <summary>The phases entered since the level started.</summary>
     public List<GamePhase> Phases { get; } = new();
 
-    public static LevelRun Start(int level, Action<VantorGameRule>? configure = null, bool interstitials = false)
+    /// <param name="levelTemplate">The level loaded for every level number; none leaves the scene without levels.</param>
+    public static LevelRun Start(int level, Action<VantorGameRule>? configure = null, bool interstitials = false, Level? levelTemplate = null)
     {
         var ads = new ScriptedAds { InterstitialAvailable = interstitials };
         Moxlen.UseAds(ads);
         Moxlen.Settings.m_InitDelay = 0f;
         var scene = RuleScene.Create(level, configure);
+        if (levelTemplate is not null)
+        {
+            var catalogue = new LevelLoaderSettings { m_OnBoardingLevels = Enumerable.Repeat(levelTemplate, level + 1).ToArray() };
+            scene.Loader.m_LevelLoader = SceneObjects.Create<LevelLoader>("Levels", loader => loader.m_LevelLoaderSettings = catalogue);
+        }
         GameLoop.RunFrames(2);
         var run = new LevelRun(scene, ads);
         run.Play();

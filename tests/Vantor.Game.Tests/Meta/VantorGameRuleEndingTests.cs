@@ -22,32 +22,44 @@ public sealed class VantorGameRuleEndingTests : DataFolderTestBase
         return VantorSave.Load().Level;
     }
 
-    public static TheoryData<int, bool, bool, int, int> RewardCases => new()
+    public static TheoryData<int, bool, string, int, int> RewardCases => new()
     {
-        { 0, true, false, 200, 0 },
-        { 2, true, false, 200, 100 },
-        { 2, true, true, 300, 150 },
-        { 1, false, false, 50, 0 },
-        { 4, false, false, 50, 20 },
+        { 0, true, "waves", 200, 0 },
+        { 2, true, "waves", 200, 100 },
+        { 2, true, "objectives", 300, 150 },
+        { 4, true, "boss", 300, 150 },
+        { 1, false, "waves", 50, 0 },
+        { 4, false, "boss", 50, 20 },
     };
+
+    /// <summary>A level template: an objectives level holds one objective; a boss level is marked so.</summary>
+    private static Level? LevelOfKind(string kind)
+    {
+        if (kind == "waves")
+        {
+            return null;
+        }
+        var level = GameObject.CreateTemplate(kind).AddComponent<Level>();
+        level.m_IsBossLevel = kind == "boss";
+        if (kind == "objectives")
+        {
+            new GameObject("Depot", level.Transform).AddComponent<Objective>();
+        }
+        return level;
+    }
 
     [Theory]
     [MemberData(nameof(RewardCases))]
     public void After_the_end_delay_the_rewards_follow_the_outcome_the_kind_of_level_and_the_base_threshold(
-        int level, bool success, bool objectives, int coins, int baseResources)
+        int level, bool success, string kind, int coins, int baseResources)
     {
-        using var run = LevelRun.Start(level, ObjectiveRewards);
-        if (objectives)
-        {
-            var levelObject = RuleScene.CreateLevel(System.Numerics.Vector3.Zero, startFlying: false);
-            new GameObject("Depot", levelObject.Transform).AddComponent<Objective>();
-            run.Rule.GatherObjectives(levelObject);
-        }
+        using var run = LevelRun.Start(level, ObjectiveRewards, levelTemplate: LevelOfKind(kind));
         var balance = IncrementalCurrency.GetCurrency();
 
-        if (objectives)
+        if (kind == "objectives")
         {
-            run.Rule.OnObjectiveDestroyed(null!);
+            Assert.Equal(1, run.Rule.ObjectivesToDestroy);
+            run.Rule.CurrentLevel!.GetComponentInChildren<Objective>()!.Destroy();
         }
         else
         {
