@@ -21,7 +21,7 @@ public static class EndScreenBuilder
         ScreenLayout.ShowIn(canvas.GameObject, phase);
         MetaScreenStyle.CreateBackdrop(canvas.Transform);
         var banner = MetaScreenStyle.CreatePanel("Result", canvas.Transform, MetaScreenStyle.Centre, new Vector2(0f, 520f), new Vector2(980f, 240f));
-        MetaScreenStyle.CreateBoldText("Label", banner, MetaScreenStyle.Centre, Vector2.Zero, new Vector2(940f, 200f), result, 110, resultColor);
+        MetaScreenStyle.CreateBoldText("Label", banner, MetaScreenStyle.Centre, Vector2.Zero, new Vector2(940f, 200f), result, 92, resultColor);
         var recap = BuildRecap(canvas.Transform, rewards);
         var next = MetaScreenStyle.CreateButton("ContinueButton", canvas.Transform, ScreenLayout.Bottom, new Vector2(0f, 420f), new Vector2(620f, 190f), "CONTINUE", ScreenLayout.Accent);
         next.GameObject.AddComponent<HomeButton>();

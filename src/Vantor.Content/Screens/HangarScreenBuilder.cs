@@ -13,16 +13,17 @@ public static class HangarScreenBuilder
         var root = UIFactory.CreateStretched("HangarUI", parent);
         var ui = root.GameObject.AddComponent<HangarUI>();
         ui.m_ReturnButton = MetaScreenStyle.CreateButton("ReturnButton", root, ScreenLayout.TopLeft, new Vector2(150f, -250f), new Vector2(240f, 120f), "BACK", ScreenLayout.Neutral);
-        ui.m_LeftButton = BuildArrow("LeftButton", root, new Vector2(0f, 0.5f), new Vector2(100f, 120f), 180f);
-        ui.m_RightButton = BuildArrow("RightButton", root, MetaScreenStyle.Right, new Vector2(-100f, 120f), 0f);
-        var card = MetaScreenStyle.CreatePanel("Card", root, ScreenLayout.Bottom, new Vector2(0f, 400f), new Vector2(980f, 640f));
+        // Level with the showroom, clear of the menu's hangar button on the right.
+        ui.m_LeftButton = BuildArrow("LeftButton", root, new Vector2(0f, 0.5f), new Vector2(100f, 330f), 180f);
+        ui.m_RightButton = BuildArrow("RightButton", root, MetaScreenStyle.Right, new Vector2(-100f, 330f), 0f);
+        var card = MetaScreenStyle.CreatePanel("Card", root, ScreenLayout.Bottom, new Vector2(0f, 400f), new Vector2(980f, 700f));
         ui.m_DisplayNameText = MetaScreenStyle.CreateBoldText("Name", card, ScreenLayout.Top, new Vector2(0f, -75f), new Vector2(900f, 110f), string.Empty, 90, ScreenLayout.Ink);
         ui.m_StatBars = BuildBars(card);
-        ui.m_FeverSprite = MetaScreenStyle.CreateIcon("FeverIcon", card, MetaScreenStyle.Centre, new Vector2(-300f, -150f), 80f, SpriteNames.Star, MetaScreenStyle.CoinGold);
-        ui.m_FeverName = MetaScreenStyle.CreateBoldText("FeverName", card, MetaScreenStyle.Centre, new Vector2(40f, -150f), new Vector2(560f, 80f), string.Empty, 52, MetaScreenStyle.CoinGold);
+        ui.m_FeverSprite = MetaScreenStyle.CreateIcon("FeverIcon", card, MetaScreenStyle.Centre, new Vector2(-300f, -100f), 80f, SpriteNames.Star, MetaScreenStyle.CoinGold);
+        ui.m_FeverName = MetaScreenStyle.CreateBoldText("FeverName", card, MetaScreenStyle.Centre, new Vector2(40f, -100f), new Vector2(560f, 80f), string.Empty, 52, MetaScreenStyle.CoinGold);
         ui.m_FeverName.Alignment = TextAnchor.MiddleLeft;
-        ui.m_SelectButton = MetaScreenStyle.CreateButton("SelectButton", card, ScreenLayout.Bottom, new Vector2(0f, 90f), new Vector2(480f, 140f), "SELECT", MetaScreenStyle.BuyGreen);
-        var tag = MetaScreenStyle.CreatePanel("SelectedTag", card, ScreenLayout.Bottom, new Vector2(0f, 90f), new Vector2(480f, 140f));
+        ui.m_SelectButton = MetaScreenStyle.CreateButton("SelectButton", card, ScreenLayout.Bottom, new Vector2(0f, 85f), new Vector2(480f, 130f), "SELECT", MetaScreenStyle.BuyGreen);
+        var tag = MetaScreenStyle.CreatePanel("SelectedTag", card, ScreenLayout.Bottom, new Vector2(0f, 85f), new Vector2(480f, 130f));
         MetaScreenStyle.CreateIcon("Check", tag, new Vector2(0f, 0.5f), new Vector2(80f, 0f), 70f, SpriteNames.Check, MetaScreenStyle.BuyGreen);
         MetaScreenStyle.CreateBoldText("Label", tag, MetaScreenStyle.Centre, new Vector2(40f, 0f), new Vector2(360f, 120f), "SELECTED", 60, MetaScreenStyle.BuyGreen);
         ui.m_SelectedTag = tag.GameObject;
@@ -66,7 +67,7 @@ public static class HangarScreenBuilder
         var bars = new Image[s_StatNames.Length];
         for (var i = 0; i < bars.Length; i++)
         {
-            var y = 110f - (i * 85f);
+            var y = 150f - (i * 80f);
             var label = UIFactory.AddText(UIFactory.CreateRect(s_StatNames[i], card, MetaScreenStyle.Centre, new Vector2(-270f, y), new Vector2(340f, 70f)), s_StatNames[i], 42, MetaScreenStyle.Muted);
             label.Alignment = TextAnchor.MiddleLeft;
             label.Bold = true;

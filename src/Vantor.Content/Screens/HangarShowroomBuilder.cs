@@ -10,12 +10,12 @@ namespace Vantor.Content.Screens;
 public static class HangarShowroomBuilder
 {
     private static readonly Vector3 s_Position = new(600f, 0f, 0f);
-    private static readonly Vector3 s_EntryStep = new(8f, 0f, 0f);
-    private static readonly Vector3 s_CameraOffset = new(0f, 3.2f, -9f);
+    private static readonly Vector3 s_EntryStep = new(14f, 0f, 0f);
+    private static readonly Vector3 s_CameraOffset = new(0f, 6f, -20f);
     private static readonly Color s_Floor = new(0.22f, 0.24f, 0.3f);
     private static readonly Color s_Stripe = new(0.98f, 0.62f, 0.12f);
     private const float OPEN_AMBIENT_INTENSITY = 1.2f;
-    private const float FLOOR_LENGTH = 60f;
+    private const float FLOOR_LENGTH = 80f;
 
     /// <param name="sun">The world's sun, switched off while the hangar is open.</param>
     /// <param name="entries">The showroom entries, one per roster aircraft, in roster order.</param>
@@ -30,7 +30,8 @@ public static class HangarShowroomBuilder
         first.LocalRotation = Quat.Euler(0f, 200f, 0f);
         var camera = new GameObject("FirstCameraLocation", root.Transform).Transform;
         camera.LocalPosition = s_CameraOffset;
-        camera.LookAt(first.Position);
+        // Looking a little below the aircraft keeps it clear of the hangar screen's card.
+        camera.LookAt(first.Position - new Vector3(0f, 4f, 0f));
         var light = new GameObject("HangarLight", root.Transform).AddComponent<Light>();
         light.Color = new Color(1f, 0.93f, 0.82f);
         light.Intensity = 1.1f;
@@ -79,7 +80,7 @@ public static class HangarShowroomBuilder
 
     private static void AddFloor(Transform parent)
     {
-        AddPart(parent, "Floor", new Vector3(FLOOR_LENGTH / 2f - 10f, 0f, 0f), new Vector3(FLOOR_LENGTH, 0.2f, 14f), s_Floor);
+        AddPart(parent, "Floor", new Vector3(FLOOR_LENGTH / 2f - 10f, 0f, 0f), new Vector3(FLOOR_LENGTH, 0.2f, 70f), s_Floor);
         AddPart(parent, "Stripe", new Vector3(FLOOR_LENGTH / 2f - 10f, 0.11f, -3.5f), new Vector3(FLOOR_LENGTH, 0.02f, 0.3f), s_Stripe);
     }
 

@@ -29,7 +29,7 @@ public static class InGameScreenBuilder
     private static void BuildCoinRewardTexts(Canvas canvas)
     {
         var layer = UIFactory.CreateStretched("CoinRewards", canvas.Transform);
-        var template = MetaScreenStyle.CreateBoldText("CoinRewardText", layer, Vector2.Zero, Vector2.Zero, new Vector2(300f, 110f), "+0", 76, MetaScreenStyle.CoinGold);
+        var template = MetaScreenStyle.CreateBoldText("CoinRewardText", layer, Vector2.Zero, Vector2.Zero, new Vector2(320f, 130f), "+0", 92, MetaScreenStyle.CoinGold);
         var display = layer.GameObject.AddComponent<CoinRewardDisplay>();
         display.m_TextObj = template;
         display.m_DisplayDuration = 1.2f;

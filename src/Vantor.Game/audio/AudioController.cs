@@ -4,7 +4,7 @@ namespace Vantor;
 
 /// <summary>
 /// The game's sound settings and pause muting. Placeholder until sound lands: it keeps the sound-effects setting in
-/// the save record and the pause state; no mixer is driven yet.
+/// the save record; no mixer is driven yet, so pausing mutes nothing.
 /// </summary>
 public class AudioController : Behaviour
 {
@@ -12,9 +12,6 @@ public class AudioController : Behaviour
 
     /// <summary>The sound-effects setting, read once from the save record.</summary>
     public bool IsSFXEnabled => m_IsSFXEnabled ??= VantorSave.Load().Sound;
-
-    /// <summary>Placeholder state: in-game sounds are muted for the pause.</summary>
-    public bool IsPausedSound { get; private set; }
 
     public void SetSFXEnabled(bool _Enabled)
     {
@@ -27,5 +24,7 @@ public class AudioController : Behaviour
         }
     }
 
-    public void UpdateSoundOnPause(bool _IsPaused) => IsPausedSound = _IsPaused;
+    public void UpdateSoundOnPause(bool _IsPaused)
+    {
+    }
 }

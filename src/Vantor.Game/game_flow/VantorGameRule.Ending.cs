@@ -29,8 +29,6 @@ public partial class VantorGameRule
     /// <summary>True from the aircraft's destruction until the revive offer is resolved.</summary>
     public bool IsCheckingRevive => m_IsCheckingRevive;
 
-    public ReviveController ReviveController => m_ReviveController;
-
     public override void EndGame(bool isSuccess)
     {
         if (!IsPlaying || m_IsEnding)

@@ -54,8 +54,6 @@ public class Hangar : Behaviour
 
     public bool IsOpen { get; private set; }
 
-    public PlayerAircraftSelector? AircraftSelector => m_AircraftSelector;
-
     public void Setup(PlayerAircraftSelector _AircraftSelector, Transform? _CameraTransform)
     {
         GameObject.SetActive(true);
