@@ -47,6 +47,7 @@ public static class EndScreenBuilder
         recap.m_TotalCoins = total;
         recap.m_BaseResources = amount;
         recap.m_ResourceHolder = resources.GameObject;
+        recap.m_CountUpDuration = 0.8f;
         return recap;
     }
 }

@@ -1,5 +1,6 @@
 using System.Globalization;
 using Vantor.Engine;
+using Vantor.Engine.Tweening;
 
 namespace Vantor;
 
@@ -14,6 +15,25 @@ public class RewardRecapDisplay : Behaviour
     public Text? m_BaseResources;
 
     public GameObject? m_ResourceHolder;
+
+    /// <summary>Seconds the coin total counts up from 0 when <see cref="CountUp"/> is asked; 0 keeps it still.</summary>
+    public float m_CountUpDuration;
+
+    private readonly FormattedText m_TotalText = new(null);
+    private int m_ShownTotal;
+
+    /// <summary>Counts the coin total up to the level's reward (the end screen asks as the recap unfolds).</summary>
+    public void CountUp()
+    {
+        if (m_TotalCoins is null || m_CoinRewardController is null || m_CountUpDuration <= 0f)
+        {
+            return;
+        }
+        Tweens.Kill(this);
+        m_ShownTotal = 0;
+        m_TotalText.Write(m_TotalCoins, 0);
+        Tweens.To(() => m_ShownTotal, ShowTotal, m_CoinRewardController.TotalLevelReward, m_CountUpDuration).SetEase(Ease.OutCubic).SetTarget(this);
+    }
 
     protected override void OnEnable()
     {
@@ -32,5 +52,13 @@ public class RewardRecapDisplay : Behaviour
         {
             m_BaseResources.Value = rewards.BaseCurrencyReward.ToString(CultureInfo.InvariantCulture);
         }
+    }
+
+    protected override void OnDisable() => Tweens.Kill(this);
+
+    private void ShowTotal(int total)
+    {
+        m_ShownTotal = total;
+        m_TotalText.Write(m_TotalCoins!, total);
     }
 }

@@ -33,6 +33,7 @@ public class EndScreen : Behaviour
         UnfoldX(m_Result);
         yield return Wait.Seconds(m_RewardDisplayDelay);
         UnfoldX(recap);
+        m_RewardRecap?.CountUp();
         if (m_ContinueDelay > 0f)
         {
             yield return Wait.Seconds(m_ContinueDelay);

@@ -17,6 +17,11 @@ public sealed class MetaFlowTests : DataFolderTestBase
     {
         EngineInput.Source = m_Pointer;
         VantorContent.RegisterScenes();
+    }
+
+    private void Launch(int savedLevel = 0)
+    {
+        KeyValueStore.SetString(SimpleSave.PlayerSave.PLAYER_SAVE_KEY, "{\"Level\":" + savedLevel + "}");
         SceneManager.LoadScene(VantorContent.BOOT_SCENE);
         GameLoop.RunSeconds(1f);
         Moxlen.UseAds(m_Ads);
@@ -45,6 +50,7 @@ public sealed class MetaFlowTests : DataFolderTestBase
     [Fact]
     public void A_won_level_shows_the_end_screen_with_its_reward_and_continue_returns_to_a_richer_menu_where_damage_can_be_bought()
     {
+        Launch();
         var balance = IncrementalCurrency.GetCurrency();
         Press("PlayButton");
         Assert.True(Shown("InGameCanvas"));
@@ -71,6 +77,7 @@ public sealed class MetaFlowTests : DataFolderTestBase
     [Fact]
     public void A_shot_down_aircraft_is_revived_once_for_a_video_and_the_next_destruction_loses_the_level()
     {
+        Launch();
         Press("PlayButton");
         var aircraft = Rule.PlayerAircraft!;
 
@@ -90,5 +97,38 @@ public sealed class MetaFlowTests : DataFolderTestBase
         Assert.False(Shown("ReviveCanvas"));
         Assert.True(Shown("FailureCanvas"));
         Assert.Equal("50", RewardShownOn("FailureCanvas"));
+    }
+
+    [Fact]
+    public void From_the_base_level_the_hangar_shows_the_whole_roster_and_makes_an_unlocked_aircraft_the_current_one()
+    {
+        Launch(3);
+        var hangar = EngineObject.FindObjectOfType<Hangar>()!;
+        var roster = EngineObject.FindObjectOfType<PlayerAircraftSelector>()!.Aircrafts;
+        Assert.Equal(roster.Length, hangar.AircraftCount);
+        HangarAircraftUnlock(roster[1].ID);
+
+        Press("HangarButton");
+        Assert.True(hangar.IsOpen);
+        Assert.True(Find<HangarUI>("HangarUI").GameObject.ActiveSelf);
+        Assert.True(hangar.m_Aircrafts[0].m_UnlockedVisual!.ActiveSelf);
+        Assert.True(hangar.m_Aircrafts[2].m_LockedVisual!.ActiveSelf);
+        Press("RightButton");
+        Press("SelectButton");
+        Assert.Equal(roster[1].ID, VantorSave.Load().CurrentAircraftID);
+        Assert.Equal(roster[1].ID, Rule.PlayerAircraft!.ID);
+        Press("RightButton");
+        Assert.DoesNotContain(EngineObject.FindObjectsOfType<Button>(), button => button.Name == "SelectButton");
+
+        Press("ReturnButton");
+        Assert.False(hangar.IsOpen);
+        Assert.True(Find<RectTransform>("HomeScreen").GameObject.ActiveSelf);
+    }
+
+    private static void HangarAircraftUnlock(string id)
+    {
+        var save = VantorSave.Load();
+        save.UnlockedAircrafts.Add(id);
+        save.Save();
     }
 }

@@ -7,24 +7,33 @@ namespace Vantor.Game.Tests.Meta;
 public sealed class ScreenRevealTests : DataFolderTestBase
 {
     [Fact]
-    public void The_end_screen_unfolds_the_banner_then_the_recap_then_shows_continue()
+    public void The_end_screen_unfolds_the_banner_then_the_recap_counting_its_coins_up_then_shows_continue()
     {
+        var rewards = new CoinRewardController();
+        rewards.SetLevelReward(240);
         var screen = SceneObjects.Create<EndScreen>("End", s =>
         {
             s.m_Result = new GameObject("Banner", s.Transform).Transform;
             s.m_RewardRecap = new GameObject("Recap", s.Transform).AddComponent<RewardRecapDisplay>();
+            s.m_RewardRecap.m_CoinRewardController = rewards;
+            s.m_RewardRecap.m_TotalCoins = new GameObject("Total", s.m_RewardRecap.Transform).AddComponent<Text>();
+            s.m_RewardRecap.m_CountUpDuration = 0.8f;
             s.m_Continue = new GameObject("Continue", s.Transform);
         });
         var banner = screen.m_Result!;
         var recap = screen.m_RewardRecap!.Transform;
+        var total = screen.m_RewardRecap.m_TotalCoins!;
 
         Assert.False(screen.m_Continue!.ActiveSelf);
         Assert.Equal(0f, banner.LocalScale.X);
         GameLoop.RunSeconds(0.6f);
         Assert.Equal(1f, banner.LocalScale.X, 3);
         Assert.Equal(0f, recap.LocalScale.X);
-        GameLoop.RunSeconds(1f);
+        GameLoop.RunSeconds(0.7f);
+        Assert.InRange(int.Parse(total.Value, System.Globalization.CultureInfo.InvariantCulture), 1, 239);
+        GameLoop.RunSeconds(0.55f);
         Assert.Equal(1f, recap.LocalScale.X, 3);
+        Assert.Equal("240", total.Value);
         Assert.False(screen.m_Continue.ActiveSelf);
         GameLoop.RunSeconds(0.5f);
         Assert.True(screen.m_Continue.ActiveSelf);
