@@ -3,16 +3,15 @@ using Vantor.Engine;
 namespace Vantor.Bot;
 
 /// <summary>
-/// One look at the screen's UI: the buttons on visible screen canvases with their roles, and the coin balance when a
-/// counter shows it. Only what is drawn counts: inactive objects, disabled canvases and faded-out groups are unseen,
-/// and buttons of lower canvases under a full-screen backdrop (a sponsored break, a fade) are out of reach.
+/// One look at the screen's UI: the buttons on visible screen canvases with their roles and prices, and the coin
+/// balance. A number beside a coin icon is an amount of coins: on a button its price, elsewhere the balance. Only what
+/// is drawn counts: inactive objects, disabled canvases and faded-out groups are unseen, and buttons of lower canvases
+/// under a full-screen backdrop (a sponsored break, a fade) are out of reach.
 /// </summary>
 internal sealed class ScreenReader
 {
     // A backdrop this close to the screen's size takes every tap meant for what lies under it.
     private const float CoverShare = 0.95f;
-
-    private static readonly string[] s_BalanceWords = ["Currency", "Coin", "Balance", "Money"];
 
     private readonly List<SeenButton> m_Buttons = new(32);
     private readonly List<Text> m_ButtonTexts = new(8);
@@ -38,7 +37,7 @@ internal sealed class ScreenReader
             var canvas = canvases[i];
             if (canvas.IsRootCanvas && canvas.RenderMode == RenderMode.ScreenSpaceOverlay)
             {
-                Walk(canvas.Transform, canvas.SortingOrder);
+                Walk(canvas.Transform, canvas.SortingOrder, onButton: false);
             }
         }
         m_Buttons.RemoveAll(m_IsCovered);
@@ -71,7 +70,7 @@ internal sealed class ScreenReader
         return false;
     }
 
-    private void Walk(Transform node, int layer)
+    private void Walk(Transform node, int layer, bool onButton)
     {
         var gameObject = node.GameObject;
         if (!gameObject.ActiveInHierarchy || gameObject.GetComponent<Canvas>() is { Enabled: false })
@@ -89,14 +88,15 @@ internal sealed class ScreenReader
         if (gameObject.GetComponent<Button>() is { IsActiveAndEnabled: true } button)
         {
             See(button, layer);
+            onButton = true;
         }
-        else if (Balance < 0 && gameObject.GetComponent<Text>() is { IsActiveAndEnabled: true } text && NamesBalance(gameObject.Name))
+        else if (!onButton && Balance < 0 && gameObject.GetComponent<Text>() is { IsActiveAndEnabled: true } text && IsBesideCoin(text))
         {
             Balance = ShownNumber.Read(text.Value);
         }
         for (var i = 0; i < node.ChildCount; i++)
         {
-            Walk(node.GetChild(i), layer);
+            Walk(node.GetChild(i), layer, onButton);
         }
     }
 
@@ -111,7 +111,7 @@ internal sealed class ScreenReader
         var price = -1;
         foreach (var text in m_ButtonTexts)
         {
-            price = Math.Max(price, ShownNumber.ReadPrice(text.Value));
+            price = Math.Max(price, IsBesideCoin(text) ? ShownNumber.Read(text.Value) : ShownNumber.ReadPrice(text.Value));
         }
         var role = ButtonRoles.Classify(button.Name, m_ButtonTexts, price >= 0);
         m_Buttons.Add(new SeenButton(role, rect.ScreenRect, button.IsInteractable(), layer, price, GaugeFill(button)));
@@ -142,11 +142,17 @@ internal sealed class ScreenReader
         return area.Width >= CoverShare * Screen.Width && area.Height >= CoverShare * Screen.Height;
     }
 
-    private static bool NamesBalance(string name)
+    /// <summary>True when a coin icon is drawn next to <paramref name="text"/> (under the same parent).</summary>
+    private static bool IsBesideCoin(Text text)
     {
-        foreach (var word in s_BalanceWords)
+        var group = text.Transform.Parent;
+        if (group is null)
         {
-            if (name.Contains(word, StringComparison.OrdinalIgnoreCase))
+            return false;
+        }
+        for (var i = 0; i < group.ChildCount; i++)
+        {
+            if (group.GetChild(i).GameObject.GetComponent<Image>() is { IsActiveAndEnabled: true, Sprite: SpriteNames.Coin })
             {
                 return true;
             }

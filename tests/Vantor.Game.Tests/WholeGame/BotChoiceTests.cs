@@ -22,10 +22,11 @@ public sealed class BotChoiceTests : GameTestBase
     [Fact]
     public void On_the_menu_it_buys_the_upgrades_its_coins_cover_cheapest_first_then_plays()
     {
-        var coins = m_Screen.AddText("Coins", "150");
-        m_Screen.Add("Cheap", "DAMAGE", new Vector2(0.3f, 0.5f), "$120").OnClick.AddListener(() =>
-            coins.Value = (int.Parse(coins.Value, CultureInfo.InvariantCulture) - 120).ToString(CultureInfo.InvariantCulture));
-        m_Screen.Add("Dear", "HEALTH", new Vector2(0.7f, 0.5f), "$200");
+        var coins = m_Screen.AddCoinCounter("150");
+        var cheap = m_Screen.Add("Cheap", "DAMAGE", new Vector2(0.3f, 0.5f));
+        ScreenFixture.AddPriceTag(cheap, "120");
+        cheap.OnClick.AddListener(() => coins.Value = (int.Parse(coins.Value, CultureInfo.InvariantCulture) - 120).ToString(CultureInfo.InvariantCulture));
+        ScreenFixture.AddPriceTag(m_Screen.Add("Dear", "HEALTH", new Vector2(0.7f, 0.5f)), "200");
         m_Screen.Add("PlayButton", "PLAY", new Vector2(0.5f, 0.2f)).OnClick.AddListener(() => m_Screen.Canvas.GameObject.SetActive(false));
 
         Play(new BotSettings(), 4f);

@@ -66,21 +66,23 @@ public sealed class BotScreenReadingTests : GameTestBase
     }
 
     [Fact]
-    public void Prices_on_buttons_and_the_coin_counter_are_read_as_numbers()
+    public void Numbers_beside_a_coin_are_prices_on_buttons_and_the_balance_elsewhere()
     {
         var screen = new ScreenFixture();
-        screen.Add("DamageStep", "DAMAGE", s_Middle, "$1,250");
-        screen.Add("Locked", "HEALTH", new Vector2(0.5f, 0.2f), "MAX").Interactable = false;
-        screen.AddText("CoinCounter", "340");
+        ScreenFixture.AddPriceTag(screen.Add("DamageButton", "DAMAGE", s_Middle, "LV 3"), "1,250");
+        screen.Add("HealthButton", "HEALTH", new Vector2(0.5f, 0.2f), "MAX").Interactable = false;
+        var offer = screen.Add("SpeedButton", "SPEED", new Vector2(0.5f, 0.8f), "FREE");
+        ScreenFixture.AddPriceTag(offer, "900").Transform.Parent!.GameObject.SetActive(false);
+        screen.AddCoinCounter("340");
 
         var reader = Look();
 
         Assert.Equal(340, reader.Balance);
-        var upgrade = reader.Find(ButtonRole.Upgrade)!.Value;
+        var upgrade = Assert.Single(reader.Buttons, button => button.Role == ButtonRole.Upgrade);
         Assert.Equal(1250, upgrade.Price);
         Assert.True(upgrade.Pressable);
-        var locked = Assert.Single(reader.Buttons, button => button.Role == ButtonRole.Unknown);
-        Assert.False(locked.Pressable);
+        Assert.All(reader.Buttons.Where(button => button.Role != ButtonRole.Upgrade), button => Assert.Equal(-1, button.Price));
+        Assert.False(reader.Buttons.Single(button => button.Area.Contains(new Vector2(0.5f * Screen.Width, 0.2f * Screen.Height))).Pressable);
     }
 
     [Theory]

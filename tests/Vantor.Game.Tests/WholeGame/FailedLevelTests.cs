@@ -45,7 +45,7 @@ public sealed class FailedLevelTests : WholeGameTestBase
         else
         {
             Assert.Equal(LevelOutcome.Lost, end.Result.Outcome);
-            Assert.Equal(FailureReward, end.FixedReward);
+            Assert.Equal(end.RulesReward, end.FixedReward);
         }
     }
 
@@ -62,8 +62,8 @@ public sealed class FailedLevelTests : WholeGameTestBase
         Assert.Single(shotDown);
         Assert.Equal(0, runner.Bot.TapsOn(ButtonRole.Revive));
         Assert.Equal(LevelOutcome.Lost, end.Result.Outcome);
-        Assert.Equal(FailureReward, end.FixedReward);
-        Assert.Equal(FailureReward + end.TargetCoins, end.Result.Earned);
+        Assert.Equal(Rule.m_CoinRewardController!.m_RewardPerFailure, end.FixedReward);
+        Assert.Equal(end.FixedReward + end.TargetCoins, end.Result.Earned);
         Assert.Equal(end.Result.Level, Rule.GetLevel());
         Assert.Equal($"Level {end.Result.Level + 1}", HomeLevelLabel);
     }

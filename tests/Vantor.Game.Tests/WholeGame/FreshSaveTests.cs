@@ -25,7 +25,7 @@ public sealed class FreshSaveTests : WholeGameTestBase
             var result = PlayOne(runner);
             var end = ends[^1];
             Assert.Equal(expectedLevel, result.Level);
-            Assert.Equal(result.Outcome == LevelOutcome.Won ? WinReward : FailureReward, end.FixedReward);
+            Assert.Equal(end.RulesReward, end.FixedReward);
             Assert.Equal(end.FixedReward + end.TargetCoins, result.Earned);
             BackToMenu();
             expectedLevel += result.Outcome == LevelOutcome.Won ? 1 : 0;

@@ -5,7 +5,7 @@ namespace Vantor.Game.Tests.WholeGame;
 
 public sealed class PauseQuitTests : WholeGameTestBase
 {
-    [Fact(Skip = "waits for the pause button and the pause screen with its way home")]
+    [Fact]
     public void Leaving_a_level_from_the_pause_screen_pays_nothing_and_keeps_the_level_to_play()
     {
         var ends = new List<LevelEndRecord>();

@@ -34,7 +34,16 @@ public sealed class ScreenFixture
         return button;
     }
 
-    /// <summary>A plain text (not a button) named <paramref name="name"/>.</summary>
-    public Text AddText(string name, string value) =>
-        UIFactory.AddText(UIFactory.CreateRect(name, Canvas.Transform, new Vector2(0.5f, 0.95f), Vector2.Zero, s_ButtonSize), value, 60, Color.White);
+    /// <summary>A price tag on <paramref name="button"/>: a coin icon beside the amount, as the upgrade buttons show it.</summary>
+    public static Text AddPriceTag(Button button, string amount) => CoinAmount(button.Transform, new Vector2(0.5f, 0.2f), amount);
+
+    /// <summary>The coin balance at the top of the screen: a coin icon beside the amount.</summary>
+    public Text AddCoinCounter(string amount) => CoinAmount(Canvas.Transform, new Vector2(0.2f, 0.95f), amount);
+
+    private static Text CoinAmount(Transform parent, Vector2 at, string amount)
+    {
+        var group = UIFactory.CreateRect("CoinGroup", parent, at, Vector2.Zero, s_ButtonSize);
+        UIFactory.AddImage(UIFactory.CreateRect("Coin", group, new Vector2(0.1f, 0.5f), Vector2.Zero, new Vector2(60f, 60f)), Color.White, SpriteNames.Coin);
+        return UIFactory.AddText(UIFactory.CreateRect("Amount", group, new Vector2(0.6f, 0.5f), Vector2.Zero, new Vector2(200f, 80f)), amount, 50, Color.White);
+    }
 }

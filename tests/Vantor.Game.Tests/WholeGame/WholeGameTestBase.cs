@@ -10,11 +10,6 @@ public abstract class WholeGameTestBase : DataFolderTestBase
 {
     protected const int Seed = 11;
 
-    /// <summary>The level rewards of the game's rules: a won level pays 200 coins, a lost one 50.</summary>
-    protected const int WinReward = 200;
-
-    protected const int FailureReward = 50;
-
     /// <summary>Generous for one level; a level still running after it is stuck.</summary>
     protected const float LevelSeconds = LevelSession.MaxLevelSeconds;
 
