@@ -7,7 +7,7 @@ public sealed class SaveAcrossLaunchesTests : WholeGameTestBase
 {
     private const int MaxLevels = 10;
 
-    [Fact(Skip = "waits for the gun's hit detection and a camera that follows the aircraft: until then no level is won")]
+    [Fact(Skip = "waits for the machine gun on the player's aircraft: until it fires nothing is shot down and no level is won")]
     public void Progress_saved_in_the_store_file_by_one_launch_is_what_the_next_launch_starts_from()
     {
         var store = Data.File("store.json");
