@@ -1,70 +1,77 @@
+using GameArchitecture;
 using Vantor.Bot;
+using Vantor.Engine;
 
 namespace Vantor.Game.Tests.WholeGame;
 
+/// <summary>
+/// The aircraft is shot down by the test, in place of enemy fire, while the bot plays; the bot then answers the revive
+/// offer the way it is set to, as a player would, through the revive screen.
+/// </summary>
 public sealed class FailedLevelTests : WholeGameTestBase
 {
-    private const int MaxLevels = 20;
+    private const float FlyingSeconds = 6f;
 
-    // The end delay before the revive offer, and the sponsored break the video plays.
-    private const float ReviveOfferSeconds = 2f;
-    private const float VideoSeconds = 3f;
+    // The end delay, the offer, the tap, and the sponsored break the revive video plays.
+    private const float ReviveSeconds = 12f;
 
-    /// <summary>Plays levels until one in which the aircraft is shot down; returns that level's end and its shoot-downs.</summary>
-    private static (LevelEndRecord End, List<float> ShotDown, float EndedAt) PlayUntilShotDown(BotRunner runner, List<LevelEndRecord> ends)
+    private static void StartFlying()
     {
-        using var counter = new ShotDownCounter();
-        for (var level = 0; level < MaxLevels; level++)
-        {
-            var before = counter.Times.Count;
-            PlayOne(runner);
-            if (counter.Times.Count > before)
-            {
-                var end = ends[^1];
-                return (end, counter.Times.GetRange(before, counter.Times.Count - before), Vantor.Engine.Time.UnscaledTime);
-            }
-            BackToMenu();
-        }
-        throw new Xunit.Sdk.XunitException($"the aircraft was never shot down in {MaxLevels} levels");
+        WaitForHomeScreen();
+        Assert.True(BotRunner.RunUntil(() => Rule.GetCurrentPhase() == GamePhase.GAME, 10f), "the bot started the level");
+        BotRunner.RunUntil(static () => false, FlyingSeconds);
     }
 
-    [Fact(Skip = "waits for the enemies' weapons and the revive screen: nothing shoots the aircraft down yet")]
-    public void Shot_down_once_the_bot_watches_the_video_and_the_level_goes_on_and_a_second_time_it_ends_at_once()
+    private static void ShootDown()
+    {
+        var health = Rule.PlayerAircraft!.Health!;
+        health.ReceiveDamage(health.CurrentAmount + 1f, null);
+    }
+
+    [Fact]
+    public void Shot_down_once_the_bot_watches_the_video_and_flies_on_and_shot_down_again_the_level_is_lost_without_an_offer()
     {
         var ends = new List<LevelEndRecord>();
         using var runner = Launch(new BotSettings { AcceptRevive = true });
         LevelEndRecord.Collect(runner, ends);
+        StartFlying();
 
-        var (end, shotDown, endedAt) = PlayUntilShotDown(runner, ends);
+        ShootDown();
+        BotRunner.RunUntil(static () => false, ReviveSeconds);
 
         Assert.Equal(1, runner.Bot.TapsOn(ButtonRole.Revive));
-        if (shotDown.Count == 1)
-        {
-            Assert.True(endedAt > shotDown[0] + ReviveOfferSeconds + VideoSeconds, "the level went on after the revive");
-        }
-        else
-        {
-            Assert.Equal(LevelOutcome.Lost, end.Result.Outcome);
-            Assert.Equal(end.RulesReward, end.FixedReward);
-        }
+        Assert.Equal(GamePhase.GAME, Rule.GetCurrentPhase());
+        Assert.Equal(1f, Time.TimeScale);
+        Assert.True(Rule.PlayerAircraft!.Health!.IsAlive, "revived");
+
+        ShootDown();
+        var result = PlayOne(runner);
+
+        Assert.Equal(1, runner.Bot.TapsOn(ButtonRole.Revive));
+        Assert.Equal(LevelOutcome.Lost, result.Outcome);
+        Assert.Equal(ends[^1].RulesReward, ends[^1].FixedReward);
     }
 
-    [Fact(Skip = "waits for the enemies' weapons and the revive screen: nothing shoots the aircraft down yet")]
+    [Fact]
     public void Shot_down_with_the_revive_declined_the_level_is_lost_paying_the_failure_reward_and_the_counter_stays()
     {
         var ends = new List<LevelEndRecord>();
         using var runner = Launch(new BotSettings { AcceptRevive = false });
         LevelEndRecord.Collect(runner, ends);
+        StartFlying();
 
-        var (end, shotDown, _) = PlayUntilShotDown(runner, ends);
+        ShootDown();
+        var result = PlayOne(runner);
         BackToMenu();
 
-        Assert.Single(shotDown);
+        var end = Assert.Single(ends);
+        Assert.Equal(1, runner.Bot.TapsOn(ButtonRole.DeclineRevive));
         Assert.Equal(0, runner.Bot.TapsOn(ButtonRole.Revive));
-        Assert.Equal(LevelOutcome.Lost, end.Result.Outcome);
+        Assert.Equal(LevelOutcome.Lost, result.Outcome);
         Assert.Equal(Rule.m_CoinRewardController!.m_RewardPerFailure, end.FixedReward);
-        Assert.Equal(end.FixedReward + end.TargetCoins, end.Result.Earned);
-        Assert.Equal(end.Result.Level, Rule.GetLevel());
-        Assert.Equal($"Level {end.Result.Level + 1}", HomeLevelLabel);
+        Assert.Equal(end.FixedReward + end.TargetCoins, result.Earned);
+        Assert.Equal(1, runner.Bot.TapsOn(ButtonRole.Continue));
+        Assert.Equal(0, Rule.GetLevel());
+        Assert.Equal("Level 1", HomeLevelLabel);
     }
 }
