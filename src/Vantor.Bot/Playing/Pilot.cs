@@ -6,7 +6,9 @@ namespace Vantor.Bot;
 /// <summary>
 /// Flies with the one finger: when the nearest target is off to a side it puts the finger down and drags toward
 /// that side (the joystick turns by the drag's length), and once the aircraft lines up it lifts the finger so the
-/// aircraft speeds up. Distances are reference pixels (1920 high), scaled to the screen like the joystick's.
+/// aircraft speeds up. With nothing in sight it looks for more as a player does: it turns back toward the side the
+/// last target was on, flies straight a while, and turns again. Distances are reference pixels (1920 high), scaled
+/// to the screen like the joystick's.
 /// </summary>
 internal sealed class Pilot
 {
@@ -20,17 +22,25 @@ internal sealed class Pilot
     private const int MinimumHoldFrames = 12;
     private const int MinimumLiftFrames = 8;
 
+    // The search: a short wait, then a hard turn and a straight stretch, again and again until a target shows.
+    private const int SearchAfterFrames = 20;
+    private const int SearchTurnFrames = 100;
+    private const int SearchStraightFrames = 200;
+    private const float SearchTurnShare = 0.8f;
+
     private static readonly Vector2[] s_AnchorShares = [new(0.5f, 0.25f), new(0.5f, 0.45f), new(0.3f, 0.3f), new(0.7f, 0.3f)];
 
     private Vector2 m_Anchor;
     private int m_FramesSinceChange;
+    private int m_FramesWithoutTarget;
+    private float m_LastSide = 1f;
 
     /// <summary>Moves <paramref name="finger"/> for this frame from what the last look saw.</summary>
     public void Fly(Finger finger, TargetFinder eyes, ScreenReader screen)
     {
         var scale = Screen.Height / Canvas.ReferenceHeight;
         m_FramesSinceChange++;
-        var offset = eyes.SeesTarget ? eyes.Target.X - (eyes.SeesAircraft ? eyes.Aircraft.X : Screen.Width * 0.5f) : 0f;
+        var offset = eyes.SeesTarget ? TargetOffset(eyes) : SearchOffset(scale);
         var threshold = (finger.Held ? StopTurnPixels : StartTurnPixels) * scale;
         var wantsTurn = MathF.Abs(offset) > threshold;
         if (wantsTurn != finger.Held && m_FramesSinceChange >= (finger.Held ? MinimumHoldFrames : MinimumLiftFrames))
@@ -51,6 +61,23 @@ internal sealed class Pilot
             var drag = Math.Clamp(offset * TurnGain, -FullDragPixels * scale, FullDragPixels * scale);
             finger.SlideTowards(m_Anchor + new Vector2(drag, 0f), FingerPixelsPerFrame * scale);
         }
+    }
+
+    /// <summary>How far across the screen the target is from the aircraft (from the middle when the aircraft is not in view).</summary>
+    private float TargetOffset(TargetFinder eyes)
+    {
+        var offset = eyes.Target.X - (eyes.SeesAircraft ? eyes.Aircraft.X : Screen.Width * 0.5f);
+        m_FramesWithoutTarget = 0;
+        m_LastSide = Mathf.Sign(offset);
+        return offset;
+    }
+
+    /// <summary>The offset that makes the search turn: toward the last target's side while turning, none while flying straight.</summary>
+    private float SearchOffset(float scale)
+    {
+        var searching = ++m_FramesWithoutTarget - SearchAfterFrames;
+        var turning = searching >= 0 && searching % (SearchTurnFrames + SearchStraightFrames) < SearchTurnFrames;
+        return turning ? m_LastSide * SearchTurnShare * FullDragPixels * scale / TurnGain : 0f;
     }
 
     /// <summary>Lifts the finger when a screen needs the bot to keep off it.</summary>

@@ -52,6 +52,29 @@ public sealed class BotSteeringTests : GameTestBase
         Assert.Equal(direction, Math.Sign(EngineInput.MousePosition.X - touchedAt));
     }
 
+    [Theory]
+    [InlineData(1f, 1)]
+    [InlineData(-1f, -1)]
+    public void With_the_target_gone_from_sight_it_turns_back_toward_its_side_then_flies_straight_a_while(float side, int direction)
+    {
+        var enemy = Enemy(new Vector3(side, 0f, 50f));
+        GameLoop.RunFrames(30);
+        Assert.False(EngineInput.GetMouseButtonHeld(0), "lined up: no turn");
+
+        enemy.GameObject.SetActive(false);
+        var pressedAt = float.NaN;
+        for (var frame = 0; frame < 60; frame++)
+        {
+            GameLoop.RunFrame(GameLoop.DefaultDelta);
+            pressedAt = EngineInput.GetMouseButtonDown(0) ? EngineInput.MousePosition.X : pressedAt;
+        }
+        Assert.True(EngineInput.GetMouseButtonHeld(0), "turning to search");
+        Assert.Equal(direction, Math.Sign(EngineInput.MousePosition.X - pressedAt));
+
+        GameLoop.RunFrames(100);
+        Assert.False(EngineInput.GetMouseButtonHeld(0), "flying straight between turns");
+    }
+
     [Fact]
     public void With_the_target_dead_ahead_or_shot_down_the_finger_stays_up_so_the_aircraft_speeds_up()
     {
