@@ -63,6 +63,16 @@ internal sealed class Pilot
         }
     }
 
+    /// <summary>Lifts the finger when a screen needs the bot to keep off it.</summary>
+    public void Stop(Finger finger)
+    {
+        if (finger.Held)
+        {
+            finger.Lift();
+            m_FramesSinceChange = 0;
+        }
+    }
+
     /// <summary>How far across the screen the target is from the aircraft (from the middle when the aircraft is not in view).</summary>
     private float TargetOffset(TargetFinder eyes)
     {
@@ -78,16 +88,6 @@ internal sealed class Pilot
         var searching = ++m_FramesWithoutTarget - SearchAfterFrames;
         var turning = searching >= 0 && searching % (SearchTurnFrames + SearchStraightFrames) < SearchTurnFrames;
         return turning ? m_LastSide * SearchTurnShare * FullDragPixels * scale / TurnGain : 0f;
-    }
-
-    /// <summary>Lifts the finger when a screen needs the bot to keep off it.</summary>
-    public void Stop(Finger finger)
-    {
-        if (finger.Held)
-        {
-            finger.Lift();
-            m_FramesSinceChange = 0;
-        }
     }
 
     /// <summary>A place to put the finger down that is not on a button (the joystick ignores touches on the UI).</summary>
