@@ -1,5 +1,6 @@
 using IncrementalFramework;
 using Vantor.Content.Assets;
+using Vantor.Content.Levels;
 using Vantor.Content.Scenes;
 using Vantor.Engine;
 
@@ -18,7 +19,9 @@ public static class VantorContent
         Resources.Register(CurrencyData.RESOURCE_NAME, economy.Currency);
         Moxlen.Configure(ServicesAssets.CreateSettings());
         var rule = GameRuleAssets.Create(economy);
+        var roster = AircraftRosterAssets.Create(economy.Health, economy.Damage);
         SceneManager.Register(BOOT_SCENE, BootSceneBuilder.Build);
-        SceneManager.Register(GAME_SCENE, () => GameSceneBuilder.Build(rule));
+        var levelCatalogue = LevelCatalogueAssets.Create();
+        SceneManager.Register(GAME_SCENE, () => GameSceneBuilder.Build(rule, roster, levelCatalogue));
     }
 }

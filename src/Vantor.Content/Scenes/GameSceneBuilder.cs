@@ -1,4 +1,5 @@
 using GameArchitecture;
+using Vantor.Content.Levels;
 using Vantor.Content.Screens;
 using Vantor.Engine;
 
@@ -10,14 +11,20 @@ namespace Vantor.Content.Scenes;
 /// </summary>
 public static class GameSceneBuilder
 {
-    public static void Build(VantorGameRule rule)
+    public static void Build(VantorGameRule rule, Aircraft[] roster, LevelLoaderSettings levelCatalogue)
     {
         var loader = new GameObject("GameRule").AddComponent<VantorGRLoader>();
         WorldBuilder.Build();
+        var controls = PlayerControlsBuilder.Build(roster);
+        loader.m_AircraftSelector = controls.Selector;
+        loader.m_Input = controls.Joystick;
         loader.m_DefaultGameRule = rule;
         new GameObject("EventSystem").AddComponent<EventSystem>();
         var screens = new GameObject("Screens").AddComponent<PhaseListenerInitializer>();
         HomeScreenBuilder.Build(screens.Transform);
         InGameScreenBuilder.Build(screens.Transform);
+
+        // Levels: the loader with the catalogue, the play-area limiter and its warning.
+        LevelSceneBuilder.Build(loader, levelCatalogue, screens.Transform);
     }
 }

@@ -9,7 +9,8 @@ namespace Vantor.Content.Scenes;
 /// </summary>
 public static class WorldBuilder
 {
-    private static readonly Color s_Horizon = new(0.72f, 0.85f, 0.96f);
+    /// <summary>Sky colour at the horizon, also the fog colour and the camera's clear colour.</summary>
+    public static readonly Color Horizon = new(0.72f, 0.85f, 0.96f);
     private static readonly Color s_SkyTop = new(0.3f, 0.55f, 0.92f);
     private static readonly Color s_Grass = new(0.36f, 0.66f, 0.28f);
     private static readonly Color s_Sand = new(0.86f, 0.78f, 0.55f);
@@ -23,21 +24,22 @@ public static class WorldBuilder
 
     public static void Build()
     {
-        SetSkyAndFog();
+        SetSkyAndFog(FOG_START, FOG_END);
         AddCamera();
         AddSun();
         AddGround();
     }
 
-    private static void SetSkyAndFog()
+    /// <summary>The day sky: blue above the horizon colour, fog between the two distances, soft hemisphere light.</summary>
+    public static void SetSkyAndFog(float fogStart, float fogEnd)
     {
         RenderSettings.FogEnabled = true;
-        RenderSettings.FogColor = s_Horizon;
-        RenderSettings.FogStart = FOG_START;
-        RenderSettings.FogEnd = FOG_END;
+        RenderSettings.FogColor = Horizon;
+        RenderSettings.FogStart = fogStart;
+        RenderSettings.FogEnd = fogEnd;
         RenderSettings.SkyTopColor = s_SkyTop;
-        RenderSettings.SkyHorizonColor = s_Horizon;
-        RenderSettings.SkyBottomColor = s_Horizon;
+        RenderSettings.SkyHorizonColor = Horizon;
+        RenderSettings.SkyBottomColor = Horizon;
         RenderSettings.AmbientSkyColor = new Color(0.55f, 0.62f, 0.75f);
         RenderSettings.AmbientEquatorColor = new Color(0.45f, 0.47f, 0.5f);
         RenderSettings.AmbientGroundColor = new Color(0.3f, 0.28f, 0.24f);
@@ -50,7 +52,7 @@ public static class WorldBuilder
         camera.NearClip = 0.3f;
         camera.FarClip = FOG_END + 10f;
         camera.ClearFlags = CameraClearFlags.Skybox;
-        camera.BackgroundColor = s_Horizon;
+        camera.BackgroundColor = Horizon;
         camera.Transform.Position = new Vector3(0f, 18f, -24f);
         camera.Transform.LookAt(new Vector3(0f, 0f, 20f));
         camera.GameObject.AddComponent<AudioListener>();

@@ -1,4 +1,5 @@
 using System.Numerics;
+using Vantor.Content.Scenes;
 using Vantor.Engine;
 
 namespace Vantor.Desktop;
@@ -10,7 +11,7 @@ namespace Vantor.Desktop;
 internal static class DemoScene
 {
     /// <summary>Sky colour at the horizon, also the fog colour.</summary>
-    public static readonly Color Horizon = new(0.72f, 0.85f, 0.96f);
+    public static readonly Color Horizon = WorldBuilder.Horizon;
 
     /// <summary>Colour of the ground plane.</summary>
     public static readonly Color Grass = new(0.36f, 0.66f, 0.28f);
@@ -41,7 +42,7 @@ internal static class DemoScene
 
     public static void Build(int extraMeshes)
     {
-        SetLook();
+        WorldBuilder.SetSkyAndFog(50f, 170f);
         var camera = AddCamera();
         AddSun();
         AddGround();
@@ -50,20 +51,6 @@ internal static class DemoScene
         AddAircraft(camera.Transform, extraMeshes > 0 ? 0f : 14f);
         AddBlocks(extraMeshes);
         AddInterface();
-    }
-
-    private static void SetLook()
-    {
-        RenderSettings.FogEnabled = true;
-        RenderSettings.FogColor = Horizon;
-        RenderSettings.FogStart = 50f;
-        RenderSettings.FogEnd = 170f;
-        RenderSettings.SkyHorizonColor = Horizon;
-        RenderSettings.SkyTopColor = new Color(0.3f, 0.55f, 0.92f);
-        RenderSettings.SkyBottomColor = Horizon;
-        RenderSettings.AmbientSkyColor = new Color(0.55f, 0.62f, 0.75f);
-        RenderSettings.AmbientEquatorColor = new Color(0.45f, 0.47f, 0.5f);
-        RenderSettings.AmbientGroundColor = new Color(0.3f, 0.28f, 0.24f);
     }
 
     private static Camera AddCamera()

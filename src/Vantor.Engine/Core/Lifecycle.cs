@@ -15,8 +15,22 @@ internal static class Lifecycle
 
     internal static BehaviourList LateUpdates { get; } = new(CallbackFlags.LateUpdate);
 
-    /// <summary>Brings the object's and its descendants' callbacks in line with whether they are now active in the hierarchy.</summary>
+    /// <summary>
+    /// Brings the object's and its descendants' callbacks in line with whether they are now active in the hierarchy.
+    /// The whole subtree's flags change first, so a waking behaviour already sees its children active.
+    /// </summary>
     internal static void Refresh(GameObject gameObject)
+    {
+        var changed = ListPool<GameObject>.Get();
+        CollectChanges(gameObject, changed);
+        for (var i = 0; i < changed.Count; i++)
+        {
+            RunTransition(changed[i]);
+        }
+        ListPool<GameObject>.Release(changed);
+    }
+
+    private static void CollectChanges(GameObject gameObject, List<GameObject> changed)
     {
         var active = ComputeActive(gameObject);
         if (active == gameObject.ActiveInHierarchy)
@@ -24,8 +38,19 @@ internal static class Lifecycle
             return;
         }
         gameObject.ActiveInHierarchy = active;
+        changed.Add(gameObject);
+        var children = gameObject.Transform.Children;
+        for (var i = 0; i < children.Count; i++)
+        {
+            CollectChanges(children[i].GameObject, changed);
+        }
+    }
+
+    private static void RunTransition(GameObject gameObject)
+    {
         var components = gameObject.Components;
-        if (active)
+        // Callbacks of earlier objects may have flipped this one back; its own refresh then handled it.
+        if (gameObject.ActiveInHierarchy)
         {
             for (var i = 0; i < components.Count && gameObject.ActiveInHierarchy; i++)
             {
@@ -34,22 +59,15 @@ internal static class Lifecycle
                     Activate(behaviour);
                 }
             }
+            return;
         }
-        else
+        for (var i = 0; i < components.Count; i++)
         {
-            for (var i = 0; i < components.Count; i++)
+            if (components[i] is Behaviour behaviour)
             {
-                if (components[i] is Behaviour behaviour)
-                {
-                    Disable(behaviour);
-                    behaviour.StopAllRoutines();
-                }
+                Disable(behaviour);
+                behaviour.StopAllRoutines();
             }
-        }
-        var children = gameObject.Transform.Children;
-        for (var i = 0; i < children.Count; i++)
-        {
-            Refresh(children[i].GameObject);
         }
     }
 

@@ -50,6 +50,20 @@ public sealed class LifecycleTests : EngineTestBase
     }
 
     [Fact]
+    public void Waking_parent_already_sees_its_children_active()
+    {
+        var parent = new GameObject("p");
+        parent.SetActive(false);
+        var probe = parent.AddComponent<ChildProbe>();
+        new GameObject("c", parent.Transform).AddComponent<CallbackRecorder>();
+
+        parent.SetActive(true);
+
+        Assert.Equal(1, probe.ChildrenSeenInAwake);
+        Assert.Equal(["c.Awake", "c.OnEnable"], Journal);
+    }
+
+    [Fact]
     public void Scene_build_wakes_everything_after_the_builder_and_starts_after_every_awake()
     {
         SceneManager.Register(1, () =>
@@ -174,6 +188,13 @@ public sealed class LifecycleTests : EngineTestBase
         Assert.False(boot.IsAlive());
         Assert.True(keeper.IsAlive());
         Assert.Equal(1, SceneManager.ActiveScene.BuildIndex);
+    }
+
+    private sealed class ChildProbe : Behaviour
+    {
+        public int ChildrenSeenInAwake { get; private set; } = -1;
+
+        protected override void Awake() => ChildrenSeenInAwake = GetComponentsInChildren<CallbackRecorder>().Length;
     }
 
     private sealed class ThrowingBehaviour : Behaviour

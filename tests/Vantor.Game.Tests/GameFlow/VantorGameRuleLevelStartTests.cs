@@ -57,8 +57,10 @@ public sealed class VantorGameRuleLevelStartTests : DataFolderTestBase
         Time.TimeScale = 0f;
 
         scene.Rule.Play();
+        // This level has no waves to put the aircraft in flight, and only a flying aircraft accelerates.
+        aircraft.Movement!.FlyImmediately(aircraft.Transform.Position.Y);
         GameLoop.RunFrame(GameLoop.DefaultDelta);
-        Assert.Equal(level == 0, aircraft.Movement!.IsAccelerating);
+        Assert.Equal(level == 0, aircraft.Movement.IsAccelerating);
         GameLoop.RunSeconds(scene.Rule.m_GameplayStartDelay - 0.1f);
         Assert.Equal(level == 0, aircraft.Movement.IsAccelerating);
 

@@ -1,0 +1,11 @@
+using IncrementalFramework;
+
+namespace Vantor.Content;
+
+/// <summary>What every roster aircraft shares: flight values, the roll animation, the upgrades and the physics layers.</summary>
+public sealed record PlayerAircraftAssets(
+    PlayerFlightTuning Flight,
+    BarrelRollAnimation RollAnimation,
+    IncrementalData HealthUpgrade,
+    IncrementalData DamageUpgrade,
+    AircraftLayers Layers);

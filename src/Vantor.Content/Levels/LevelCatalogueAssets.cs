@@ -1,0 +1,145 @@
+using Vantor.Content.Vehicles;
+using static Vantor.Content.Levels.Waves;
+
+namespace Vantor.Content.Levels;
+
+/// <summary>
+/// The level catalogue: five designed levels that teach the game (ground formations, vehicle columns, boats at sea,
+/// objectives, a coast with both), then a cycle of a ground pool and a sea pool.
+/// </summary>
+public static class LevelCatalogueAssets
+{
+    private const int GROUND = SpawnTags.GROUND;
+    private const int SEA = SpawnTags.SEA;
+
+    public static LevelLoaderSettings Create()
+    {
+        var vehicles = VehicleTemplates.Create();
+        var formations = FormationTemplates.Create(vehicles);
+        return new LevelLoaderSettings
+        {
+            Name = "LevelLoaderSettings",
+            m_OnBoardingLevels =
+            [
+                FirstFlight(formations),
+                Columns(vehicles, formations),
+                OpenSea(vehicles, formations),
+                ObjectiveLevelBuilder.Build("FuelDepots", new Vector2Int(-1, -1)),
+                Coast(vehicles, formations),
+            ],
+            m_LevelPoolsCycle = [GroundPool(vehicles, formations), SeaPool(vehicles, formations)],
+        };
+    }
+
+    private static Level FirstFlight(FormationTemplates _Formations) => LevelTemplateBuilder.Build(new LevelRecipe(
+        "FirstFlight",
+        TerrainKind.Ground,
+        new Vector2Int(-1, -1),
+        [Sequence("FirstFlight", Wave(Spawn(_Formations.TruckColumn, GROUND, 1)), Wave(Spawn(_Formations.TankLine, GROUND, 1)))],
+        SpawnerPlace.Ahead(GROUND)) { WaveDelay = 0f });
+
+    private static Level Columns(VehicleTemplates _Vehicles, FormationTemplates _Formations) => LevelTemplateBuilder.Build(new LevelRecipe(
+        "Columns",
+        TerrainKind.Ground,
+        new Vector2Int(-1, -1),
+        [
+            Sequence(
+                "Columns",
+                Wave(Spawn(_Formations.TruckColumn, GROUND, 2, _MaxAlive: 1)),
+                Wave(Spawn(_Vehicles.Tank, GROUND, 3, _MaxAlive: 2, _Interval: 2f)),
+                Wave(Spawn(_Formations.Convoy, GROUND, 1), Spawn(_Formations.TankLine, GROUND, 1, _StartDelay: 4f))),
+        ],
+        SpawnerPlace.Ahead(GROUND)));
+
+    private static Level OpenSea(VehicleTemplates _Vehicles, FormationTemplates _Formations) => LevelTemplateBuilder.Build(new LevelRecipe(
+        "OpenSea",
+        TerrainKind.Sea,
+        new Vector2Int(-1, -1),
+        [
+            Sequence(
+                "OpenSea",
+                Wave(Spawn(_Vehicles.Boat, SEA, 3, _MaxAlive: 2)),
+                Wave(Spawn(_Formations.BoatPair, SEA, 2, _MaxAlive: 1)),
+                Wave(Spawn(_Vehicles.Boat, SEA, 4, _MaxAlive: 3, _Interval: 2f))),
+        ],
+        SpawnerPlace.Ahead(SEA)));
+
+    private static Level Coast(VehicleTemplates _Vehicles, FormationTemplates _Formations) => LevelTemplateBuilder.Build(new LevelRecipe(
+        "Coast",
+        TerrainKind.Coast,
+        new Vector2Int(-1, -1),
+        [
+            Sequence(
+                "Coast",
+                Wave(Spawn(_Formations.TankLine, GROUND, 1), Spawn(_Vehicles.Boat, SEA, 2, _MaxAlive: 1)),
+                Wave(Spawn(_Formations.TruckColumn, GROUND, 1), Spawn(_Formations.BoatPair, SEA, 1)),
+                Wave(Spawn(_Vehicles.Tank, GROUND, 3, _MaxAlive: 2), Spawn(_Vehicles.Boat, SEA, 3, _MaxAlive: 2))),
+        ],
+        CoastSpawners()));
+
+    private static SpawnerPlace[] CoastSpawners() =>
+    [
+        new(new System.Numerics.Vector3(-40f, 0f, 140f), GROUND),
+        new(new System.Numerics.Vector3(-5f, 0f, 150f), GROUND),
+        new(new System.Numerics.Vector3(95f, 0f, 145f), SEA),
+        new(new System.Numerics.Vector3(130f, 0f, 130f), SEA),
+    ];
+
+    private static LevelPool GroundPool(VehicleTemplates _Vehicles, FormationTemplates _Formations) => new()
+    {
+        Name = "GroundPool",
+        m_SelectUnlockedLevel = true,
+        m_LevelType = ELevelType.GROUND,
+        m_LevelWeights =
+        [
+            new LevelWeight { weight = 1f, level = LevelTemplateBuilder.Build(new LevelRecipe(
+                "Farmland",
+                TerrainKind.Ground,
+                new Vector2Int(5, -1),
+                [
+                    Sequence("FarmlandPatrols", Wave(Spawn(_Formations.GroundPool, GROUND, 2, _MaxAlive: 1)), Wave(Spawn(_Vehicles.Tank, GROUND, 4, _MaxAlive: 2))),
+                    Sequence("FarmlandConvoys", Wave(Spawn(_Formations.Convoy, GROUND, 2, _MaxAlive: 1)), Wave(Spawn(_Formations.GroundPool, GROUND, 3, _MaxAlive: 2))),
+                ],
+                SpawnerPlace.Ahead(GROUND))) },
+            new LevelWeight { weight = 1f, level = LevelTemplateBuilder.Build(new LevelRecipe(
+                "ArmourPush",
+                TerrainKind.Ground,
+                new Vector2Int(9, -1),
+                [
+                    Sequence(
+                        "ArmourPush",
+                        Wave(Spawn(_Formations.TankLine, GROUND, 2, _MaxAlive: 1)),
+                        Wave(Spawn(_Vehicles.Tank, GROUND, 5, _MaxAlive: 3, _Interval: 2f), Spawn(_Vehicles.Truck, GROUND, 3, _MaxAlive: 2)),
+                        Wave(Spawn(_Formations.GroundPool, GROUND, 3, _MaxAlive: 2))),
+                ],
+                SpawnerPlace.Ahead(GROUND))) },
+        ],
+    };
+
+    private static LevelPool SeaPool(VehicleTemplates _Vehicles, FormationTemplates _Formations) => new()
+    {
+        Name = "SeaPool",
+        m_SelectUnlockedLevel = true,
+        m_LevelType = ELevelType.SEA,
+        m_LevelWeights =
+        [
+            new LevelWeight { weight = 1f, level = LevelTemplateBuilder.Build(new LevelRecipe(
+                "Harbour",
+                TerrainKind.Sea,
+                new Vector2Int(5, -1),
+                [Sequence("Harbour", Wave(Spawn(_Vehicles.Boat, SEA, 4, _MaxAlive: 2)), Wave(Spawn(_Formations.BoatPair, SEA, 3, _MaxAlive: 2)))],
+                SpawnerPlace.Ahead(SEA))) },
+            new LevelWeight { weight = 1f, level = LevelTemplateBuilder.Build(new LevelRecipe(
+                "CoastalStrike",
+                TerrainKind.Coast,
+                new Vector2Int(8, -1),
+                [
+                    Sequence(
+                        "CoastalStrike",
+                        Wave(Spawn(_Formations.GroundPool, GROUND, 2, _MaxAlive: 1), Spawn(_Vehicles.Boat, SEA, 3, _MaxAlive: 2)),
+                        Wave(Spawn(_Formations.BoatPair, SEA, 2, _MaxAlive: 1), Spawn(_Vehicles.Tank, GROUND, 3, _MaxAlive: 2))),
+                ],
+                CoastSpawners())) },
+        ],
+    };
+}

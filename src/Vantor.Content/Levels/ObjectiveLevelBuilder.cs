@@ -1,0 +1,47 @@
+using System.Numerics;
+using Vantor.Content.Vehicles;
+using Vantor.Engine;
+
+namespace Vantor.Content.Levels;
+
+/// <summary>An objectives level: fuel depots to destroy, each an objective of two fuel tanks, and no waves.</summary>
+public static class ObjectiveLevelBuilder
+{
+    private const float TANK_HEALTH = 20f;
+    private static readonly Vector3 s_TankSize = new(4f, 4f, 4f);
+    private static readonly Vector3[] s_Depots = [new(-30f, 0f, 170f), new(35f, 0f, 280f), new(-10f, 0f, 400f)];
+
+    public static Level Build(string _Name, Vector2Int _Range)
+    {
+        var level = LevelTemplateBuilder.CreateRoot(_Name, _Range, TerrainKind.Ground);
+        foreach (var place in s_Depots)
+        {
+            var objective = new GameObject("FuelDepot", level.Transform).AddComponent<Objective>();
+            objective.Transform.LocalPosition = place;
+            objective.m_AttachedEntities = [AddFuelTank(objective.Transform, new Vector3(-3f, 0f, 0f)), AddFuelTank(objective.Transform, new Vector3(3f, 0f, 0f))];
+        }
+        return level;
+    }
+
+    private static DestroyableEntity AddFuelTank(Transform _Depot, Vector3 _Place)
+    {
+        var root = new GameObject("FuelTank", _Depot) { Layer = VehicleTemplateBuilder.VEHICLE_LAYER };
+        root.Transform.LocalPosition = _Place;
+        var health = root.AddComponent<Health>();
+        health.m_MaxHealth = TANK_HEALTH;
+        var hitBox = root.AddComponent<BoxCollider>();
+        hitBox.Center = new Vector3(0f, s_TankSize.Y * 0.5f, 0f);
+        hitBox.Size = s_TankSize;
+        root.AddComponent<TargetCollider>().m_Health = health;
+
+        var model = new MeshBuilder();
+        model.Add(Mesh.Cylinder, new Vector3(0f, 1.8f, 0f), Quaternion.Identity, new Vector3(3.6f, 1.8f, 3.6f), VehiclePalette.Tan);
+        model.Add(Mesh.Cylinder, new Vector3(0f, 3.65f, 0f), Quaternion.Identity, new Vector3(3.7f, 0.08f, 3.7f), VehiclePalette.Red);
+        var active = VehicleTemplateBuilder.AddPart(root.Transform, "Model", model.ToMesh("FuelTank"), VehicleMaterials.Paint).GameObject;
+
+        var entity = root.AddComponent<DestroyableEntity>();
+        entity.m_Health = health;
+        entity.m_ActiveObject = active;
+        return entity;
+    }
+}

@@ -1,0 +1,15 @@
+using System.Numerics;
+
+namespace Vantor.Content.Levels;
+
+/// <summary>A wave spawner's place ahead of the player (in the player's heading frame) and its spawn tags.</summary>
+public readonly record struct SpawnerPlace(Vector3 Position, int Tags)
+{
+    /// <summary>Spawners stand ahead of the player and face back toward it, so what they spawn comes to meet it.</summary>
+    public static SpawnerPlace[] Ahead(int _Tags, float _X = 0f) =>
+    [
+        new(new Vector3(_X - 40f, 0f, 140f), _Tags),
+        new(new Vector3(_X, 0f, 155f), _Tags),
+        new(new Vector3(_X + 40f, 0f, 140f), _Tags),
+    ];
+}

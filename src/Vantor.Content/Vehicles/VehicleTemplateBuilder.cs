@@ -1,0 +1,74 @@
+using System.Numerics;
+using Vantor.Engine;
+
+namespace Vantor.Content.Vehicles;
+
+/// <summary>
+/// The parts every vehicle template shares: health, a hit box the bullets find, a gravity-free body its movement
+/// drives, on the enemy ground layer that spawners keep clear of.
+/// </summary>
+public static class VehicleTemplateBuilder
+{
+    /// <summary>Enemy vehicles: one of the two layers a spawner must not spawn on top of.</summary>
+    public const int VEHICLE_LAYER = 9;
+
+    public static Vehicle Build(VehicleSpec _Spec, Vector3 _HitBoxSize, Action<Transform, Material> _BuildModel)
+    {
+        var root = GameObject.CreateTemplate(_Spec.Name);
+        root.Layer = VEHICLE_LAYER;
+        var health = root.AddComponent<Health>();
+        health.m_MaxHealth = _Spec.Health;
+
+        var hitBox = root.AddComponent<BoxCollider>();
+        hitBox.Center = new Vector3(0f, _HitBoxSize.Y * 0.5f, 0f);
+        hitBox.Size = _HitBoxSize;
+        root.AddComponent<TargetCollider>().m_Health = health;
+
+        var body = root.AddComponent<Rigidbody>();
+        body.UseGravity = false;
+        body.Constraints = RigidbodyConstraints.FreezeRotation;
+
+        var movement = root.AddComponent<VehicleMovement>();
+        movement.m_Speed = _Spec.Speed;
+        movement.m_TurnSpeed = _Spec.TurnSpeed;
+        movement.m_PhysicsBody = body;
+        movement.m_ObstacleCheckLayers = 1 << VEHICLE_LAYER;
+        movement.m_ObstacleDetectionRange = _HitBoxSize.Z * 2f;
+        movement.m_ObstacleDetectionCastRadius = _HitBoxSize.X * 0.5f;
+        movement.m_ObstacleAvoidanceOffset = 1f;
+
+        var active = new GameObject("Model", root.Transform);
+        _BuildModel(active.Transform, VehicleMaterials.Paint);
+        var wreck = new GameObject("Wreck", root.Transform);
+        AddWreck(wreck.Transform, _HitBoxSize);
+        wreck.SetActive(false);
+
+        var vehicle = root.AddComponent<Vehicle>();
+        vehicle.m_Health = health;
+        vehicle.m_Movement = movement;
+        vehicle.m_Colliders = [hitBox];
+        vehicle.m_ActiveObject = active;
+        vehicle.m_DestructionObject = wreck;
+        vehicle.m_DisableDelay = 2f;
+        vehicle.m_VisibilityCheckRenderers = active.GetComponentsInChildren<MeshRenderer>(true);
+        return vehicle;
+    }
+
+    /// <summary>Adds a renderer of <paramref name="_Mesh"/> under <paramref name="_Parent"/>.</summary>
+    public static MeshRenderer AddPart(Transform _Parent, string _Name, Mesh _Mesh, Material _Material, Vector3 _LocalPosition = default)
+    {
+        var renderer = new GameObject(_Name, _Parent).AddComponent<MeshRenderer>();
+        renderer.Mesh = _Mesh;
+        renderer.SharedMaterial = _Material;
+        renderer.Transform.LocalPosition = _LocalPosition;
+        return renderer;
+    }
+
+    private static void AddWreck(Transform _Parent, Vector3 _Size)
+    {
+        var builder = new MeshBuilder();
+        builder.Add(Mesh.Box, new Vector3(0f, _Size.Y * 0.2f, 0f), Quat.Euler(0f, 8f, 4f), new Vector3(_Size.X, _Size.Y * 0.4f, _Size.Z), VehiclePalette.Tyre);
+        builder.Add(Mesh.Box, new Vector3(0.3f, _Size.Y * 0.45f, -0.4f), Quat.Euler(10f, -12f, 0f), new Vector3(_Size.X * 0.6f, _Size.Y * 0.3f, _Size.Z * 0.4f), VehiclePalette.DarkGrey);
+        AddPart(_Parent, "Wreck", builder.ToMesh("VehicleWreck"), VehicleMaterials.Paint);
+    }
+}

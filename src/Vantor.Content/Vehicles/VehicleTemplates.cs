@@ -1,0 +1,24 @@
+namespace Vantor.Content.Vehicles;
+
+/// <summary>The enemy vehicle templates, built once and shared by every level.</summary>
+public sealed class VehicleTemplates
+{
+    public static readonly VehicleSpec TankSpec = new("Tank", Health: 30f, Speed: 4f, TurnSpeed: 2f, Coins: 12);
+    public static readonly VehicleSpec TruckSpec = new("Truck", Health: 14f, Speed: 6f, TurnSpeed: 3f, Coins: 6);
+    public static readonly VehicleSpec BoatSpec = new("Boat", Health: 20f, Speed: 7f, TurnSpeed: 1.5f, Coins: 9);
+
+    private VehicleTemplates()
+    {
+        Tank = VehicleTemplateBuilder.Build(TankSpec, TankModel.Size, TankModel.Build);
+        Truck = VehicleTemplateBuilder.Build(TruckSpec, TruckModel.Size, TruckModel.Build);
+        Boat = VehicleTemplateBuilder.Build(BoatSpec, BoatModel.Size, BoatModel.Build);
+    }
+
+    public Vantor.Vehicle Tank { get; }
+
+    public Vantor.Vehicle Truck { get; }
+
+    public Vantor.Vehicle Boat { get; }
+
+    public static VehicleTemplates Create() => new();
+}

@@ -1,0 +1,68 @@
+using Vantor.Engine;
+
+namespace Vantor;
+
+/// <summary>A target of an objectives level: destroyed when every destroyable entity attached to it is destroyed.</summary>
+public class Objective : Behaviour
+{
+    public DestroyableEntity?[] m_AttachedEntities = [];
+
+    public GameEvent m_OnDestroyed = new();
+
+    private readonly Action m_OnAttachedEntityDestroyed;
+    private int m_DestroyedEntitiesCount;
+
+    public Objective()
+    {
+        m_OnAttachedEntityDestroyed = OnAttachedEntityDestroyed;
+    }
+
+    public static event Action<Objective>? onSpawned;
+
+    public static event Action<Objective>? onDestroyed;
+
+    public DestroyableEntity?[] AttachedEntities => m_AttachedEntities;
+
+    public GameEvent OnDestroyed => m_OnDestroyed;
+
+    /// <summary>Destroyed in the game's sense: all its entities are down.</summary>
+    public new bool IsDestroyed { get; private set; }
+
+    protected override void Awake()
+    {
+        foreach (var entity in m_AttachedEntities)
+        {
+            entity?.OnDestroyed.AddListener(m_OnAttachedEntityDestroyed);
+        }
+    }
+
+    protected override void Start() => onSpawned?.Invoke(this);
+
+    protected override void OnDestroy()
+    {
+        foreach (var entity in m_AttachedEntities)
+        {
+            entity?.OnDestroyed.RemoveListener(m_OnAttachedEntityDestroyed);
+        }
+    }
+
+    public virtual void Destroy()
+    {
+        if (IsDestroyed)
+        {
+            return;
+        }
+        IsDestroyed = true;
+        m_OnDestroyed.Invoke();
+        onDestroyed?.Invoke(this);
+    }
+
+    protected virtual void OnAttachedEntityDestroyed()
+    {
+        m_DestroyedEntitiesCount++;
+        if (m_DestroyedEntitiesCount == m_AttachedEntities.Length)
+        {
+            Destroy();
+        }
+    }
+}

@@ -1,0 +1,152 @@
+using System.Numerics;
+using Vantor.Engine;
+using WaveSpawnSystem;
+
+namespace Vantor;
+
+/// <summary>
+/// The game's spawner: creates vehicles and formations at its place around the player, gives every vehicle a far
+/// target point ahead and keeps it coming back into the play area.
+/// </summary>
+public class WaveEnemySpawner : Spawner
+{
+    /// <summary>Nothing may lie this close to a spawner that spawns; it must also sit this far less 50 inside the play area.</summary>
+    public const float SPAWNER_CHECK_RADIUS = 55f;
+
+    private const int TARGET_POOL_CAPACITY = 10;
+    private const int TARGET_POOL_MAX_SIZE = 10000;
+
+    public bool m_FollowPlayerY;
+
+    public float m_FollowPlayerYDistance;
+
+    private readonly List<PlayAreaVehiclePlacer> m_VehiclePlacers = new();
+    private readonly Action<DestroyableEntity> m_OnFormationEntitySpawned;
+    private Level? m_Level;
+    private ObjectPool<Transform>? m_TargetPool;
+    private Transform? m_PlayerTransform;
+    private Transform? m_Transform;
+    private bool m_HasPlayerTransform;
+    private bool m_IsLevelSet;
+
+    public WaveEnemySpawner()
+    {
+        m_OnFormationEntitySpawned = OnFormationEntitySpawned;
+    }
+
+    public static event Action<DestroyableEntity>? onEnemySpawned;
+
+    /// <summary>The placers of the live vehicles this spawner created.</summary>
+    public IReadOnlyList<PlayAreaVehiclePlacer> VehiclePlacers => m_VehiclePlacers;
+
+    protected override void Awake()
+    {
+        m_Transform = Transform;
+        m_HasPlayerTransform = m_PlayerTransform is not null;
+    }
+
+    public void Init(Level? _Level, Transform? _PlayerTransform)
+    {
+        m_Level = _Level;
+        m_PlayerTransform = _PlayerTransform;
+        m_IsLevelSet = _Level is not null;
+        m_HasPlayerTransform = _PlayerTransform is not null;
+        EnsureTargetPool();
+    }
+
+    /// <summary>Only at least 5 units inside the play area, and with nothing of layers 0 or 9 within 55 units.</summary>
+    public override bool CanSpawn()
+    {
+        if (m_IsLevelSet && m_Level!.PlayAreaRadius >= 0f)
+        {
+            var distance = Vector3.Distance(Transform.Position, m_Level.Transform.Position);
+            if (distance + SPAWNER_CHECK_RADIUS - SpawnerController.MAX_SPAWNER_DISTANCE > m_Level.PlayAreaRadius)
+            {
+                return false;
+            }
+        }
+        if (Physics.CheckSphere(Transform.Position, SPAWNER_CHECK_RADIUS, SpawnerController.CHECK_MASK))
+        {
+            return false;
+        }
+        return base.CanSpawn();
+    }
+
+    public override IWaveSpawnable? Spawn(IWaveSpawnable _SpawnableObject) => _SpawnableObject switch
+    {
+        FormationPool pool => pool.PickRandom() is { } formation ? SpawnFormation(formation) : null,
+        Vehicle vehicle => SpawnVehicle(vehicle),
+        Formation formation => SpawnFormation(formation),
+        _ => null,
+    };
+
+    protected override void Update()
+    {
+        if (m_FollowPlayerY && m_HasPlayerTransform && m_PlayerTransform.IsAlive())
+        {
+            var position = m_Transform!.Position;
+            m_Transform.Position = new Vector3(position.X, m_PlayerTransform!.Position.Y + m_FollowPlayerYDistance, position.Z);
+        }
+        for (var i = m_VehiclePlacers.Count - 1; i >= 0; i--)
+        {
+            var placer = m_VehiclePlacers[i];
+            if (placer.Update())
+            {
+                m_VehiclePlacers[i] = placer;
+            }
+            else
+            {
+                m_VehiclePlacers.RemoveAt(i);
+                m_TargetPool?.Release(placer.Target);
+            }
+        }
+    }
+
+    private Vehicle SpawnVehicle(Vehicle _Template)
+    {
+        var vehicle = Instantiate(_Template, Transform.Position, Transform.Rotation, Transform.Root);
+        vehicle.ShouldEliminateFromWave = true;
+        SetupVehiclePlacer(vehicle);
+        onEnemySpawned?.Invoke(vehicle);
+        return vehicle;
+    }
+
+    private Formation SpawnFormation(Formation _Template)
+    {
+        var formation = Instantiate(_Template, Transform.Position, Transform.Rotation, Transform);
+        formation.Deploy(m_OnFormationEntitySpawned);
+        return formation;
+    }
+
+    private void OnFormationEntitySpawned(DestroyableEntity _Entity)
+    {
+        if (_Entity is Vehicle vehicle)
+        {
+            SetupVehiclePlacer(vehicle);
+        }
+        onEnemySpawned?.Invoke(_Entity);
+    }
+
+    private void SetupVehiclePlacer(Vehicle _Vehicle)
+    {
+        var target = EnsureTargetPool().Get();
+        var vehicleTransform = _Vehicle.Transform;
+        var radius = m_IsLevelSet ? m_Level!.PlayAreaRadius : -1f;
+        var ahead = vehicleTransform.Forward * (PlayAreaVehiclePlacer.TargetPlaceOffset(radius) * 0.5f);
+        target.SetPositionAndRotation(vehicleTransform.Position + ahead, vehicleTransform.Rotation);
+        var movement = _Vehicle.Movement;
+        if (movement is not null)
+        {
+            movement.SetTarget(target);
+            if (movement.TryGetMovementController(out var controller))
+            {
+                controller!.SetPlayerTransform(m_PlayerTransform);
+            }
+        }
+        m_VehiclePlacers.Add(new PlayAreaVehiclePlacer(_Vehicle, target, m_Level));
+    }
+
+    private ObjectPool<Transform> EnsureTargetPool() => m_TargetPool ??= new ObjectPool<Transform>(CreateTarget, defaultCapacity: TARGET_POOL_CAPACITY, maxSize: TARGET_POOL_MAX_SIZE);
+
+    private Transform CreateTarget() => new GameObject("EnemyTarget", Transform.Root).Transform;
+}

@@ -1,0 +1,155 @@
+using System.Numerics;
+using Vantor.Content;
+using Vantor.Content.Assets;
+using Vantor.Engine;
+
+namespace Vantor.Game.Tests.PlayerAircraft;
+
+public sealed class AircraftContentTests : AircraftTestBase
+{
+    private static Aircraft[] CreateRoster()
+    {
+        var economy = EconomyAssets.Create();
+        return AircraftRosterAssets.Create(economy.Health, economy.Damage);
+    }
+
+    [Fact]
+    public void Every_roster_aircraft_copies_into_a_complete_player_aircraft_with_its_own_identifier()
+    {
+        var roster = CreateRoster();
+
+        Assert.Equal(roster.Length, roster.Select(a => a.ID).Distinct().Count());
+        foreach (var template in roster)
+        {
+            var aircraft = EngineObject.Instantiate(template);
+            var movement = aircraft.Movement!;
+            Assert.Equal(PlayerAircraftBuilder.PLAYER_TAG, aircraft.GameObject.Tag);
+            Assert.NotNull(movement.m_ControlAircraftSpeedSettings);
+            Assert.NotNull(movement.m_DecelerateOnTurnAircraftSpeedSettings);
+            Assert.NotNull(movement.m_DecelerateOnInputAircraftSpeedSettings);
+            Assert.Same(aircraft.GetComponent<AircraftBarrelRoll>(), movement.m_BarrelRollMovement);
+            Assert.Equal(2, aircraft.m_Visual!.m_TrailRenderers!.Length);
+            Assert.False(aircraft.m_Visual.m_DestructionVisuals!.GameObject.ActiveSelf);
+            Assert.Equal(AircraftModelBuilder.WheelDepth, aircraft.GetOffsetFromGroundPivot(), 4);
+            Assert.Equal(aircraft.Health!.MaxHealth, aircraft.Health.CurrentAmount);
+        }
+    }
+
+    [Fact]
+    public void A_roster_aircraft_clears_a_wall_and_is_back_on_its_height_within_seconds_without_a_steep_dive()
+    {
+        var aircraft = EngineObject.Instantiate(CreateRoster()[0], new Vector3(0f, 15f, 0f), Quaternion.Identity);
+        aircraft.Movement!.FlyImmediately(15f);
+        var wall = new GameObject("Wall") { Layer = AircraftLayers.OBSTACLE_LAYER };
+        wall.Transform.Position = new Vector3(0f, 15f, 60f);
+        wall.AddComponent<BoxCollider>().Size = new Vector3(60f, 30f, 10f);
+        var highest = 0f;
+        var steepestDive = 0f;
+
+        for (var frame = 0; frame < 350; frame++)
+        {
+            RunFrames();
+            highest = MathF.Max(highest, aircraft.Transform.Position.Y);
+            steepestDive = MathF.Max(steepestDive, Mathf.DeltaAngle(0f, aircraft.Transform.EulerAngles.X));
+        }
+
+        Assert.True(highest > 30f, $"highest {highest}");
+        Assert.True(steepestDive < 35f, $"dive {steepestDive}");
+        Assert.Equal(15f, aircraft.Transform.Position.Y, 1);
+    }
+
+    [Fact]
+    public void A_roster_aircraft_flying_low_over_flat_ground_keeps_its_height()
+    {
+        var ground = new GameObject("Ground") { Layer = AircraftLayers.GROUND_LAYER };
+        ground.Transform.Position = new Vector3(0f, -0.5f, 0f);
+        ground.AddComponent<BoxCollider>().Size = new Vector3(1000f, 1f, 1000f);
+        var aircraft = EngineObject.Instantiate(CreateRoster()[0], new Vector3(0f, 5f, 0f), Quaternion.Identity);
+        aircraft.Movement!.FlyImmediately(5f);
+
+        RunFrames(150);
+
+        Assert.Equal(5f, aircraft.Transform.Position.Y);
+    }
+
+    [Fact]
+    public void Enemy_scans_find_the_flying_aircraft_through_its_body_and_its_hitbox_takes_the_damage()
+    {
+        var aircraft = EngineObject.Instantiate(CreateRoster()[0], new Vector3(0f, 12f, 0f), Quaternion.Identity);
+        aircraft.Movement!.FlyImmediately(12f);
+        RunFrames(50);
+        var found = new Collider[4];
+
+        var count = Physics.OverlapSphereNonAlloc(aircraft.Transform.Position, 2f, found, 1 << AircraftLayers.PLAYER_LAYER);
+
+        Assert.Equal(1, count);
+        Assert.Same(aircraft.Movement, found[0].AttachedRigidbody!.GetComponent<IMovement>());
+        found[0].GetComponent<TargetCollider>()!.ReceiveDamage(30f, null!);
+        Assert.Equal(aircraft.Health!.MaxHealth - 30f, aircraft.Health.CurrentAmount);
+    }
+
+    [Fact]
+    public void The_model_fits_the_size_the_flight_model_probes_with()
+    {
+        var body = AircraftModelBuilder.BuildBodyMesh(AircraftRoster.Entries[0].Paint);
+        body.RecalculateBounds();
+
+        var size = body.Bounds.Size;
+        Assert.InRange(size.X, AircraftModelBuilder.Size.X - 0.1f, AircraftModelBuilder.Size.X + 0.01f);
+        Assert.True(size.Y <= AircraftModelBuilder.Size.Y && size.Z <= AircraftModelBuilder.Size.Z);
+        // The nose points along +Z: the spinner reaches further forward than the tail reaches back.
+        Assert.True(body.Bounds.Max.Z > 2.5f);
+    }
+
+    [Fact]
+    public void A_roster_aircraft_accelerates_to_its_top_speed_at_its_height()
+    {
+        var aircraft = EngineObject.Instantiate(CreateRoster()[0], new Vector3(0f, 12f, 0f), Quaternion.Identity);
+        aircraft.Movement!.FlyImmediately(12f);
+        aircraft.StartAccelerating();
+
+        RunFrames(300);
+
+        Assert.Equal(aircraft.Movement.CurrentAircraftSpeedSettings!.MaxSpeed, aircraft.Movement.CurrentSpeed);
+        Assert.Equal(12f, aircraft.Transform.Position.Y, 3);
+        Assert.True(aircraft.Transform.Position.Z > 150f);
+    }
+
+    [Fact]
+    public void Dragging_the_finger_steers_the_selected_aircraft_and_touching_slows_it()
+    {
+        var controls = PlayerControlsBuilder.Build(CreateRoster());
+        var aircraft = controls.Selector.GetCurrentAircraft()!;
+        aircraft.Movement!.FlyImmediately(12f);
+        aircraft.StartAccelerating();
+        var anchor = new Vector2(540f, 600f);
+
+        Finger.PressAt(anchor).DragTo(anchor + new Vector2(300f, 0f)).Wait(10);
+        RunFrames(12);
+
+        Assert.Same(aircraft, controls.Controller.m_Aircraft);
+        Assert.False(aircraft.Movement.IsAccelerating);
+        var yaw = Mathf.DeltaAngle(0f, aircraft.Transform.EulerAngles.Y);
+        Assert.True(yaw > 10f, $"yaw {yaw}");
+
+        Finger.Release();
+        RunFrames();
+
+        Assert.True(aircraft.Movement.IsAccelerating);
+    }
+
+    [Fact]
+    public void A_showroom_entry_shows_the_roster_name_and_swaps_to_its_silhouette_while_locked()
+    {
+        var roster = CreateRoster();
+        var entry = AircraftRoster.Entries[1];
+
+        var showroom = HangarAircraftBuilder.Build(entry, roster[1], new GameObject("Hangar").Transform);
+        showroom.RefreshVisual(false);
+
+        Assert.Equal(entry.DisplayName, showroom.DisplayName);
+        Assert.Same(roster[1], showroom.AssociatedAircraft);
+        Assert.False(showroom.m_UnlockedVisual!.ActiveSelf);
+        Assert.True(showroom.m_LockedVisual!.ActiveSelf);
+    }
+}
