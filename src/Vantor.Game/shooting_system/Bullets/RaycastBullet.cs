@@ -15,6 +15,9 @@ public class RaycastBullet : Bullet
     /// <summary>Shared by every sweeping bullet: each sweep fills and consumes it before the next.</summary>
     protected static readonly RaycastHit[] s_HitResults = new RaycastHit[MAX_HITS];
 
+    // The shared comparer's order, made once: sorting through the comparer itself would make a delegate per sort.
+    private static readonly Comparison<RaycastHit> s_HitOrder = RaycastHitDistanceComparer.Get().Compare;
+
     public float m_Radius;
     public int m_HitLayerMask;
 
@@ -47,7 +50,7 @@ public class RaycastBullet : Bullet
         m_Ray = new Ray(position, m_Forward);
         var step = GetCurrentSpeed() * Time.FixedDeltaTime;
         var count = Physics.SphereCastNonAlloc(position, radius, m_Forward, s_HitResults, step, m_HitLayerMask);
-        Array.Sort(s_HitResults, 0, count, RaycastHitDistanceComparer.Get());
+        s_HitResults.AsSpan(0, count).Sort(s_HitOrder);
         for (var i = 0; i < count && m_CollisionCount < m_MaxTargets; i++)
         {
             ref readonly var hit = ref s_HitResults[i];
