@@ -7,22 +7,32 @@ namespace Vantor.Content.Scenes;
 
 /// <summary>
 /// The game scene: the rule loader and the screens that follow the phases. The scene controllers of the parts still
-/// to come (levels, aircraft, base, hangar, saga map, sky, zoning, cameras, audio) join here as they land.
+/// to come (base, saga map, sky) join here as they land.
 /// </summary>
 public static class GameSceneBuilder
 {
     public static void Build(VantorGameRule rule, Aircraft[] roster, LevelLoaderSettings levelCatalogue)
     {
         var loader = new GameObject("GameRule").AddComponent<VantorGRLoader>();
-        WorldBuilder.Build();
+        var world = WorldBuilder.Build();
         var controls = PlayerControlsBuilder.Build(roster);
         loader.m_AircraftSelector = controls.Selector;
         loader.m_Input = controls.Joystick;
+        loader.m_CameraController = CameraRigBuilder.Build(world.Camera, controls.Selector);
         loader.m_DefaultGameRule = rule;
         new GameObject("EventSystem").AddComponent<EventSystem>();
         var screens = new GameObject("Screens").AddComponent<PhaseListenerInitializer>();
-        HomeScreenBuilder.Build(screens.Transform);
+
+        // The menus, the hangar and the end of a level.
+        var sun = world.Sun;
+        loader.m_AudioController = new GameObject("Audio").AddComponent<AudioController>();
+        loader.m_HangarInstance = HangarShowroomBuilder.Build(sun, HangarShowroomBuilder.BuildEntries(roster));
+        HomeScreenBuilder.Build(screens.Transform, rule, loader.m_AudioController);
         InGameScreenBuilder.Build(screens.Transform);
+        EndScreenBuilder.Build(screens.Transform, rule.m_CoinRewardController);
+        ReviveScreenBuilder.Build(screens.Transform);
+        PauseScreenBuilder.Build(screens.Transform);
+        TransitionScreenBuilder.Build(screens.Transform);
 
         // Levels: the loader with the catalogue, the play-area limiter and its warning.
         LevelSceneBuilder.Build(loader, levelCatalogue, screens.Transform);

@@ -22,12 +22,14 @@ public static class WorldBuilder
     private const float RUNWAY_LENGTH = 120f;
     private const int RUNWAY_MARKS = 10;
 
-    public static void Build()
+    /// <summary>Builds the world and returns its real camera and its sun.</summary>
+    public static (Camera Camera, Light Sun) Build()
     {
         SetSkyAndFog(FOG_START, FOG_END);
-        AddCamera();
-        AddSun();
+        var camera = AddCamera();
+        var sun = AddSun();
         AddGround();
+        return (camera, sun);
     }
 
     /// <summary>The day sky: blue above the horizon colour, fog between the two distances, soft hemisphere light.</summary>
@@ -45,7 +47,7 @@ public static class WorldBuilder
         RenderSettings.AmbientGroundColor = new Color(0.3f, 0.28f, 0.24f);
     }
 
-    private static void AddCamera()
+    private static Camera AddCamera()
     {
         var camera = new GameObject("Main Camera") { Tag = Camera.MainCameraTag }.AddComponent<Camera>();
         camera.FieldOfView = 55f;
@@ -56,14 +58,16 @@ public static class WorldBuilder
         camera.Transform.Position = new Vector3(0f, 18f, -24f);
         camera.Transform.LookAt(new Vector3(0f, 0f, 20f));
         camera.GameObject.AddComponent<AudioListener>();
+        return camera;
     }
 
-    private static void AddSun()
+    private static Light AddSun()
     {
         var sun = new GameObject("Sun").AddComponent<Light>();
         sun.Color = new Color(1f, 0.96f, 0.88f);
         sun.Intensity = 0.9f;
         sun.Transform.Rotation = Quat.Euler(55f, -35f, 0f);
+        return sun;
     }
 
     private static void AddGround()

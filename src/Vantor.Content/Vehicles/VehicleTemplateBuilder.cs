@@ -51,7 +51,17 @@ public static class VehicleTemplateBuilder
         vehicle.m_DestructionObject = wreck;
         vehicle.m_DisableDelay = 2f;
         vehicle.m_VisibilityCheckRenderers = active.GetComponentsInChildren<MeshRenderer>(true);
+        AddCoinReward(vehicle, _Spec.Coins);
         return vehicle;
+    }
+
+    /// <summary>Destroying the vehicle pays its coins and shows them as a floating "+N".</summary>
+    private static void AddCoinReward(Vehicle _Vehicle, int _Coins)
+    {
+        var reward = _Vehicle.GameObject.AddComponent<CoinReward>();
+        reward.m_Amount = _Coins;
+        reward.m_DisplayOnUI = true;
+        _Vehicle.m_OnDestroyed.AddPersistentListener(reward, static r => r.RewardScore());
     }
 
     /// <summary>Adds a renderer of <paramref name="_Mesh"/> under <paramref name="_Parent"/>.</summary>

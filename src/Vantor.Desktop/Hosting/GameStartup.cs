@@ -14,6 +14,7 @@ internal static class GameStartup
             DemoScene.Build(options.DemoMeshes);
             return;
         }
+        DesktopHooks.TogglePause = PauseRequests.Toggle;
         VantorContent.RegisterScenes();
         SceneManager.LoadScene(VantorContent.BOOT_SCENE);
     }

@@ -65,6 +65,7 @@ public partial class VantorGameRule
         m_CoinRewardController?.Clear();
         loader?.m_PowerUpSpawner?.DisableSpawnedContainers();
         SoundManager.Clear();
+        m_UsedRevive = false;
     }
 
     /// <summary>Loads level number <paramref name="level"/> and places the player's aircraft on its runway.</summary>

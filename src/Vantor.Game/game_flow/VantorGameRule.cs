@@ -124,7 +124,9 @@ public partial class VantorGameRule : GameRule<VantorGRLoader>
         m_CoinRewardController?.Init();
         m_IncrementalSaveWriter.Init();
         m_DifficultyController?.Load();
+        Aircraft.onDestroyed += OnAircraftDestroyed;
         BaseController.EventOnNewBaseDisplayed += OnNewBaseDisplayed;
+        Objective.onDestroyed += OnObjectiveDestroyed;
         SpawnerController.EventOnWaveEnemiesUpdated += OnWaveEnemiesUpdated;
         m_GameRuleLoader?.m_BaseController?.Init(m_CoinRewardController);
         m_GameRuleLoader?.m_AircraftSelector?.Init();
@@ -139,7 +141,9 @@ public partial class VantorGameRule : GameRule<VantorGRLoader>
 
     public override void Unload()
     {
+        Objective.onDestroyed -= OnObjectiveDestroyed;
         BaseController.EventOnNewBaseDisplayed -= OnNewBaseDisplayed;
+        Aircraft.onDestroyed -= OnAircraftDestroyed;
         SpawnerController.EventOnWaveEnemiesUpdated -= OnWaveEnemiesUpdated;
         // Not in the list of the game-wide events, but a rule that is gone must not hear the services either.
         Moxlen.UnSubscribeOnInitFinishedEvent(m_OnMoxlenInitialized);

@@ -50,7 +50,7 @@ public sealed class GameLaunchTests : DataFolderTestBase
     }
 
     [Fact]
-    public void The_play_button_enters_the_game_and_the_home_button_returns_to_the_menu()
+    public void The_play_button_enters_the_game_and_the_pause_screen_home_button_returns_to_the_menu()
     {
         Launch();
 
@@ -59,8 +59,12 @@ public sealed class GameLaunchTests : DataFolderTestBase
         Assert.False(Screen("HomeCanvas").ActiveSelf);
         Assert.True(Screen("InGameCanvas").ActiveSelf);
 
+        Press("PauseButton");
+        Assert.True(Screen("PauseCanvas").ActiveSelf);
         Press("HomeButton");
         Assert.Equal(GamePhase.MAIN_MENU, GameRule.Current.GetCurrentPhase());
+        Assert.False(Screen("PauseCanvas").ActiveSelf);
+        Assert.Equal(1f, Time.TimeScale);
         Assert.True(Screen("HomeCanvas").ActiveSelf);
         Assert.False(Screen("InGameCanvas").ActiveSelf);
     }

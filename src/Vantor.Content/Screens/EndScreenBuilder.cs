@@ -1,0 +1,53 @@
+using System.Numerics;
+using GameArchitecture;
+using Vantor.Engine;
+
+namespace Vantor.Content.Screens;
+
+/// <summary>The end screens of a level, won and lost: the result banner, the reward recap and the way back to the menu.</summary>
+public static class EndScreenBuilder
+{
+    public static void Build(Transform parent, CoinRewardController? rewards)
+    {
+        BuildScreen("SuccessCanvas", parent, GamePhase.SUCCESS, "LEVEL COMPLETE!", MetaScreenStyle.CoinGold, rewards);
+        BuildScreen("FailureCanvas", parent, GamePhase.FAILURE, "LEVEL FAILED", new Color(0.95f, 0.35f, 0.3f, 1f), rewards);
+    }
+
+    private static void BuildScreen(string name, Transform parent, GamePhase phase, string result, Color resultColor, CoinRewardController? rewards)
+    {
+        var canvas = UIFactory.CreateCanvas(name, MetaScreenStyle.END_SORTING_ORDER, parent);
+        // Shown by its phase; wired while hidden.
+        canvas.GameObject.SetActive(false);
+        ScreenLayout.ShowIn(canvas.GameObject, phase);
+        MetaScreenStyle.CreateBackdrop(canvas.Transform);
+        var banner = MetaScreenStyle.CreatePanel("Result", canvas.Transform, MetaScreenStyle.Centre, new Vector2(0f, 520f), new Vector2(980f, 240f));
+        MetaScreenStyle.CreateBoldText("Label", banner, MetaScreenStyle.Centre, Vector2.Zero, new Vector2(940f, 200f), result, 92, resultColor);
+        var recap = BuildRecap(canvas.Transform, rewards);
+        var next = MetaScreenStyle.CreateButton("ContinueButton", canvas.Transform, ScreenLayout.Bottom, new Vector2(0f, 420f), new Vector2(620f, 190f), "CONTINUE", ScreenLayout.Accent);
+        next.GameObject.AddComponent<HomeButton>();
+        var screen = canvas.GameObject.AddComponent<EndScreen>();
+        screen.m_Result = banner;
+        screen.m_RewardRecap = recap;
+        screen.m_Continue = next.GameObject;
+    }
+
+    private static RewardRecapDisplay BuildRecap(Transform parent, CoinRewardController? rewards)
+    {
+        var panel = MetaScreenStyle.CreatePanel("RewardRecap", parent, MetaScreenStyle.Centre, new Vector2(0f, 60f), new Vector2(760f, 520f));
+        MetaScreenStyle.CreateBoldText("Heading", panel, ScreenLayout.Top, new Vector2(0f, -80f), new Vector2(700f, 100f), "REWARD", 70, MetaScreenStyle.Muted);
+        MetaScreenStyle.CreateIcon("Coin", panel, MetaScreenStyle.Centre, new Vector2(-170f, 40f), 150f, SpriteNames.Coin, MetaScreenStyle.CoinGold);
+        var total = MetaScreenStyle.CreateBoldText("TotalCoins", panel, MetaScreenStyle.Centre, new Vector2(90f, 40f), new Vector2(380f, 170f), "0", 140, MetaScreenStyle.CoinGold);
+        total.Alignment = TextAnchor.MiddleLeft;
+        var resources = UIFactory.CreateRect("BaseResources", panel, MetaScreenStyle.Centre, new Vector2(0f, -160f), new Vector2(600f, 120f));
+        MetaScreenStyle.CreateIcon("Icon", resources, MetaScreenStyle.Centre, new Vector2(-120f, 0f), 90f, SpriteNames.Diamond, new Color(0.45f, 0.8f, 1f, 1f));
+        var amount = MetaScreenStyle.CreateBoldText("Amount", resources, MetaScreenStyle.Centre, new Vector2(80f, 0f), new Vector2(300f, 110f), "0", 90, ScreenLayout.Ink);
+        amount.Alignment = TextAnchor.MiddleLeft;
+        var recap = panel.GameObject.AddComponent<RewardRecapDisplay>();
+        recap.m_CoinRewardController = rewards;
+        recap.m_TotalCoins = total;
+        recap.m_BaseResources = amount;
+        recap.m_ResourceHolder = resources.GameObject;
+        recap.m_CountUpDuration = 0.8f;
+        return recap;
+    }
+}

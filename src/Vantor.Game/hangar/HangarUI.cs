@@ -1,0 +1,157 @@
+using Vantor.Engine;
+
+namespace Vantor;
+
+/// <summary>
+/// The hangar screen: browse left and right, the focused aircraft's name, statistics bars and fever attack, the
+/// select button for an unlocked aircraft that is not the current one, and the way back.
+/// </summary>
+public class HangarUI : Behaviour
+{
+    public const int DURABILITY_BAR = 0;
+    public const int DAMAGE_BAR = 1;
+    public const int FIRE_RATE_BAR = 2;
+
+    /// <summary>How fast a bar glides to its value (fraction of the way per second).</summary>
+    public float m_StatBarLerpSpeed = 10f;
+
+    public Button? m_LeftButton;
+
+    public Button? m_RightButton;
+
+    public Button? m_SelectButton;
+
+    public Button? m_ReturnButton;
+
+    public Text? m_DisplayNameText;
+
+    /// <summary>Durability, damage and fire rate, in that order.</summary>
+    public Image[] m_StatBars = [];
+
+    public Text? m_FeverName;
+
+    public Image? m_FeverSprite;
+
+    /// <summary>Shown on the current aircraft.</summary>
+    public GameObject? m_SelectedTag;
+
+    private readonly Action<Hangar> m_OnHangarSetup;
+    private readonly FocusingAircraftChanged m_OnFocusingAircraftChanged;
+    private float[] m_StatBarTargetValues = [];
+
+    public HangarUI()
+    {
+        m_OnHangarSetup = OnHangarSetup;
+        m_OnFocusingAircraftChanged = OnFocusingAircraftChanged;
+    }
+
+    public Hangar? CurrentHangar { get; private set; }
+
+    /// <summary>The bar showing a statistic of <see cref="AircraftDisplayStats"/>, by its field name; −1 when it has none.</summary>
+    public static int GetStatIndex(string _StatName) => _StatName switch
+    {
+        nameof(AircraftDisplayStats.m_Durability) => DURABILITY_BAR,
+        nameof(AircraftDisplayStats.m_Damage) => DAMAGE_BAR,
+        nameof(AircraftDisplayStats.m_FireRate) => FIRE_RATE_BAR,
+        nameof(AircraftDisplayStats.m_FeverName) => 3,
+        nameof(AircraftDisplayStats.m_FeverSprite) => 4,
+        _ => -1,
+    };
+
+    protected override void Awake()
+    {
+        m_LeftButton?.OnClick.AddListener(() => CurrentHangar?.FocusPreviousAircraft());
+        m_RightButton?.OnClick.AddListener(() => CurrentHangar?.FocusNextAircraft());
+        m_SelectButton?.OnClick.AddListener(SelectFocusedAircraft);
+        m_ReturnButton?.OnClick.AddListener(() => CurrentHangar?.Close());
+        m_StatBarTargetValues = new float[m_StatBars.Length];
+        Hangar.onSetup += m_OnHangarSetup;
+    }
+
+    protected override void OnEnable()
+    {
+        var entry = CurrentHangar?.GetCurrentAircraftHangarVersion();
+        if (entry is null)
+        {
+            return;
+        }
+        ShowStatistics(entry.DisplayStats);
+        for (var i = 0; i < m_StatBars.Length; i++)
+        {
+            m_StatBars[i].FillAmount = m_StatBarTargetValues[i];
+        }
+    }
+
+    protected override void Update()
+    {
+        var step = Mathf.Clamp01(m_StatBarLerpSpeed * Time.DeltaTime);
+        for (var i = 0; i < m_StatBars.Length; i++)
+        {
+            var bar = m_StatBars[i];
+            bar.FillAmount += (m_StatBarTargetValues[i] - bar.FillAmount) * step;
+        }
+    }
+
+    protected override void OnDestroy()
+    {
+        Hangar.onSetup -= m_OnHangarSetup;
+        if (CurrentHangar is not null)
+        {
+            CurrentHangar.onFocusingAircraftChanged -= m_OnFocusingAircraftChanged;
+        }
+    }
+
+    private void OnHangarSetup(Hangar hangar)
+    {
+        if (CurrentHangar is not null)
+        {
+            CurrentHangar.onFocusingAircraftChanged -= m_OnFocusingAircraftChanged;
+        }
+        CurrentHangar = hangar;
+        hangar.onFocusingAircraftChanged += m_OnFocusingAircraftChanged;
+    }
+
+    private void OnFocusingAircraftChanged(HangarAircraft entry, int index, bool isCurrent, bool isUnlocked)
+    {
+        var count = CurrentHangar?.AircraftCount ?? 0;
+        m_LeftButton?.GameObject.SetActive(index > 0);
+        m_RightButton?.GameObject.SetActive(index < count - 1);
+        m_SelectButton?.GameObject.SetActive(isUnlocked && !isCurrent);
+        m_SelectedTag?.SetActive(isCurrent);
+        if (m_DisplayNameText is not null)
+        {
+            m_DisplayNameText.Value = entry.DisplayName;
+        }
+        ShowStatistics(entry.DisplayStats);
+    }
+
+    /// <summary>The fever's name and icon at once; the bars' values to glide to.</summary>
+    private void ShowStatistics(AircraftDisplayStats stats)
+    {
+        if (m_FeverName is not null)
+        {
+            m_FeverName.Value = stats.m_FeverName ?? string.Empty;
+        }
+        if (m_FeverSprite is not null)
+        {
+            m_FeverSprite.Sprite = stats.m_FeverSprite;
+        }
+        SetTarget(DURABILITY_BAR, stats.m_Durability);
+        SetTarget(DAMAGE_BAR, stats.m_Damage);
+        SetTarget(FIRE_RATE_BAR, stats.m_FireRate);
+    }
+
+    private void SetTarget(int bar, float value)
+    {
+        if (bar < m_StatBarTargetValues.Length)
+        {
+            m_StatBarTargetValues[bar] = value;
+        }
+    }
+
+    private void SelectFocusedAircraft()
+    {
+        CurrentHangar?.SelectFocusedAircraft();
+        Haptics.Play(HapticKind.LightImpact);
+    }
+}
