@@ -13,6 +13,7 @@ public static class BuildingTemplates
     public static readonly Vector3 BarracksSize = new(6f, 4f, 8f);
 
     private const float BARRACKS_HEALTH = 40f;
+    private const int BARRACKS_COINS = 15;
     private const int CHUNKS = 6;
     private const float CHUNK_SIZE = 1.1f;
 
@@ -26,9 +27,9 @@ public static class BuildingTemplates
     private static readonly Color s_Smoke = new(0.35f, 0.35f, 0.36f, 0.7f);
 
     /// <summary>A barracks template: long, two storeys, on the enemy target layer.</summary>
-    public static Building CreateBarracks() => Create("Barracks", BarracksSize, BARRACKS_HEALTH);
+    public static Building CreateBarracks() => Create("Barracks", BarracksSize, BARRACKS_HEALTH, BARRACKS_COINS);
 
-    public static Building Create(string _Name, Vector3 _Size, float _Health)
+    public static Building Create(string _Name, Vector3 _Size, float _Health, int _Coins)
     {
         var root = GameObject.CreateTemplate(_Name);
         root.Layer = WeaponLayers.TARGET_LAYER;
@@ -73,6 +74,12 @@ public static class BuildingTemplates
             m_EffectableLayers = WeaponLayers.TARGET_MASK | WeaponLayers.DEBRIS_MASK,
         };
         building.m_OnDestroyed.AddPersistentListener(explosive, static e => e.Explode());
+
+        // Destroying it pays its coins, shown as a floating "+N".
+        var reward = root.AddComponent<CoinReward>();
+        reward.m_Amount = _Coins;
+        reward.m_DisplayOnUI = true;
+        building.m_OnDestroyed.AddPersistentListener(reward, static r => r.RewardScore());
         return building;
     }
 

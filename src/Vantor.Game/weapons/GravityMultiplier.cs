@@ -8,6 +8,14 @@ public class GravityMultiplier : Behaviour
     public float m_Multiplier = 1f;
     public Rigidbody? m_PhysicsBody;
 
+    /// <summary>One physics step of <paramref name="_Multiplier"/> times the world's gravity on a body's vertical speed.</summary>
+    public static void AddScaledGravity(Rigidbody _Body, float _Multiplier)
+    {
+        var velocity = _Body.Velocity;
+        velocity.Y += Time.FixedDeltaTime * _Multiplier * Physics.Gravity.Y;
+        _Body.Velocity = velocity;
+    }
+
     protected override void Awake()
     {
         if (m_PhysicsBody is not null)
@@ -18,12 +26,9 @@ public class GravityMultiplier : Behaviour
 
     protected override void FixedUpdate()
     {
-        if (m_PhysicsBody is null)
+        if (m_PhysicsBody is not null)
         {
-            return;
+            AddScaledGravity(m_PhysicsBody, m_Multiplier);
         }
-        var velocity = m_PhysicsBody.Velocity;
-        velocity.Y += Time.FixedDeltaTime * m_Multiplier * Physics.Gravity.Y;
-        m_PhysicsBody.Velocity = velocity;
     }
 }

@@ -89,15 +89,13 @@ public class Projectile : Behaviour
         m_Timer -= Time.DeltaTime;
     }
 
+    /// <summary>Its own gravity: the body's is expected to be off.</summary>
     protected override void FixedUpdate()
     {
-        if (m_PhysicsBody is null)
+        if (m_PhysicsBody is not null)
         {
-            return;
+            Vantor.GravityMultiplier.AddScaledGravity(m_PhysicsBody, m_GravityMultiplier);
         }
-        var velocity = m_PhysicsBody.Velocity;
-        velocity.Y += Time.FixedDeltaTime * m_GravityMultiplier * Physics.Gravity.Y;
-        m_PhysicsBody.Velocity = velocity;
     }
 
     protected override void OnCollisionEnter(Collision _Collision) => ReleaseToPool();

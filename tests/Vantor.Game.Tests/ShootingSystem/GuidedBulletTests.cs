@@ -86,7 +86,7 @@ public class GuidedBulletTests : GameTestBase
         {
             b.m_ActivationDelay = 0.1f;
             b.m_ForceCollisionOnActivation = true;
-            b.m_Origin = GuidedRaycastBullet.EOrigin.SKY;
+            b.m_Origin = EOrigin.SKY;
             b.m_OriginOffset = new Vector3(0f, 30f, 0f);
         });
         rig.Shooter.Data.m_MaxTargets = 5;

@@ -31,11 +31,20 @@ public class ArmedContentTests : GameTestBase
         var neighbour = Barracks(new Vector3(7f, 0f, 25f));
         var ruins = target.DestructionObject!;
         var blocks = ruins.GetComponentsInChildren<Rigidbody>(true);
-
-        GameLoop.RunSeconds(0.5f);
-        Assert.True(gun.IsShooting);
-        Assert.True(target.Health!.CurrentAmount < target.Health.MaxHealth);
-        GameLoop.RunSeconds(2f);
+        var rewards = new List<int>();
+        Action<CoinReward> onReward = r => rewards.Add(r.Amount);
+        CoinReward.onRewardedCoins += onReward;
+        try
+        {
+            GameLoop.RunSeconds(0.5f);
+            Assert.True(gun.IsShooting);
+            Assert.True(target.Health!.CurrentAmount < target.Health.MaxHealth);
+            GameLoop.RunSeconds(2f);
+        }
+        finally
+        {
+            CoinReward.onRewardedCoins -= onReward;
+        }
 
         Assert.True(target.IsDestroyed);
         Assert.True(ruins.ActiveSelf);
@@ -43,6 +52,7 @@ public class ArmedContentTests : GameTestBase
         Assert.Equal(32f, neighbour.Health!.CurrentAmount);
         Assert.Contains(blocks, b => b.Velocity.LengthSquared() > 1f);
         Assert.False(gun.IsShooting);
+        Assert.Equal([15], rewards);
     }
 
     [Fact]

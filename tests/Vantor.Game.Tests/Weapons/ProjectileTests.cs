@@ -114,7 +114,7 @@ public class ProjectileTests : GameTestBase
     public void A_gravity_multiplier_replaces_the_bodys_gravity()
     {
         var body = SceneObjects.Create<Rigidbody>("Crate");
-        var multiplier = SceneObjects.Create<GravityMultiplier>("Gravity", g =>
+        SceneObjects.Create<GravityMultiplier>("Gravity", g =>
         {
             g.m_PhysicsBody = body;
             g.m_Multiplier = 0.5f;
@@ -124,7 +124,6 @@ public class ProjectileTests : GameTestBase
 
         Assert.False(body.UseGravity);
         Assert.Equal(4 * 0.02f * 0.5f * Physics.Gravity.Y, body.Velocity.Y, 3);
-        Assert.NotNull(multiplier);
     }
 
     [Fact]

@@ -7,12 +7,6 @@ namespace ShootingSystem;
 /// <summary>A homing sweeping bullet: turns toward its target each physics step, optionally appearing from the sky above it.</summary>
 public class GuidedRaycastBullet : RaycastBullet
 {
-    public enum EOrigin
-    {
-        SHOOTER = 0,
-        SKY = 1,
-    }
-
     public float m_TurnSpeed = 150f;
     public CurvedValue m_TurnSpeedBySpeed = CurvedValue.Default;
 
