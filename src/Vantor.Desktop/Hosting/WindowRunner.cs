@@ -30,7 +30,8 @@ internal static class WindowRunner
         {
             AudioSettings.Backend = audio;
         }
-        Input.Source = new RaylibInputSource(window);
+        // With --autoplay the bot's finger is the pointer; a person watches.
+        Input.Source = options.Autoplay ? Autoplay.CreateBot(options) : new RaylibInputSource(window);
         // Debug builds show the overlay at once when saving is off, so nobody plays unaware of it.
         renderer.Overlay.SetStorageWarning(DesktopApp.StoreProblem is null ? null : StorageWarning);
         renderer.Overlay.Visible = Application.IsDebugBuild && DesktopApp.StoreProblem is not null;

@@ -10,6 +10,7 @@ namespace Vantor.Desktop;
 /// <param name="Measure">Run unthrottled and print frame time, draw calls and allocations at exit.</param>
 /// <param name="Showcase">Start in the renderer's showcase scene instead of the game.</param>
 /// <param name="DemoMeshes">Extra lit meshes the showcase scene adds (a load for measuring).</param>
+/// <param name="Levels">Headless autoplay: levels for the bot to play, one line printed per level; null runs frames.</param>
 public sealed record DesktopOptions(
     string? ScreenshotPath = null,
     int? Frames = null,
@@ -19,4 +20,5 @@ public sealed record DesktopOptions(
     bool Autoplay = false,
     bool Measure = false,
     bool Showcase = false,
-    int DemoMeshes = 0);
+    int DemoMeshes = 0,
+    int? Levels = null);

@@ -13,8 +13,9 @@ internal static class DesktopOptionsParser
           --frames N          run N frames (N > 0), then exit
           --seed N            seed the game's random generator
           --data-dir DIR      keep saved data in DIR (created if missing)
-          --headless          no window: run --frames N frames with a fixed step, then exit
+          --headless          no window: run --frames N frames (or --levels N) with a fixed step, then exit
           --autoplay          let the bot play
+          --levels N          with --headless --autoplay: the bot plays N levels, one line printed per level
           --measure           run unthrottled and print frame time, draw calls and allocations
           --demo              start in the renderer's showcase scene instead of the game
           --demo-meshes N     the showcase scene with N extra lit meshes (N >= 0)
@@ -82,6 +83,13 @@ internal static class DesktopOptionsParser
                     }
                     result = result with { Seed = seed };
                     break;
+                case "--levels":
+                    if (!TryTakeInt(args, ref i, minimum: 1, out var levels, out error))
+                    {
+                        return false;
+                    }
+                    result = result with { Levels = levels };
+                    break;
                 case "--demo-meshes":
                     if (!TryTakeInt(args, ref i, minimum: 0, out var meshes, out error))
                     {
@@ -109,7 +117,11 @@ internal static class DesktopOptionsParser
         {
             return "--screenshot needs a window; it cannot be used with --headless.";
         }
-        if (options.Headless && options.Frames is null)
+        if (options.Levels is not null && !(options.Headless && options.Autoplay))
+        {
+            return "--levels needs --headless and --autoplay.";
+        }
+        if (options.Headless && options.Frames is null && options.Levels is null)
         {
             return "--headless needs --frames N.";
         }

@@ -54,20 +54,12 @@ public sealed class HeadlessRunTests : IDisposable
     }
 
     [Fact]
-    public void Autoplay_is_accepted_and_says_it_is_not_there_yet()
+    public void With_autoplay_the_bot_is_the_input_and_starts_a_level_from_the_home_screen()
     {
-        using var output = new StringWriter();
-        var saved = Console.Out;
-        Console.SetOut(output);
-        try
-        {
-            Assert.Equal(0, Run(new DesktopOptions(Frames: 2, DataDirectory: m_Folder, Headless: true, Autoplay: true)));
-        }
-        finally
-        {
-            Console.SetOut(saved);
-        }
-        Assert.Contains(DesktopApp.AutoplayUnavailableMessage, output.ToString(), StringComparison.Ordinal);
+        Assert.Equal(0, Run(new DesktopOptions(Frames: 180, DataDirectory: m_Folder, Headless: true, Autoplay: true, Seed: 5)));
+
+        Assert.IsType<Vantor.Bot.PlayerBot>(Input.Source);
+        Assert.Equal(GameArchitecture.GamePhase.GAME, GameArchitecture.GameRule.Current!.GetCurrentPhase());
     }
 
     public void Dispose()

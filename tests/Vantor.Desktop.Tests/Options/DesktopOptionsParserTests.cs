@@ -13,6 +13,7 @@ public sealed class DesktopOptionsParserTests
         { "--measure --frames 400 --demo-meshes 200", new DesktopOptions(Frames: 400, Measure: true, Showcase: true, DemoMeshes: 200) },
         { "--demo", new DesktopOptions(Showcase: true) },
         { "--frames 1", new DesktopOptions(Frames: 1) },
+        { "--headless --autoplay --levels 3", new DesktopOptions(Headless: true, Autoplay: true, Levels: 3) },
     };
 
     [Theory]
@@ -39,6 +40,9 @@ public sealed class DesktopOptionsParserTests
     [InlineData("--headless", "--headless needs --frames N.")]
     [InlineData("--screenshot a.png", "--screenshot needs --frames N.")]
     [InlineData("--headless --frames 3 --screenshot a.png", "--screenshot needs a window; it cannot be used with --headless.")]
+    [InlineData("--headless --levels 2", "--levels needs --headless and --autoplay.")]
+    [InlineData("--autoplay --levels 2", "--levels needs --headless and --autoplay.")]
+    [InlineData("--headless --autoplay --levels 0", "--levels needs a whole number of at least 1, not '0'.")]
     public void Bad_command_lines_say_what_is_wrong(string commandLine, string expectedError)
     {
         Assert.False(DesktopOptionsParser.TryParse(Split(commandLine), out var options, out var error, out _));

@@ -1,0 +1,51 @@
+using System.Diagnostics;
+using Vantor.Bot;
+using Vantor.Engine;
+
+namespace Vantor.Benchmarks;
+
+/// <summary>
+/// Times every frame of the busy level headless at a fixed 1/60 s step, after a warm-up long enough for pools,
+/// trails and particle buffers to reach their working size and for the level's first waves to have spawned.
+/// </summary>
+public static class FrameCostMeasure
+{
+    public const int Frames = 3600;
+    public const int WarmupFrames = 1200;
+    private const int Seed = 3;
+
+    public static FrameCost Run()
+    {
+        using var runner = BusyLevel.Start(Seed);
+        GameLoop.RunFrames(WarmupFrames, BotRunner.FrameSeconds);
+        var ticks = new long[Frames];
+        GC.Collect();
+        var gen0 = GC.CollectionCount(0);
+        var allocated = GC.GetAllocatedBytesForCurrentThread();
+        var allocatingFrames = 0;
+        var total = Stopwatch.StartNew();
+        for (var i = 0; i < Frames; i++)
+        {
+            var bytesBefore = GC.GetAllocatedBytesForCurrentThread();
+            var start = Stopwatch.GetTimestamp();
+            GameLoop.RunFrame(BotRunner.FrameSeconds);
+            ticks[i] = Stopwatch.GetTimestamp() - start;
+            allocatingFrames += GC.GetAllocatedBytesForCurrentThread() > bytesBefore ? 1 : 0;
+        }
+        total.Stop();
+        var bytes = GC.GetAllocatedBytesForCurrentThread() - allocated;
+        var collections = GC.CollectionCount(0) - gen0;
+        GameLoop.Reset();
+        Array.Sort(ticks);
+        return new FrameCost(
+            Frames,
+            Milliseconds(ticks[Frames / 2]),
+            Milliseconds(ticks[(int)(Frames * 0.99)]),
+            Frames * BotRunner.FrameSeconds / total.Elapsed.TotalSeconds,
+            bytes / (double)Frames,
+            allocatingFrames,
+            collections);
+    }
+
+    private static double Milliseconds(long ticks) => ticks * 1000.0 / Stopwatch.Frequency;
+}

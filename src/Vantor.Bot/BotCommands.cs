@@ -1,0 +1,91 @@
+using System.Globalization;
+
+namespace Vantor.Bot;
+
+/// <summary>
+/// The bot's command line: <c>--soak N</c> plays N seeded levels and prints a one-line verdict, <c>--levels N</c> plays
+/// N levels printing one line each, <c>--balance DIR</c> writes the balance report. <c>--seed S</c> picks the seed.
+/// </summary>
+public static class BotCommands
+{
+    public const string Usage =
+        """
+        Usage: Vantor.Bot (--soak N | --levels N | --balance DIR) [--seed S]
+          --soak N        play N seeded levels headless; check errors, pools and the heap; print one line
+          --levels N      play N levels headless, one line per level
+          --balance DIR   play levels 1-30 with three seeds; write balance.csv and balance.png into DIR
+          --seed S        seed of the game and the bot (default 1)
+        """;
+
+    private const int DefaultSeed = 1;
+
+    /// <returns>The process exit code: 0 when the command succeeded, 1 when its check failed, 2 for a bad command line.</returns>
+    public static int Run(IReadOnlyList<string> args, TextWriter output, TextWriter error)
+    {
+        ArgumentNullException.ThrowIfNull(args);
+        ArgumentNullException.ThrowIfNull(output);
+        ArgumentNullException.ThrowIfNull(error);
+        var seed = DefaultSeed;
+        string? command = null;
+        string? value = null;
+        for (var i = 0; i + 1 < args.Count; i += 2)
+        {
+            if (args[i] == "--seed")
+            {
+                if (!int.TryParse(args[i + 1], NumberStyles.AllowLeadingSign, CultureInfo.InvariantCulture, out seed))
+                {
+                    return Fail(error, $"--seed needs a whole number, not '{args[i + 1]}'.");
+                }
+            }
+            else if (command is null && args[i] is "--soak" or "--levels" or "--balance")
+            {
+                command = args[i];
+                value = args[i + 1];
+            }
+            else
+            {
+                return Fail(error, $"Unexpected '{args[i]}'.");
+            }
+        }
+        if (command is null || args.Count % 2 != 0)
+        {
+            return Fail(error, "Give one command with its value.");
+        }
+        if (command == "--balance")
+        {
+            return RunBalance(value!, seed, output);
+        }
+        if (!int.TryParse(value, NumberStyles.None, CultureInfo.InvariantCulture, out var levels) || levels < 1)
+        {
+            return Fail(error, $"{command} needs a number of levels of at least 1, not '{value}'.");
+        }
+        return command == "--soak" ? RunSoak(levels, seed, output) : RunLevels(levels, seed, output);
+    }
+
+    private static int RunSoak(int levels, int seed, TextWriter output)
+    {
+        var summary = SoakRun.Run(levels, seed);
+        output.WriteLine(summary);
+        return summary.Passed ? 0 : 1;
+    }
+
+    private static int RunLevels(int levels, int seed, TextWriter output)
+    {
+        using var runner = BotRunner.Launch(new BotRunOptions { Seed = seed });
+        return LevelSession.Play(runner.Levels, levels, output) == levels ? 0 : 1;
+    }
+
+    private static int RunBalance(string folder, int seed, TextWriter output)
+    {
+        var report = BalanceReport.Write(folder, seed, output);
+        output.WriteLine(report);
+        return 0;
+    }
+
+    private static int Fail(TextWriter error, string message)
+    {
+        error.WriteLine(message);
+        error.WriteLine(Usage);
+        return 2;
+    }
+}

@@ -1,0 +1,14 @@
+namespace Vantor.Bot;
+
+/// <summary>What the bot does after a look at the screen.</summary>
+internal enum BotAction
+{
+    /// <summary>Nothing to press: fly the aircraft.</summary>
+    Fly,
+
+    /// <summary>Keep the finger off the screen (a sponsored break, a screen still appearing).</summary>
+    Wait,
+
+    /// <summary>Tap the chosen button.</summary>
+    Tap,
+}

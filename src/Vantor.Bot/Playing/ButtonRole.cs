@@ -1,0 +1,17 @@
+namespace Vantor.Bot;
+
+/// <summary>What a button on screen does, as a player reads it from its label or name.</summary>
+public enum ButtonRole
+{
+    Unknown,
+    Play,
+    Continue,
+    Revive,
+    DeclineRevive,
+    Upgrade,
+    Fever,
+    Pause,
+    Resume,
+    Home,
+    CloseBreak,
+}

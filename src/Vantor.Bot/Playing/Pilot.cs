@@ -1,0 +1,106 @@
+using System.Numerics;
+using Vantor.Engine;
+
+namespace Vantor.Bot;
+
+/// <summary>
+/// Flies with the one finger: when the nearest target is off to a side it puts the finger down and drags toward
+/// that side (the joystick turns by the drag's length), and once the aircraft lines up it lifts the finger so the
+/// aircraft speeds up. With nothing in sight it looks for more as a player does: it turns back toward the side the
+/// last target was on, flies straight a while, and turns again. Distances are reference pixels (1920 high), scaled
+/// to the screen like the joystick's.
+/// </summary>
+internal sealed class Pilot
+{
+    private const float StartTurnPixels = 40f;
+    private const float StopTurnPixels = 12f;
+    private const float TurnGain = 1.2f;
+
+    // A little beyond the joystick's full deflection, so the hardest turns are reached.
+    private const float FullDragPixels = 230f;
+    private const float FingerPixelsPerFrame = 70f;
+    private const int MinimumHoldFrames = 12;
+    private const int MinimumLiftFrames = 8;
+
+    // The search: a short wait, then a hard turn and a straight stretch, again and again until a target shows.
+    private const int SearchAfterFrames = 20;
+    private const int SearchTurnFrames = 100;
+    private const int SearchStraightFrames = 200;
+    private const float SearchTurnShare = 0.8f;
+
+    private static readonly Vector2[] s_AnchorShares = [new(0.5f, 0.25f), new(0.5f, 0.45f), new(0.3f, 0.3f), new(0.7f, 0.3f)];
+
+    private Vector2 m_Anchor;
+    private int m_FramesSinceChange;
+    private int m_FramesWithoutTarget;
+    private float m_LastSide = 1f;
+
+    /// <summary>Moves <paramref name="finger"/> for this frame from what the last look saw.</summary>
+    public void Fly(Finger finger, TargetFinder eyes, ScreenReader screen)
+    {
+        var scale = Screen.Height / Canvas.ReferenceHeight;
+        m_FramesSinceChange++;
+        var offset = eyes.SeesTarget ? TargetOffset(eyes) : SearchOffset(scale);
+        var threshold = (finger.Held ? StopTurnPixels : StartTurnPixels) * scale;
+        var wantsTurn = MathF.Abs(offset) > threshold;
+        if (wantsTurn != finger.Held && m_FramesSinceChange >= (finger.Held ? MinimumHoldFrames : MinimumLiftFrames))
+        {
+            if (wantsTurn)
+            {
+                m_Anchor = FreeSpot(screen);
+                finger.PutDown(m_Anchor);
+            }
+            else
+            {
+                finger.Lift();
+            }
+            m_FramesSinceChange = 0;
+        }
+        if (finger.Held)
+        {
+            var drag = Math.Clamp(offset * TurnGain, -FullDragPixels * scale, FullDragPixels * scale);
+            finger.SlideTowards(m_Anchor + new Vector2(drag, 0f), FingerPixelsPerFrame * scale);
+        }
+    }
+
+    /// <summary>How far across the screen the target is from the aircraft (from the middle when the aircraft is not in view).</summary>
+    private float TargetOffset(TargetFinder eyes)
+    {
+        var offset = eyes.Target.X - (eyes.SeesAircraft ? eyes.Aircraft.X : Screen.Width * 0.5f);
+        m_FramesWithoutTarget = 0;
+        m_LastSide = Mathf.Sign(offset);
+        return offset;
+    }
+
+    /// <summary>The offset that makes the search turn: toward the last target's side while turning, none while flying straight.</summary>
+    private float SearchOffset(float scale)
+    {
+        var searching = ++m_FramesWithoutTarget - SearchAfterFrames;
+        var turning = searching >= 0 && searching % (SearchTurnFrames + SearchStraightFrames) < SearchTurnFrames;
+        return turning ? m_LastSide * SearchTurnShare * FullDragPixels * scale / TurnGain : 0f;
+    }
+
+    /// <summary>Lifts the finger when a screen needs the bot to keep off it.</summary>
+    public void Stop(Finger finger)
+    {
+        if (finger.Held)
+        {
+            finger.Lift();
+            m_FramesSinceChange = 0;
+        }
+    }
+
+    /// <summary>A place to put the finger down that is not on a button (the joystick ignores touches on the UI).</summary>
+    private static Vector2 FreeSpot(ScreenReader screen)
+    {
+        var size = new Vector2(Screen.Width, Screen.Height);
+        foreach (var share in s_AnchorShares)
+        {
+            if (!screen.IsOnButton(share * size))
+            {
+                return share * size;
+            }
+        }
+        return s_AnchorShares[0] * size;
+    }
+}

@@ -1,0 +1,162 @@
+using Vantor.Engine;
+
+namespace Vantor.Bot;
+
+/// <summary>
+/// One look at the screen's UI: the buttons on visible screen canvases with their roles and prices, and the coin
+/// balance. A number beside a coin icon is an amount of coins: on a button its price, elsewhere the balance. Only what
+/// is drawn counts: inactive objects, disabled canvases and faded-out groups are unseen, and buttons of lower canvases
+/// under a full-screen backdrop (a sponsored break, a fade) are out of reach.
+/// </summary>
+internal sealed class ScreenReader
+{
+    // A backdrop this close to the screen's size takes every tap meant for what lies under it.
+    private const float CoverShare = 0.95f;
+
+    private readonly List<SeenButton> m_Buttons = new(32);
+    private readonly List<Text> m_ButtonTexts = new(8);
+    private readonly List<Image> m_ButtonImages = new(8);
+    private readonly Predicate<SeenButton> m_IsCovered;
+    private int m_CoverLayer;
+
+    public ScreenReader() => m_IsCovered = button => button.Layer < m_CoverLayer;
+
+    public IReadOnlyList<SeenButton> Buttons => m_Buttons;
+
+    /// <summary>The coin balance a counter shows, or −1 when none is on screen.</summary>
+    public int Balance { get; private set; }
+
+    public void Look()
+    {
+        m_Buttons.Clear();
+        Balance = -1;
+        m_CoverLayer = int.MinValue;
+        var canvases = Canvas.ActiveCanvases;
+        for (var i = 0; i < canvases.Count; i++)
+        {
+            var canvas = canvases[i];
+            if (canvas.IsRootCanvas && canvas.RenderMode == RenderMode.ScreenSpaceOverlay)
+            {
+                Walk(canvas.Transform, canvas.SortingOrder, onButton: false);
+            }
+        }
+        m_Buttons.RemoveAll(m_IsCovered);
+    }
+
+    /// <summary>The topmost button with <paramref name="role"/>, or null.</summary>
+    public SeenButton? Find(ButtonRole role)
+    {
+        SeenButton? found = null;
+        foreach (var button in m_Buttons)
+        {
+            if (button.Role == role && (found is null || button.Layer >= found.Value.Layer))
+            {
+                found = button;
+            }
+        }
+        return found;
+    }
+
+    /// <summary>True when the point lies on any button a tap there would hit.</summary>
+    public bool IsOnButton(System.Numerics.Vector2 point)
+    {
+        foreach (var button in m_Buttons)
+        {
+            if (button.Area.Contains(point))
+            {
+                return true;
+            }
+        }
+        return false;
+    }
+
+    private void Walk(Transform node, int layer, bool onButton)
+    {
+        var gameObject = node.GameObject;
+        if (!gameObject.ActiveInHierarchy || gameObject.GetComponent<Canvas>() is { Enabled: false })
+        {
+            return;
+        }
+        if (gameObject.GetComponent<CanvasGroup>() is { Enabled: true, Alpha: <= 0f })
+        {
+            return;
+        }
+        if (gameObject.GetComponent<Graphic>() is { IsActiveAndEnabled: true, RaycastTarget: true } graphic && CoversScreen(graphic))
+        {
+            m_CoverLayer = Math.Max(m_CoverLayer, layer);
+        }
+        if (gameObject.GetComponent<Button>() is { IsActiveAndEnabled: true } button)
+        {
+            See(button, layer);
+            onButton = true;
+        }
+        else if (!onButton && Balance < 0 && gameObject.GetComponent<Text>() is { IsActiveAndEnabled: true } text && IsBesideCoin(text))
+        {
+            Balance = ShownNumber.Read(text.Value);
+        }
+        for (var i = 0; i < node.ChildCount; i++)
+        {
+            Walk(node.GetChild(i), layer, onButton);
+        }
+    }
+
+    private void See(Button button, int layer)
+    {
+        if (button.Transform is not RectTransform rect)
+        {
+            return;
+        }
+        m_ButtonTexts.Clear();
+        button.GameObject.GetComponentsInChildren(m_ButtonTexts);
+        var price = -1;
+        foreach (var text in m_ButtonTexts)
+        {
+            price = Math.Max(price, IsBesideCoin(text) ? ShownNumber.Read(text.Value) : ShownNumber.ReadPrice(text.Value));
+        }
+        var role = ButtonRoles.Classify(button.Name, m_ButtonTexts, price >= 0);
+        m_Buttons.Add(new SeenButton(role, rect.ScreenRect, button.IsInteractable(), layer, price, GaugeFill(button)));
+    }
+
+    /// <summary>How full the button's fill gauge is, or −1 when it shows none.</summary>
+    private float GaugeFill(Button button)
+    {
+        m_ButtonImages.Clear();
+        button.GameObject.GetComponentsInChildren(m_ButtonImages);
+        foreach (var image in m_ButtonImages)
+        {
+            if (image.Type == ImageType.Filled)
+            {
+                return image.FillAmount;
+            }
+        }
+        return -1f;
+    }
+
+    private static bool CoversScreen(Graphic graphic)
+    {
+        if (graphic.Transform is not RectTransform rect)
+        {
+            return false;
+        }
+        var area = rect.ScreenRect;
+        return area.Width >= CoverShare * Screen.Width && area.Height >= CoverShare * Screen.Height;
+    }
+
+    /// <summary>True when a coin icon is drawn next to <paramref name="text"/> (under the same parent).</summary>
+    private static bool IsBesideCoin(Text text)
+    {
+        var group = text.Transform.Parent;
+        if (group is null)
+        {
+            return false;
+        }
+        for (var i = 0; i < group.ChildCount; i++)
+        {
+            if (group.GetChild(i).GameObject.GetComponent<Image>() is { IsActiveAndEnabled: true, Sprite: SpriteNames.Coin })
+            {
+                return true;
+            }
+        }
+        return false;
+    }
+}

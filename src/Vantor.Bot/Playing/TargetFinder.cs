@@ -1,0 +1,102 @@
+using System.Numerics;
+using ShootingSystem;
+using Vantor.Engine;
+
+namespace Vantor.Bot;
+
+/// <summary>
+/// Finds, on the drawn meshes, what a player would aim at: things that can be shot (destroyable entities, fever
+/// targets, bullet targets) that are still standing and on screen, and the player's own aircraft. Meshes inside the
+/// player's aircraft are the player, never a target.
+/// </summary>
+internal sealed class TargetFinder
+{
+    /// <summary>Below the aircraft on screen means behind it: the guns fire ahead, so those targets wait.</summary>
+    private const float BehindMarginShare = 0.05f;
+
+    private readonly List<Vector2> m_TargetPoints = new(256);
+
+    public bool SeesAircraft { get; private set; }
+
+    /// <summary>Screen pixels of the player's aircraft.</summary>
+    public Vector2 Aircraft { get; private set; }
+
+    public bool SeesTarget => m_TargetPoints.Count > 0;
+
+    /// <summary>Screen pixels of the target nearest to the aircraft, preferring those ahead of it.</summary>
+    public Vector2 Target { get; private set; }
+
+    public void Look()
+    {
+        SeesAircraft = false;
+        m_TargetPoints.Clear();
+        var camera = Camera.Main;
+        if (camera is null)
+        {
+            return;
+        }
+        var screen = new Vector2(Screen.Width, Screen.Height);
+        foreach (var renderer in MeshRenderer.Active)
+        {
+            if (!OnScreen(camera, renderer.Bounds.Center, screen, out var point))
+            {
+                continue;
+            }
+            var aircraft = renderer.GetComponentInParent<Aircraft>();
+            if (aircraft is not null)
+            {
+                SeesAircraft = OnScreen(camera, aircraft.Transform.Position, screen, out var aircraftPoint);
+                Aircraft = aircraftPoint;
+            }
+            else if (IsStandingTarget(renderer))
+            {
+                m_TargetPoints.Add(point);
+            }
+        }
+        Target = Nearest(SeesAircraft ? Aircraft : new Vector2(screen.X * 0.5f, 0f), screen.Y);
+    }
+
+    private Vector2 Nearest(Vector2 from, float screenHeight)
+    {
+        var behindLine = from.Y - (BehindMarginShare * screenHeight);
+        var bestAhead = float.MaxValue;
+        var bestAny = float.MaxValue;
+        var ahead = Vector2.Zero;
+        var any = Vector2.Zero;
+        foreach (var point in m_TargetPoints)
+        {
+            var distance = Vector2.DistanceSquared(point, from);
+            if (distance < bestAny)
+            {
+                bestAny = distance;
+                any = point;
+            }
+            if (point.Y >= behindLine && distance < bestAhead)
+            {
+                bestAhead = distance;
+                ahead = point;
+            }
+        }
+        return bestAhead < float.MaxValue ? ahead : any;
+    }
+
+    private static bool OnScreen(Camera camera, Vector3 world, Vector2 screen, out Vector2 point)
+    {
+        var projected = camera.WorldToScreenPoint(world);
+        point = new Vector2(projected.X, projected.Y);
+        return projected.Z > camera.NearClip && point.X >= 0f && point.X <= screen.X && point.Y >= 0f && point.Y <= screen.Y;
+    }
+
+    private static bool IsStandingTarget(MeshRenderer renderer)
+    {
+        if (renderer.GetComponentInParent<DestroyableEntity>() is { } entity)
+        {
+            return !entity.IsDestroyed;
+        }
+        if (renderer.GetComponentInParent<IFeverTargetable>() is { } feverTarget)
+        {
+            return !feverTarget.IsDestroyed;
+        }
+        return renderer.GetComponentInParent<IShootingTarget>() is { } shootingTarget && shootingTarget.IsAlive() && shootingTarget.CanBeHit();
+    }
+}

@@ -1,0 +1,23 @@
+using System.Globalization;
+
+namespace Vantor.Bot;
+
+/// <summary>One level played.</summary>
+/// <param name="Level">The zero-based level number played (shown to the player as one more).</param>
+/// <param name="Earned">Coins the level paid into the balance (its reward plus the coins from targets; none when left early).</param>
+/// <param name="Balance">The coin balance once the level's reward was paid.</param>
+/// <param name="Seconds">Unscaled seconds from entering the level to its end.</param>
+/// <param name="EnemyHealthMultiplier">The difficulty's enemy health multiplier as the level started.</param>
+public sealed record LevelResult(int Level, LevelOutcome Outcome, int Earned, int Balance, float Seconds, float EnemyHealthMultiplier)
+{
+    /// <summary>One line for a console: "level 3 won, coins +240 (balance 540), 41.3 s".</summary>
+    public override string ToString() =>
+        string.Format(
+            CultureInfo.InvariantCulture,
+            "level {0} {1}, coins +{2} (balance {3}), {4:F1} s",
+            Level + 1,
+            Outcome == LevelOutcome.Won ? "won" : "lost",
+            Earned,
+            Balance,
+            Seconds);
+}

@@ -1,0 +1,56 @@
+using GameArchitecture;
+using IncrementalFramework;
+using Vantor.Engine;
+
+namespace Vantor.Bot;
+
+/// <summary>
+/// Records each level's end from the game's phase changes, for reports and tests. It only listens; the bot that
+/// plays never sees it.
+/// </summary>
+public sealed class LevelWatcher : IDisposable
+{
+    private readonly List<LevelResult> m_Results = new();
+    private float m_StartedAt;
+    private int m_BalanceAtStart;
+    private float m_HealthMultiplier;
+
+    public LevelWatcher() => GameRule.onGamePhaseChanged += OnPhaseChanged;
+
+    /// <summary>Raised as each level ends, after its reward was paid.</summary>
+    public event Action<LevelResult>? LevelEnded;
+
+    public IReadOnlyList<LevelResult> Results => m_Results;
+
+    /// <summary>True between entering a level and its end.</summary>
+    public bool InLevel { get; private set; }
+
+    public void Dispose() => GameRule.onGamePhaseChanged -= OnPhaseChanged;
+
+    private void OnPhaseChanged(GamePhase phase)
+    {
+        switch (phase)
+        {
+            case GamePhase.GAME:
+                InLevel = true;
+                m_StartedAt = Time.UnscaledTime;
+                m_BalanceAtStart = IncrementalCurrency.GetCurrency();
+                m_HealthMultiplier = GameRule.GetCurrent<VantorGameRule>()?.m_DifficultyController?.GetHealthMultiplier() ?? 1f;
+                break;
+            case GamePhase.SUCCESS or GamePhase.FAILURE when InLevel:
+                InLevel = false;
+                // The rule still reports the level played: a win raises the counter right after this phase change.
+                var balance = IncrementalCurrency.GetCurrency();
+                var result = new LevelResult(
+                    GameRule.Current?.GetLevel() ?? 0,
+                    phase == GamePhase.SUCCESS ? LevelOutcome.Won : LevelOutcome.Lost,
+                    balance - m_BalanceAtStart,
+                    balance,
+                    Time.UnscaledTime - m_StartedAt,
+                    m_HealthMultiplier);
+                m_Results.Add(result);
+                LevelEnded?.Invoke(result);
+                break;
+        }
+    }
+}

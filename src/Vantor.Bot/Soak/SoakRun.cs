@@ -1,0 +1,76 @@
+using System.Diagnostics;
+using GameArchitecture;
+using Vantor.Engine;
+
+namespace Vantor.Bot;
+
+/// <summary>
+/// The bot plays many seeded levels in one launch of the game, as a long session would, and the run checks that
+/// nothing breaks or piles up: no exception or error log, pooled objects all back after each level is cleared, and a
+/// managed heap that stays flat between an early level and the last.
+/// </summary>
+public static class SoakRun
+{
+    /// <summary>The heap is first measured after this level (or the last, in shorter runs), once the pools have grown.</summary>
+    public const int HeapMeasureLevel = 20;
+
+    private const float MaxSecondsBackToMenu = 60f;
+
+    // The menu's own entrance (fades, the level's preparation) settles in this time.
+    private const float MenuSettleSeconds = 1f;
+
+    public static SoakSummary Run(int levels, int seed, Action<LevelResult>? onLevel = null)
+    {
+        var folder = Directory.CreateTempSubdirectory("vantor-soak-").FullName;
+        var clock = Stopwatch.StartNew();
+        var played = 0;
+        var won = 0;
+        var exceptions = 0;
+        var leakyLevels = 0;
+        var stalled = false;
+        long heapEarly = 0;
+        string? firstException = null;
+        using var errors = new ErrorCounter();
+        var runner = BotRunner.Launch(new BotRunOptions { Seed = seed, DataFolder = folder });
+        try
+        {
+            while (played < levels)
+            {
+                var result = runner.PlayLevel(LevelSession.MaxLevelSeconds);
+                if (result is null || !BackInMenu())
+                {
+                    stalled = true;
+                    break;
+                }
+                played++;
+                won += result.Outcome == LevelOutcome.Won ? 1 : 0;
+                leakyLevels += PoolAudit.ActivePooledObjects() > 0 ? 1 : 0;
+                onLevel?.Invoke(result);
+                if (played == Math.Min(HeapMeasureLevel, levels))
+                {
+                    heapEarly = GC.GetTotalMemory(forceFullCollection: true);
+                }
+            }
+        }
+        catch (Exception exception)
+        {
+            exceptions++;
+            firstException = exception.GetType().Name + ": " + exception.Message;
+        }
+        var heapLate = GC.GetTotalMemory(forceFullCollection: true);
+        var simulated = Time.UnscaledTime;
+        runner.Dispose();
+        GameLoop.Reset();
+        Directory.Delete(folder, recursive: true);
+        return new SoakSummary(
+            levels, played, won, exceptions, errors.Errors, firstException ?? errors.FirstError, leakyLevels, stalled,
+            heapEarly, heapLate, simulated, clock.Elapsed.TotalSeconds);
+    }
+
+    private static bool BackInMenu()
+    {
+        var inMenu = BotRunner.RunUntil(static () => GameRule.Current?.GetCurrentPhase() == GamePhase.MAIN_MENU, MaxSecondsBackToMenu);
+        BotRunner.RunUntil(static () => false, MenuSettleSeconds);
+        return inMenu;
+    }
+}

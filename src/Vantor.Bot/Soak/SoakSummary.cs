@@ -1,0 +1,61 @@
+using System.Globalization;
+
+namespace Vantor.Bot;
+
+/// <summary>What a soak run found.</summary>
+/// <param name="Asked">Levels the run was asked to play.</param>
+/// <param name="Played">Levels that ended (won or lost).</param>
+/// <param name="Exceptions">Exceptions that escaped a frame.</param>
+/// <param name="Errors">Error logs (the engine logs exceptions thrown by game code as errors).</param>
+/// <param name="FirstProblem">The first exception or error message, if any.</param>
+/// <param name="LeakyLevels">Levels after whose clearing pooled objects were still in use.</param>
+/// <param name="Stalled">A level did not end in the time a level may take.</param>
+/// <param name="HeapEarly">Managed heap after a full collection, after the early measuring level.</param>
+/// <param name="HeapLate">The same after the last level.</param>
+public sealed record SoakSummary(
+    int Asked,
+    int Played,
+    int Won,
+    int Exceptions,
+    int Errors,
+    string? FirstProblem,
+    int LeakyLevels,
+    bool Stalled,
+    long HeapEarly,
+    long HeapLate,
+    double SimulatedSeconds,
+    double WallSeconds)
+{
+    /// <summary>The heap may not grow by more than this share over the run.</summary>
+    public const double AllowedHeapGrowth = 0.05;
+
+    public double HeapGrowth => HeapEarly <= 0 ? 0 : (HeapLate - HeapEarly) / (double)HeapEarly;
+
+    public bool Passed =>
+        Played == Asked && Exceptions == 0 && Errors == 0 && LeakyLevels == 0 && !Stalled && Math.Abs(HeapGrowth) <= AllowedHeapGrowth;
+
+    public override string ToString()
+    {
+        var line = string.Format(
+            CultureInfo.InvariantCulture,
+            "soak {0}: {1}/{2} levels ({3} won), {4} exceptions, {5} errors, {6} levels with pooled objects left in use, heap {7:F1} -> {8:F1} MB ({9:+0.0;-0.0}%), {10:F0} s simulated in {11:F0} s ({12:F0}x)",
+            Passed ? "passed" : "FAILED",
+            Played,
+            Asked,
+            Won,
+            Exceptions,
+            Errors,
+            LeakyLevels,
+            HeapEarly / 1048576.0,
+            HeapLate / 1048576.0,
+            HeapGrowth * 100,
+            SimulatedSeconds,
+            WallSeconds,
+            WallSeconds > 0 ? SimulatedSeconds / WallSeconds : 0);
+        if (Stalled)
+        {
+            line += "; a level never ended";
+        }
+        return FirstProblem is null ? line : line + "; first problem: " + FirstProblem;
+    }
+}

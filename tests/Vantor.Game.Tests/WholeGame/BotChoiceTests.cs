@@ -1,0 +1,105 @@
+using System.Globalization;
+using System.Numerics;
+using Vantor.Bot;
+using Vantor.Engine;
+using EngineInput = Vantor.Engine.Input;
+
+namespace Vantor.Game.Tests.WholeGame;
+
+public sealed class BotChoiceTests : GameTestBase
+{
+    private readonly ScreenFixture m_Screen;
+
+    // Built after the base class reset the loop.
+    public BotChoiceTests() => m_Screen = new ScreenFixture();
+
+    private void Play(BotSettings settings, float seconds)
+    {
+        EngineInput.Source = new PlayerBot(settings);
+        GameLoop.RunSeconds(seconds);
+    }
+
+    [Fact]
+    public void On_the_menu_it_buys_the_upgrades_its_coins_cover_cheapest_first_then_plays()
+    {
+        var coins = m_Screen.AddCoinCounter("150");
+        var cheap = m_Screen.Add("Cheap", "DAMAGE", new Vector2(0.3f, 0.5f));
+        ScreenFixture.AddPriceTag(cheap, "120");
+        cheap.OnClick.AddListener(() => coins.Value = (int.Parse(coins.Value, CultureInfo.InvariantCulture) - 120).ToString(CultureInfo.InvariantCulture));
+        ScreenFixture.AddPriceTag(m_Screen.Add("Dear", "HEALTH", new Vector2(0.7f, 0.5f)), "200");
+        m_Screen.Add("PlayButton", "PLAY", new Vector2(0.5f, 0.2f)).OnClick.AddListener(() => m_Screen.Canvas.GameObject.SetActive(false));
+
+        Play(new BotSettings(), 4f);
+
+        Assert.Equal(["Cheap", "PlayButton"], m_Screen.Clicks);
+    }
+
+    [Fact]
+    public void Without_upgrades_in_its_plan_it_goes_straight_to_play()
+    {
+        m_Screen.Add("Cheap", "DAMAGE", new Vector2(0.3f, 0.5f), "$10");
+        m_Screen.Add("PlayButton", "PLAY", new Vector2(0.5f, 0.2f)).OnClick.AddListener(() => m_Screen.Canvas.GameObject.SetActive(false));
+
+        Play(new BotSettings { BuyUpgrades = false }, 3f);
+
+        Assert.Equal(["PlayButton"], m_Screen.Clicks);
+    }
+
+    [Theory]
+    [InlineData(true, "ReviveButton")]
+    [InlineData(false, "ReviveSkip")]
+    public void The_revive_offer_is_taken_or_declined_as_set(bool accept, string pressed)
+    {
+        m_Screen.Add("ReviveButton", "REVIVE", new Vector2(0.5f, 0.5f)).OnClick.AddListener(() => m_Screen.Canvas.GameObject.SetActive(false));
+        m_Screen.Add("ReviveSkip", "No thanks", new Vector2(0.5f, 0.3f)).OnClick.AddListener(() => m_Screen.Canvas.GameObject.SetActive(false));
+
+        Play(new BotSettings { AcceptRevive = accept }, 2f);
+
+        Assert.Equal([pressed], m_Screen.Clicks);
+    }
+
+    [Fact]
+    public void During_a_sponsored_break_it_keeps_its_finger_off_the_screen()
+    {
+        m_Screen.Add("ContinueButton", "CONTINUE", new Vector2(0.5f, 0.2f));
+        var sponsoredBreak = new ScreenFixture(sortingOrder: 1000);
+        sponsoredBreak.Add("Close", "Close", new Vector2(0.5f, 0.5f));
+
+        Play(new BotSettings(), 3f);
+
+        Assert.Empty(m_Screen.Clicks);
+        Assert.Empty(sponsoredBreak.Clicks);
+        Assert.False(EngineInput.GetMouseButtonHeld(0));
+    }
+
+    [Theory]
+    [InlineData(0.5f, false)]
+    [InlineData(1f, true)]
+    public void The_fever_button_is_pressed_once_its_gauge_is_full(float gauge, bool pressed)
+    {
+        var fever = m_Screen.Add("FeverButton", string.Empty, new Vector2(0.85f, 0.1f));
+        var fill = UIFactory.AddImage(UIFactory.CreateStretched("Gauge", fever.Transform), Color.White);
+        fill.Type = ImageType.Filled;
+        fill.FillAmount = gauge;
+        fever.OnClick.AddListener(() => fill.FillAmount = 0f);
+
+        Play(new BotSettings(), 2f);
+
+        Assert.Equal(pressed ? ["FeverButton"] : [], m_Screen.Clicks);
+    }
+
+    [Fact]
+    public void Set_to_leave_it_pauses_then_goes_home_from_the_pause_screen()
+    {
+        var pauseScreen = new ScreenFixture(sortingOrder: 50);
+        pauseScreen.Canvas.GameObject.SetActive(false);
+        pauseScreen.Add("ResumeButton", "RESUME", new Vector2(0.5f, 0.5f));
+        pauseScreen.Add("HomeButton", "HOME", new Vector2(0.5f, 0.3f)).OnClick.AddListener(() => pauseScreen.Canvas.GameObject.SetActive(false));
+        m_Screen.Add("PauseButton", "II", new Vector2(0.9f, 0.95f)).OnClick.AddListener(() => pauseScreen.Canvas.GameObject.SetActive(true));
+
+        Play(new BotSettings { QuitLevelAfterSeconds = 1f }, 4f);
+
+        Assert.Equal(["PauseButton"], m_Screen.Clicks);
+        Assert.Equal(["HomeButton"], pauseScreen.Clicks);
+    }
+}

@@ -1,0 +1,91 @@
+using System.Numerics;
+using Vantor.Bot;
+using Vantor.Engine;
+using EngineInput = Vantor.Engine.Input;
+
+namespace Vantor.Game.Tests.WholeGame;
+
+public sealed class BotSteeringTests : GameTestBase
+{
+    private const float FramesToSettle = 40;
+
+    public BotSteeringTests()
+    {
+        new GameObject("Main Camera") { Tag = Camera.MainCameraTag }.AddComponent<Camera>();
+        WithMesh(new GameObject("Player").AddComponent<Aircraft>(), new Vector3(0f, -3f, 12f));
+        new ScreenFixture().Add("HomeButton", "MENU", new Vector2(0.1f, 0.95f));
+        EngineInput.Source = new PlayerBot(new BotSettings());
+    }
+
+    private static void WithMesh(Component owner, Vector3 position)
+    {
+        owner.Transform.Position = position;
+        var mesh = new GameObject("Mesh", owner.Transform).AddComponent<MeshRenderer>();
+        mesh.Mesh = Mesh.Box;
+    }
+
+    private static DestroyableEntity Enemy(Vector3 position)
+    {
+        var enemy = new GameObject("Enemy").AddComponent<DestroyableEntity>();
+        WithMesh(enemy, position);
+        return enemy;
+    }
+
+    [Theory]
+    [InlineData(12f, 1)]
+    [InlineData(-12f, -1)]
+    public void A_target_off_to_a_side_gets_the_finger_down_off_the_buttons_and_dragged_toward_it(float side, int direction)
+    {
+        Enemy(new Vector3(side, 0f, 50f));
+
+        GameLoop.RunFrame(GameLoop.DefaultDelta);
+        var touchedAt = EngineInput.MousePosition.X;
+        for (var frame = 0; frame < FramesToSettle && !EngineInput.GetMouseButtonHeld(0); frame++)
+        {
+            GameLoop.RunFrame(GameLoop.DefaultDelta);
+            touchedAt = EngineInput.MousePosition.X;
+        }
+        GameLoop.RunFrames(20);
+
+        Assert.True(EngineInput.GetMouseButtonHeld(0));
+        Assert.False(EventSystem.Current!.IsPointerOverGameObject());
+        Assert.Equal(direction, Math.Sign(EngineInput.MousePosition.X - touchedAt));
+    }
+
+    [Theory]
+    [InlineData(1f, 1)]
+    [InlineData(-1f, -1)]
+    public void With_the_target_gone_from_sight_it_turns_back_toward_its_side_then_flies_straight_a_while(float side, int direction)
+    {
+        var enemy = Enemy(new Vector3(side, 0f, 50f));
+        GameLoop.RunFrames(30);
+        Assert.False(EngineInput.GetMouseButtonHeld(0), "lined up: no turn");
+
+        enemy.GameObject.SetActive(false);
+        var pressedAt = float.NaN;
+        for (var frame = 0; frame < 60; frame++)
+        {
+            GameLoop.RunFrame(GameLoop.DefaultDelta);
+            pressedAt = EngineInput.GetMouseButtonDown(0) ? EngineInput.MousePosition.X : pressedAt;
+        }
+        Assert.True(EngineInput.GetMouseButtonHeld(0), "turning to search");
+        Assert.Equal(direction, Math.Sign(EngineInput.MousePosition.X - pressedAt));
+
+        GameLoop.RunFrames(100);
+        Assert.False(EngineInput.GetMouseButtonHeld(0), "flying straight between turns");
+    }
+
+    [Fact]
+    public void With_the_target_dead_ahead_or_shot_down_the_finger_stays_up_so_the_aircraft_speeds_up()
+    {
+        Enemy(new Vector3(0f, 0f, 50f));
+        var downed = Enemy(new Vector3(15f, 0f, 50f));
+        downed.Destroy();
+
+        for (var frame = 0; frame < FramesToSettle; frame++)
+        {
+            GameLoop.RunFrame(GameLoop.DefaultDelta);
+            Assert.False(EngineInput.GetMouseButtonHeld(0));
+        }
+    }
+}

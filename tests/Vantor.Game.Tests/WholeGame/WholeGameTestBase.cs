@@ -1,0 +1,34 @@
+using GameArchitecture;
+using Vantor.Bot;
+using Vantor.Engine;
+using Vantor.Game.Tests.Fixtures;
+
+namespace Vantor.Game.Tests.WholeGame;
+
+/// <summary>Whole-game runs with the real content, a fixed seed and the bot playing, in a fresh data folder.</summary>
+public abstract class WholeGameTestBase : DataFolderTestBase
+{
+    protected const int Seed = 11;
+
+    /// <summary>Generous for one level; a level still running after it is stuck.</summary>
+    protected const float LevelSeconds = LevelSession.MaxLevelSeconds;
+
+    protected static VantorGameRule Rule => GameRule.GetCurrent<VantorGameRule>()!;
+
+    /// <summary>The level the home screen shows, as the player reads it.</summary>
+    protected static string HomeLevelLabel => EngineObject.FindObjectOfType<LevelUI>()!.m_TextObj!.Value;
+
+    protected static BotRunner Launch(BotSettings? settings = null, string? storeFile = null) =>
+        BotRunner.Launch(new BotRunOptions { Seed = Seed, StoreFile = storeFile, Bot = settings ?? new BotSettings() });
+
+    /// <summary>Runs until the game has booted into its home screen (the bot presses play a moment later).</summary>
+    protected static void WaitForHomeScreen() =>
+        Assert.True(BotRunner.RunUntil(() => GameRule.Current?.GetCurrentPhase() == GamePhase.MAIN_MENU, 5f), "booted into the menu");
+
+    /// <summary>Runs until the home screen is back, ready for the next level.</summary>
+    protected static void BackToMenu() =>
+        Assert.True(BotRunner.RunUntil(() => Rule.GetCurrentPhase() == GamePhase.MAIN_MENU, 30f), "back on the menu after the level");
+
+    protected static LevelResult PlayOne(BotRunner runner) =>
+        runner.PlayLevel(LevelSeconds) ?? throw new Xunit.Sdk.XunitException("the level did not end");
+}
