@@ -1,36 +1,31 @@
+using System.Numerics;
 using BenchmarkDotNet.Attributes;
-using ShootingSystem;
 using Vantor.Content;
 using Vantor.Engine;
 
 namespace Vantor.Benchmarks;
 
 /// <summary>
-/// A gun firing at its fastest rate (fire-rate multiplier at its ceiling) with pooled tracer bullets that die of age:
-/// one frame, and 60 s of simulated play at 60 frames per second. Bullet sweeps are not part of it.
+/// The game's machine gun at its fastest fire rate (fire-rate multiplier at its ceiling) over a wall of targets ahead
+/// and below: box-cast detection, tracer bullets from the pool sweeping into the wall, hits on the targets' health.
+/// One frame, and 60 s of simulated play at 60 frames per second.
 /// </summary>
 [MemoryDiagnoser]
 public class ShootingFireBenchmarks
 {
     private const int FramesPerMinute = 3600;
+    private const int WallBlocks = 12;
 
     [GlobalSetup]
     public void Setup()
     {
         GameLoop.Reset();
-        var template = GameObject.CreateTemplate("TracerBullet");
-        var bullet = template.AddComponent<Bullet>();
-        bullet.m_LifeTime = 1f;
-        bullet.m_Visual = TracerVisualBuilder.AddTo(template, TracerMaterials.Create());
-        var weapon = new WeaponData { m_ShootingData = new StaticShootingData(), m_AmmoTemplate = bullet };
-        var gun = new GameObject("Gun");
-        gun.SetActive(false);
-        var shooter = gun.AddComponent<Shooter>();
-        shooter.m_ShootOrigins = [new GameObject("LeftMuzzle", gun.Transform).Transform, new GameObject("RightMuzzle", gun.Transform).Transform];
-        shooter.m_WeaponData = weapon;
-        gun.SetActive(true);
-        shooter.FireRateMultiplier.Value = shooter.FireRateMultiplier.MinMaxValues.Y;
-        // Warm the pool: bullets live 1 s, so after 2 s every bullet in flight comes from it.
+        var aircraft = GameObject.CreateTemplate("Aircraft");
+        MachineGunBuilder.AddTo(aircraft);
+        var gun = EngineObject.Instantiate(aircraft, new Vector3(0f, 12f, 0f), Quaternion.Identity).GetComponentInChildren<AircraftMachineGun>()!;
+        gun.FireRateMultiplier.Value = gun.FireRateMultiplier.MinMaxValues.Y;
+        AddWall();
+        // Warm the pool: tracers live half a second, so after 2 s every bullet in flight comes from it.
         GameLoop.RunFrames(120, GameLoop.DefaultDelta);
     }
 
@@ -42,4 +37,20 @@ public class ShootingFireBenchmarks
 
     [Benchmark]
     public void SixtySecondsOfFire() => GameLoop.RunFrames(FramesPerMinute, GameLoop.DefaultDelta);
+
+    /// <summary>A row of blocks on the target layer 20 units ahead; none of them ever dies.</summary>
+    private static void AddWall()
+    {
+        for (var i = 0; i < WallBlocks; i++)
+        {
+            var block = new GameObject("Block") { Layer = WeaponLayers.TARGET_LAYER };
+            block.SetActive(false);
+            block.Transform.Position = new Vector3(i - (WallBlocks / 2f), 2f, 20f);
+            block.AddComponent<BoxCollider>().Size = new Vector3(1f, 4f, 1f);
+            var health = block.AddComponent<Health>();
+            health.m_MaxHealth = float.MaxValue;
+            block.AddComponent<TargetCollider>().m_Health = health;
+            block.SetActive(true);
+        }
+    }
 }

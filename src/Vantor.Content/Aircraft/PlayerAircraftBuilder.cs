@@ -47,6 +47,7 @@ public static class PlayerAircraftBuilder
         upgrades.m_MaxHealthIncremental = assets.HealthUpgrade;
         upgrades.m_MachineGunDamageIncremental = assets.DamageUpgrade;
         upgrades.m_Health = aircraft.m_Health;
+        AddWeapons(aircraft, upgrades);
 
         AddHitbox(aircraft);
 
@@ -58,6 +59,16 @@ public static class PlayerAircraftBuilder
         assets.RollAnimation.AddTo(model, roll);
         root.AddComponent<AircraftDisplacer>().m_TrailRenderers = aircraft.m_Visual.m_TrailRenderers!;
         return aircraft;
+    }
+
+    /// <summary>The gun that fires by itself, the bombs it drops on what lies below, and its fever; the damage upgrade drives the gun.</summary>
+    private static void AddWeapons(Aircraft aircraft, PlayerIncrementalController upgrades)
+    {
+        var root = aircraft.GameObject;
+        aircraft.m_MachineGun = MachineGunBuilder.AddTo(root);
+        aircraft.m_DroppingWeaponShooter = BombDropperBuilder.AddTo(root);
+        aircraft.m_FeverEffect = FeverContent.AddLinkedWeaponsFever(root, aircraft.m_MachineGun);
+        upgrades.m_MachineGuns = [new IncrementalMachineGun { m_MachineGun = aircraft.m_MachineGun, m_MinIncrementalLevel = 0 }];
     }
 
     /// <summary>

@@ -12,12 +12,62 @@ public static class FeverContent
     private const float LINKED_FEVER_DAMAGE = 1.5f;
     private const float DISABLE_DURATION = 4f;
 
+    private const float AREA_RADIUS = 45f;
+    private const float AREA_LIFETIME = 1.2f;
+    private const float AREA_BURN_TICK = 0.1f;
+    private const float AREA_BURN_DAMAGE = 20f;
+    private const int AREA_BURN_TICKS = 3;
+
+    private static readonly Color s_AreaGlow = new(1f, 0.6f, 0.15f, 0.35f);
+
     /// <summary>Switches an entity's turrets off for a few seconds.</summary>
     public static DisablingWeaponsEffect CreateDisablingWeaponsEffect() => new()
     {
         Name = "DisableTurrets",
         m_Duration = DISABLE_DURATION,
     };
+
+    /// <summary>A few quick ticks of heavy damage: the area fever's blast wave.</summary>
+    public static DOTEffect CreateAreaBurn() => new()
+    {
+        Name = "AreaBurn",
+        m_TickTime = AREA_BURN_TICK,
+        // Just past the last tick, so that tick counts before the effect ends.
+        m_Duration = (AREA_BURN_TICKS + 0.5f) * AREA_BURN_TICK,
+        m_FixedDamagePerTick = AREA_BURN_DAMAGE,
+    };
+
+    /// <summary>
+    /// Adds to an aircraft template the fever that sends a glowing blast wave out from the aircraft: every target it
+    /// reaches burns and has its turrets switched off for a while.
+    /// </summary>
+    public static AreaFromPlayerFever AddAreaFever(GameObject _AircraftTemplate)
+    {
+        var sphere = new GameObject("FeverSphere", _AircraftTemplate.Transform).AddComponent<MeshRenderer>();
+        sphere.Mesh = Mesh.Sphere;
+        sphere.SharedMaterial = new Material("FeverSphere")
+        {
+            Color = s_AreaGlow,
+            EmissionColor = s_AreaGlow with { A = 1f },
+            Transparent = true,
+        };
+        sphere.CastShadows = false;
+        sphere.GameObject.SetActive(false);
+
+        var fever = _AircraftTemplate.AddComponent<AreaFromPlayerFever>();
+        fever.m_Icon = "fever_area";
+        fever.m_Origin = _AircraftTemplate.Transform;
+        fever.m_Effects = [CreateAreaBurn(), CreateDisablingWeaponsEffect()];
+        fever.m_AreaRadius = AREA_RADIUS;
+        fever.m_AreaLifetime = AREA_LIFETIME;
+        // Fast at first, easing out as it reaches its full size.
+        fever.m_AreaScaleOverLifetime = new CurvedValue(new Vector2(0f, 1f), new Vector2(0f, 1f), new AnimationCurve(
+            new Keyframe(0f, 0f, 0f, 2f),
+            new Keyframe(1f, 1f, 0f, 0f)));
+        fever.m_TouchedLayers = WeaponLayers.TARGET_MASK;
+        fever.m_SphereVisual = sphere.Transform;
+        return fever;
+    }
 
     /// <summary>
     /// Adds two wing guns to an aircraft template and the fever that lets them fire with the machine gun for a few seconds.

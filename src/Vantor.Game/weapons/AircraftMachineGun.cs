@@ -177,8 +177,17 @@ public class AircraftMachineGun : Behaviour, IWeapon
     }
 
     /// <summary>Sweeps a thin box from the gun's height down to the fire distance below it, forward along the heading.</summary>
-    /// <remarks>The engine has no box sweep yet, so nothing is detected until the physics queries arrive.</remarks>
-    private static Vector3? DetectTarget() => null;
+    private Vector3? DetectTarget()
+    {
+        var center = m_Transform.Position - new Vector3(0f, m_MaxFireDistance / 2f, 0f);
+        var halfExtents = new Vector3(GetDetectionWidth() / 2f, m_MaxFireDistance / 2f, m_BoxCastDepth / 2f);
+        var yaw = Quat.Euler(0f, m_Transform.EulerAngles.Y, 0f);
+        if (Physics.BoxCast(center, halfExtents, m_Transform.Forward, out var hit, yaw, m_MaxFireDistance, m_DetectionLayers))
+        {
+            return hit.Collider!.Bounds.Center;
+        }
+        return null;
+    }
 
     private void UpdateFiring()
     {

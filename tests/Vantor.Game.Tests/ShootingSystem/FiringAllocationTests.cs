@@ -1,3 +1,4 @@
+using System.Numerics;
 using ShootingSystem;
 using Vantor.Content;
 using Vantor.Engine;
@@ -27,5 +28,65 @@ public class FiringAllocationTests : GameTestBase
 
         Assert.True(rig.Bullets.Count - bulletsBefore > 200);
         Assert.Equal(0, allocated);
+    }
+
+    [Fact]
+    public void The_machine_gun_hitting_targets_at_its_fastest_rate_allocates_nothing_per_frame()
+    {
+        var aircraft = GameObject.CreateTemplate("Aircraft");
+        MachineGunBuilder.AddTo(aircraft);
+        var gun = EngineObject.Instantiate(aircraft, new Vector3(0f, 12f, 0f), Quaternion.Identity).GetComponentInChildren<AircraftMachineGun>()!;
+        gun.FireRateMultiplier.Value = gun.FireRateMultiplier.MinMaxValues.Y;
+        var hits = 0;
+        AddUndyingTarget(new Vector3(0f, 2f, 20f), new Vector3(4f, 4f, 1f), WeaponLayers.TARGET_LAYER).onHealthChanged += _ => hits++;
+        GameLoop.RunFrames(180);
+        var hitsBefore = hits;
+
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        GameLoop.RunFrames(600);
+        var allocated = GC.GetAllocatedBytesForCurrentThread() - before;
+
+        Assert.True(hits - hitsBefore > 500);
+        Assert.Equal(0, allocated);
+    }
+
+    [Fact]
+    public void Piercing_bullets_sorting_several_hits_a_step_allocate_nothing_per_frame()
+    {
+        var rig = new SweepRig<RaycastBullet>(b => b.m_LifeTime = 0.5f);
+        rig.Shooter.Data.m_MaxTargets = 10;
+        rig.Shooter.Data.m_ShootingSpeed = 0.05f;
+        rig.Shooter.Shooter.m_AutoShoot = true;
+        var hits = 0;
+        for (var i = 0; i < 3; i++)
+        {
+            AddUndyingTarget(new Vector3(0f, 0f, 5f + (i * 0.3f)), new Vector3(1f, 1f, 0.2f), 0).onHealthChanged += _ => hits++;
+        }
+        GameLoop.RunFrames(60);
+        var hitsBefore = hits;
+        // The rig lists every bullet fired: room for them up front.
+        rig.Shooter.Bullets.Capacity = rig.Shooter.Bullets.Count + 1000;
+        rig.Shooter.VisualOrigins.Capacity = rig.Shooter.Bullets.Capacity;
+
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        GameLoop.RunFrames(300);
+        var allocated = GC.GetAllocatedBytesForCurrentThread() - before;
+
+        Assert.True(hits - hitsBefore > 200);
+        Assert.Equal(0, allocated);
+    }
+
+    /// <summary>A box target on <paramref name="_Layer"/> whose health never runs out.</summary>
+    private static Vantor.Health AddUndyingTarget(Vector3 _Position, Vector3 _Size, int _Layer)
+    {
+        var block = new GameObject("Block") { Layer = _Layer };
+        block.SetActive(false);
+        block.Transform.Position = _Position;
+        block.AddComponent<BoxCollider>().Size = _Size;
+        var health = block.AddComponent<Vantor.Health>();
+        health.m_MaxHealth = float.MaxValue;
+        block.AddComponent<TargetCollider>().m_Health = health;
+        block.SetActive(true);
+        return health;
     }
 }

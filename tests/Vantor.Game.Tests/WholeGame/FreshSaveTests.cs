@@ -9,7 +9,7 @@ public sealed class FreshSaveTests : WholeGameTestBase
     private const int MaxAttempts = 15;
     private const int StartingBalance = 100;
 
-    [Fact(Skip = "waits for the machine gun on the player's aircraft (until it fires nothing is shot down and no level is won) and for the aircraft to take off on the objectives level, the fourth")]
+    [Fact(Skip = "the bot does not win level 0 yet with the real gun: the level does not end within the run; next step of the bot work")]
     public void A_fresh_save_plays_the_first_five_levels_in_order_with_the_counter_and_coins_the_rules_give()
     {
         var ends = new List<LevelEndRecord>();

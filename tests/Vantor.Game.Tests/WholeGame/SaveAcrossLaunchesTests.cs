@@ -7,7 +7,7 @@ public sealed class SaveAcrossLaunchesTests : WholeGameTestBase
 {
     private const int MaxLevels = 10;
 
-    [Fact(Skip = "waits for the machine gun on the player's aircraft: until it fires nothing is shot down and no level is won")]
+    [Fact(Skip = "the bot does not win level 0 yet with the real gun: the level does not end within the run; next step of the bot work")]
     public void Progress_saved_in_the_store_file_by_one_launch_is_what_the_next_launch_starts_from()
     {
         var store = Data.File("store.json");

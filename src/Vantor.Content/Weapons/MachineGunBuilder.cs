@@ -1,0 +1,79 @@
+using System.Numerics;
+using ShootingSystem;
+using Vantor.Engine;
+
+namespace Vantor.Content;
+
+/// <summary>
+/// Arms an aircraft template with its machine gun: two nose muzzles firing tracer bullets at whatever lies ahead of
+/// and below the aircraft.
+/// </summary>
+public static class MachineGunBuilder
+{
+    private const float MUZZLE_SPREAD = 0.7f;
+    private const float MUZZLE_AHEAD = 2.6f;
+    private const float MAX_FIRE_DISTANCE = 40f;
+    private const float PRECISE_AIM_DISTANCE = 30f;
+
+    private const float DAMAGE_PER_PULL = 4f;
+    private const float SECONDS_BETWEEN_PULLS = 0.12f;
+
+    private const float BULLET_SPEED = 120f;
+    private const float BULLET_LIFE = 0.5f;
+    private const float BULLET_RADIUS = 0.3f;
+
+    /// <summary>The machine gun's weapon: the damage of one pull is shared by the two muzzles.</summary>
+    public static WeaponData CreateWeapon() => new()
+    {
+        Name = "MachineGun",
+        m_DisplayName = "Machine gun",
+        m_ShootingData = new StaticShootingData
+        {
+            Name = "MachineGunShooting",
+            m_Damage = DAMAGE_PER_PULL,
+            m_ShootingSpeed = SECONDS_BETWEEN_PULLS,
+        },
+        m_AmmoTemplate = CreateBulletTemplate(),
+    };
+
+    /// <summary>A fast sweeping bullet drawn as a tracer from the gun's muzzle.</summary>
+    public static RaycastBullet CreateBulletTemplate()
+    {
+        var template = GameObject.CreateTemplate("MachineGunBullet");
+        var bullet = template.AddComponent<RaycastBullet>();
+        bullet.m_Speed = BULLET_SPEED;
+        bullet.m_LifeTime = BULLET_LIFE;
+        bullet.m_Radius = BULLET_RADIUS;
+        bullet.m_HitLayerMask = WeaponLayers.TARGET_MASK;
+        bullet.m_Visual = TracerVisualBuilder.AddTo(template, TracerMaterials.Create());
+        return bullet;
+    }
+
+    /// <summary>Adds the gun under <paramref name="_AircraftTemplate"/>, its nose along +Z.</summary>
+    public static AircraftMachineGun AddTo(GameObject _AircraftTemplate)
+    {
+        var gunObject = new GameObject("MachineGun", _AircraftTemplate.Transform);
+        var muzzles = new[] { Muzzle(gunObject.Transform, -MUZZLE_SPREAD), Muzzle(gunObject.Transform, MUZZLE_SPREAD) };
+
+        var shooter = gunObject.AddComponent<Shooter>();
+        shooter.m_ShootOrigins = muzzles;
+        // The gun pulls the trigger itself while it sees a target.
+        shooter.m_AutoShoot = false;
+        shooter.m_PreciseAimDistance = PRECISE_AIM_DISTANCE;
+        shooter.m_WeaponData = CreateWeapon();
+
+        var gun = gunObject.AddComponent<AircraftMachineGun>();
+        gun.m_Muzzles = muzzles;
+        gun.m_Shooter = shooter;
+        gun.m_MaxFireDistance = MAX_FIRE_DISTANCE;
+        gun.m_DetectionLayers = WeaponLayers.TARGET_MASK;
+        return gun;
+    }
+
+    private static Transform Muzzle(Transform _Gun, float _Side)
+    {
+        var muzzle = new GameObject("Muzzle", _Gun).Transform;
+        muzzle.LocalPosition = new Vector3(_Side, -0.2f, MUZZLE_AHEAD);
+        return muzzle;
+    }
+}
