@@ -7,7 +7,7 @@ public sealed class SaveAcrossLaunchesTests : WholeGameTestBase
 {
     private const int MaxLevels = 10;
 
-    [Fact(Skip = "the bot does not win level 0 yet with the real gun: the level does not end within the run; next step of the bot work")]
+    [Fact]
     public void Progress_saved_in_the_store_file_by_one_launch_is_what_the_next_launch_starts_from()
     {
         var store = Data.File("store.json");
@@ -15,6 +15,7 @@ public sealed class SaveAcrossLaunchesTests : WholeGameTestBase
         int balance;
         using (var first = Launch(storeFile: store))
         {
+            WaitForHomeScreen();
             for (var played = 0; played < MaxLevels && Rule.GetLevel() == 0; played++)
             {
                 PlayOne(first);

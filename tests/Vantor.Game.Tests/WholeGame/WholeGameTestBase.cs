@@ -13,6 +13,9 @@ public abstract class WholeGameTestBase : DataFolderTestBase
     /// <summary>Generous for one level; a level still running after it is stuck.</summary>
     protected const float LevelSeconds = LevelSession.MaxLevelSeconds;
 
+    // The home screen's texts settle a frame after the menu is entered; the bot is still reading it then.
+    private const int HomeScreenSettleFrames = 2;
+
     protected static VantorGameRule Rule => GameRule.GetCurrent<VantorGameRule>()!;
 
     /// <summary>The level the home screen shows, as the player reads it.</summary>
@@ -22,13 +25,16 @@ public abstract class WholeGameTestBase : DataFolderTestBase
         BotRunner.Launch(new BotRunOptions { Seed = Seed, StoreFile = storeFile, Bot = settings ?? new BotSettings() });
 
     /// <summary>Runs until the game has booted into its home screen (the bot presses play a moment later).</summary>
-    protected static void WaitForHomeScreen() =>
+    protected static void WaitForHomeScreen()
+    {
         Assert.True(BotRunner.RunUntil(() => GameRule.Current?.GetCurrentPhase() == GamePhase.MAIN_MENU, 5f), "booted into the menu");
+        GameLoop.RunFrames(HomeScreenSettleFrames, BotRunner.FrameSeconds);
+    }
 
     /// <summary>Runs until the home screen is back, ready for the next level.</summary>
     protected static void BackToMenu() =>
         Assert.True(BotRunner.RunUntil(() => Rule.GetCurrentPhase() == GamePhase.MAIN_MENU, 30f), "back on the menu after the level");
 
     protected static LevelResult PlayOne(BotRunner runner) =>
-        runner.PlayLevel(LevelSeconds) ?? throw new Xunit.Sdk.XunitException("the level did not end");
+        runner.PlayLevel(LevelSeconds) ?? throw new Xunit.Sdk.XunitException($"level {Rule.GetLevel() + 1} did not end within {LevelSeconds} s of play");
 }
