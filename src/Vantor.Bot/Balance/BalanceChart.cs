@@ -4,13 +4,14 @@ namespace Vantor.Bot;
 
 /// <summary>
 /// Draws the balance figures as three stacked panels over the level numbers: win rate (bars, 0–100%), mean coins per
-/// attempt (bars) and the enemy health multiplier (a line). Each panel is labelled with its title and its top value.
+/// attempt (bars) and the enemy health multiplier (a line). Each panel is labelled with its title and its top value;
+/// levels no attempt reached are left empty.
 /// </summary>
 internal static class BalanceChart
 {
     private const int Width = 960;
     private const int PanelHeight = 250;
-    private const int Margin = 60;
+    private const int Margin = 70;
     private const int TitleScale = 3;
     private const int LabelScale = 2;
     private const uint Background = 0xFFFFFFFF;
@@ -27,21 +28,23 @@ internal static class BalanceChart
         var winRates = new double[rows.Count];
         var coins = new double[rows.Count];
         var health = new double[rows.Count];
+        var reached = new bool[rows.Count];
         for (var i = 0; i < rows.Count; i++)
         {
+            reached[i] = rows[i].Attempts > 0;
             winRates[i] = rows[i].WinRate;
             coins[i] = rows[i].MeanEarned;
             health[i] = rows[i].MeanHealthMultiplier;
         }
-        DrawPanel(image, Margin, "WIN RATE", winRates, 1.0, "100%", WinColor, bars: true);
+        DrawPanel(image, Margin, "WIN RATE", winRates, reached, 1.0, "100%", WinColor, bars: true);
         var coinTop = Math.Max(Max(coins), 1.0);
-        DrawPanel(image, Margin + PanelHeight + Margin, "COINS PER LEVEL", coins, coinTop, coinTop.ToString("F0", CultureInfo.InvariantCulture), CoinColor, bars: true);
+        DrawPanel(image, Margin + PanelHeight + Margin, "COINS PER LEVEL", coins, reached, coinTop, coinTop.ToString("F0", CultureInfo.InvariantCulture), CoinColor, bars: true);
         var healthTop = Math.Max(Max(health), 0.1);
-        DrawPanel(image, Margin + ((PanelHeight + Margin) * 2), "ENEMY HEALTH MULTIPLIER", health, healthTop, healthTop.ToString("F2", CultureInfo.InvariantCulture), HealthColor, bars: false);
+        DrawPanel(image, Margin + ((PanelHeight + Margin) * 2), "ENEMY HEALTH MULTIPLIER", health, reached, healthTop, healthTop.ToString("F2", CultureInfo.InvariantCulture), HealthColor, bars: false);
         return image;
     }
 
-    private static void DrawPanel(RgbaImage image, int top, string title, double[] values, double maxValue, string topLabel, uint color, bool bars)
+    private static void DrawPanel(RgbaImage image, int top, string title, double[] values, bool[] reached, double maxValue, string topLabel, uint color, bool bars)
     {
         var left = Margin;
         var right = Width - (Margin / 2);
@@ -58,21 +61,25 @@ internal static class BalanceChart
             return;
         }
         var slot = (right - left) / (double)values.Length;
-        var previous = (X: 0, Y: 0);
+        (int X, int Y)? previous = null;
         for (var i = 0; i < values.Length; i++)
         {
             var height = (int)Math.Round(Math.Clamp(values[i] / maxValue, 0, 1) * PanelHeight);
             var x = left + (int)(slot * i);
-            if (bars)
+            if (!reached[i])
+            {
+                previous = null;
+            }
+            else if (bars)
             {
                 image.FillRect(x + 2, bottom - height, Math.Max((int)slot - 4, 1), height, color);
             }
             else
             {
                 var point = (X: x + (int)(slot / 2), Y: bottom - height);
-                if (i > 0)
+                if (previous is { } from)
                 {
-                    image.Line(previous.X, previous.Y, point.X, point.Y, color, 3);
+                    image.Line(from.X, from.Y, point.X, point.Y, color, 3);
                 }
                 image.FillRect(point.X - 3, point.Y - 3, 7, 7, color);
                 previous = point;

@@ -38,7 +38,7 @@ public sealed record SoakSummary(
     {
         var line = string.Format(
             CultureInfo.InvariantCulture,
-            "soak {0}: {1}/{2} levels ({3} won), {4} exceptions, {5} errors, {6} levels with pooled objects left in use, heap {7:F1} -> {8:F1} MB ({9:+0.0;-0.0}%), {10:F0} s simulated in {11:F0} s ({12:F0}x)",
+            "soak {0}: {1}/{2} levels ({3} won), {4} exceptions, {5} errors, {6} levels with pooled objects left in use, {7}, {8:F0} s simulated in {9:F0} s ({10:F0}x)",
             Passed ? "passed" : "FAILED",
             Played,
             Asked,
@@ -46,9 +46,7 @@ public sealed record SoakSummary(
             Exceptions,
             Errors,
             LeakyLevels,
-            HeapEarly / 1048576.0,
-            HeapLate / 1048576.0,
-            HeapGrowth * 100,
+            HeapEarly > 0 ? string.Format(CultureInfo.InvariantCulture, "heap {0:F1} -> {1:F1} MB ({2:+0.0;-0.0}%)", HeapEarly / 1048576.0, HeapLate / 1048576.0, HeapGrowth * 100) : "heap not measured",
             SimulatedSeconds,
             WallSeconds,
             WallSeconds > 0 ? SimulatedSeconds / WallSeconds : 0);
