@@ -20,7 +20,7 @@ public sealed class DeterminismTests : DataFolderTestBase
         return hashes;
     }
 
-    [Fact(Skip = "passes alone, fails after the rest of the game suite: some static survives GameLoop.Reset and the second launch parts at frame 6080; being traced")]
+    [Fact]
     public void Two_launches_with_the_same_seed_and_bot_pass_through_the_same_state_every_frame()
     {
         var first = Play(seed: 7);
