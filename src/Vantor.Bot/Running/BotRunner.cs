@@ -22,6 +22,9 @@ public sealed class BotRunner : IDisposable
 
     public LevelWatcher Levels { get; }
 
+    // 2027-01-01 UTC: any fixed instant does; only its being the same in every run matters.
+    private const long SeededEpoch = 1798761600;
+
     public static BotRunner Launch(BotRunOptions options)
     {
         ArgumentNullException.ThrowIfNull(options);
@@ -35,6 +38,9 @@ public sealed class BotRunner : IDisposable
             KeyValueStore.UseFile(options.StoreFile);
         }
         GameRandom.InitState(options.Seed);
+        // The game reseeds from the clock after each level; a seeded run gives it a clock that follows game time.
+        var epoch = SeededEpoch + options.Seed;
+        Application.UnixTimeSeconds = () => epoch + (long)Time.UnscaledTime;
         VantorContent.RegisterScenes();
         SceneManager.LoadScene(VantorContent.BOOT_SCENE);
         var runner = new BotRunner(new PlayerBot(options.Bot with { Seed = options.Seed }));

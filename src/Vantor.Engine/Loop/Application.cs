@@ -27,6 +27,12 @@ public static class Application
     /// <summary>The player's data folder (the desktop's --data-dir overrides it).</summary>
     public static string PersistentDataPath { get; set; } = s_DefaultDataPath;
 
+    /// <summary>
+    /// Whole seconds since 1970-01-01 UTC, for whatever the game seeds from the clock. Headless runs that must repeat
+    /// themselves install a clock of their own; a reset restores the wall clock.
+    /// </summary>
+    public static Func<long> UnixTimeSeconds { get; set; } = WallClockSeconds;
+
     /// <summary>Read-only files shipped beside the game.</summary>
     public static string StreamingAssetsPath { get; set; } = Path.Combine(AppContext.BaseDirectory, "StreamingAssets");
 
@@ -70,7 +76,10 @@ public static class Application
         IsFocused = true;
         QuitRequested = false;
         Quitting = null;
+        UnixTimeSeconds = WallClockSeconds;
     }
+
+    private static long WallClockSeconds() => DateTimeOffset.UtcNow.ToUnixTimeSeconds();
 
     private static string DefaultPersistentDataPath()
     {

@@ -103,7 +103,7 @@ public partial class VantorGameRule
     }
 
     /// <summary>Seeds the global random generator from the clock: whole seconds since 1970, modulo the largest int.</summary>
-    internal static void Unseed() => GameRandom.InitState((int)(DateTimeOffset.UtcNow.ToUnixTimeSeconds() % int.MaxValue));
+    internal static void Unseed() => GameRandom.InitState((int)(Application.UnixTimeSeconds() % int.MaxValue));
 
     /// <summary>Counts the level's objectives; −1 when it has none, so it is not an objectives level.</summary>
     internal void GatherObjectives(Level? level)

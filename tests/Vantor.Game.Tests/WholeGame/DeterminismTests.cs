@@ -20,7 +20,7 @@ public sealed class DeterminismTests : DataFolderTestBase
         return hashes;
     }
 
-    [Fact(Skip = "flaky after the rest of the game suite: the two launches draw the random generator a different number of times as the second level starts (frame 6019), so some state outside GameLoop.Reset carries over; alone it passes")]
+    [Fact(Skip = "parts at frame 6080 when it runs after the rest of the suite on a fresh clone (passes alone and in most local runs): some state survives GameLoop.Reset; being traced")]
     public void Two_launches_with_the_same_seed_and_bot_pass_through_the_same_state_every_frame()
     {
         var first = Play(seed: 7);
