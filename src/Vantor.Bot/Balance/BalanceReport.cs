@@ -4,8 +4,8 @@ using Vantor.Engine;
 namespace Vantor.Bot;
 
 /// <summary>
-/// The bot plays levels 1–30 from a fresh save with three seeds; a level lost is played again, as a player would,
-/// up to a few times before that seed's run gives up. The attempts are folded per level into balance.csv and
+/// The bot plays levels 1–30 from a fresh save with three seeds; a level lost (or given up after a while) is played
+/// again, as a player would, up to a few times before that seed's run stops. The attempts are folded per level into balance.csv and
 /// drawn into balance.png.
 /// </summary>
 public static class BalanceReport
@@ -52,7 +52,7 @@ public static class BalanceReport
     private static List<LevelResult> PlaySeed(int seed)
     {
         var attempts = new List<LevelResult>();
-        using (var runner = BotRunner.Launch(new BotRunOptions { Seed = seed }))
+        using (var runner = BotRunner.Launch(new BotRunOptions { Seed = seed, Bot = new BotSettings { QuitLevelAfterSeconds = LevelSession.GiveUpSeconds } }))
         {
             var tries = 0;
             while (runner.PlayLevel(LevelSession.MaxLevelSeconds) is { } result)

@@ -6,6 +6,9 @@ public static class LevelSession
     /// <summary>Longer than any level takes; a level still running then is stuck.</summary>
     public const float MaxLevelSeconds = 600f;
 
+    /// <summary>Long runs leave a level that drags on this long through the pause screen, as a player gives up on it.</summary>
+    public const float GiveUpSeconds = 300f;
+
     /// <summary>Steps frames until <paramref name="levels"/> more levels ended in <paramref name="watcher"/>, or one stalls.</summary>
     /// <returns>The levels that ended.</returns>
     public static int Play(LevelWatcher watcher, int levels, TextWriter output)

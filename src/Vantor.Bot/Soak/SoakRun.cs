@@ -7,7 +7,8 @@ namespace Vantor.Bot;
 /// <summary>
 /// The bot plays many seeded levels in one launch of the game, as a long session would, and the run checks that
 /// nothing breaks or piles up: no exception or error log, pooled objects all back after each level is cleared, and a
-/// managed heap that stays flat between an early level and the last.
+/// managed heap that stays flat between an early level and the last. A level the bot cannot finish it leaves after a
+/// while, as a player gives up, and plays again.
 /// </summary>
 public static class SoakRun
 {
@@ -31,7 +32,7 @@ public static class SoakRun
         long heapEarly = 0;
         string? firstException = null;
         using var errors = new ErrorCounter();
-        var runner = BotRunner.Launch(new BotRunOptions { Seed = seed, DataFolder = folder });
+        var runner = BotRunner.Launch(new BotRunOptions { Seed = seed, DataFolder = folder, Bot = new BotSettings { QuitLevelAfterSeconds = LevelSession.GiveUpSeconds } });
         try
         {
             while (played < levels)
