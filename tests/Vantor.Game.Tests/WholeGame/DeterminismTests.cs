@@ -20,7 +20,7 @@ public sealed class DeterminismTests : DataFolderTestBase
         return hashes;
     }
 
-    [Fact(Skip = "waits for GameLimitedShootingRequirement to let go of GameRule.onGamePhaseChanged on a reset: copies from earlier launches stay subscribed and draw the random generator as a level starts, so the second launch parts from the first (with that fixed it passes in every full run)")]
+    [Fact]
     public void Two_launches_with_the_same_seed_and_bot_pass_through_the_same_state_every_frame()
     {
         var first = Play(seed: 7);

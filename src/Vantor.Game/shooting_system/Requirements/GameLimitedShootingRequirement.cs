@@ -20,6 +20,7 @@ public class GameLimitedShootingRequirement : ShootingRequirement
 
     private readonly GamePhaseChanged m_PhaseHandler;
     private readonly Action m_ShotHandler;
+    private readonly Action m_ResetHandler;
     private int m_CurrentShotsRemaining;
     private float m_CurrentTimer = -1f;
     // Unset until the first game in range: designer values are set after the asset is made.
@@ -30,8 +31,17 @@ public class GameLimitedShootingRequirement : ShootingRequirement
     {
         m_PhaseHandler = OnGamePhaseChanged;
         m_ShotHandler = OnShot;
+        m_ResetHandler = OnLoopReset;
         // A data asset becomes active when it is loaded.
         OnEnable();
+        // A reset ends the run that loaded this asset; it must stop hearing the phases of the next one.
+        GameLoop.AfterReset += m_ResetHandler;
+    }
+
+    private void OnLoopReset()
+    {
+        OnDisable();
+        GameLoop.AfterReset -= m_ResetHandler;
     }
 
     public void OnEnable()
