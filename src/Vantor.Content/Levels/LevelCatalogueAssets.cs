@@ -92,7 +92,7 @@ public static class LevelCatalogueAssets
         m_LevelType = ELevelType.GROUND,
         m_LevelWeights =
         [
-            new LevelWeight { weight = 1f, level = LevelTemplateBuilder.Build(new LevelRecipe(
+            Weighted(new LevelRecipe(
                 "Farmland",
                 TerrainKind.Ground,
                 new Vector2Int(5, -1),
@@ -100,8 +100,8 @@ public static class LevelCatalogueAssets
                     Sequence("FarmlandPatrols", Wave(Spawn(_Formations.GroundPool, GROUND, 2, _MaxAlive: 1)), Wave(Spawn(_Vehicles.Tank, GROUND, 4, _MaxAlive: 2))),
                     Sequence("FarmlandConvoys", Wave(Spawn(_Formations.Convoy, GROUND, 2, _MaxAlive: 1)), Wave(Spawn(_Formations.GroundPool, GROUND, 3, _MaxAlive: 2))),
                 ],
-                SpawnerPlace.Ahead(GROUND))) },
-            new LevelWeight { weight = 1f, level = LevelTemplateBuilder.Build(new LevelRecipe(
+                SpawnerPlace.Ahead(GROUND))),
+            Weighted(new LevelRecipe(
                 "ArmourPush",
                 TerrainKind.Ground,
                 new Vector2Int(9, -1),
@@ -112,7 +112,7 @@ public static class LevelCatalogueAssets
                         Wave(Spawn(_Vehicles.Tank, GROUND, 5, _MaxAlive: 3, _Interval: 2f), Spawn(_Vehicles.Truck, GROUND, 3, _MaxAlive: 2)),
                         Wave(Spawn(_Formations.GroundPool, GROUND, 3, _MaxAlive: 2))),
                 ],
-                SpawnerPlace.Ahead(GROUND))) },
+                SpawnerPlace.Ahead(GROUND))),
         ],
     };
 
@@ -123,13 +123,13 @@ public static class LevelCatalogueAssets
         m_LevelType = ELevelType.SEA,
         m_LevelWeights =
         [
-            new LevelWeight { weight = 1f, level = LevelTemplateBuilder.Build(new LevelRecipe(
+            Weighted(new LevelRecipe(
                 "Harbour",
                 TerrainKind.Sea,
                 new Vector2Int(5, -1),
                 [Sequence("Harbour", Wave(Spawn(_Vehicles.Boat, SEA, 4, _MaxAlive: 2)), Wave(Spawn(_Formations.BoatPair, SEA, 3, _MaxAlive: 2)))],
-                SpawnerPlace.Ahead(SEA))) },
-            new LevelWeight { weight = 1f, level = LevelTemplateBuilder.Build(new LevelRecipe(
+                SpawnerPlace.Ahead(SEA))),
+            Weighted(new LevelRecipe(
                 "CoastalStrike",
                 TerrainKind.Coast,
                 new Vector2Int(8, -1),
@@ -139,7 +139,10 @@ public static class LevelCatalogueAssets
                         Wave(Spawn(_Formations.GroundPool, GROUND, 2, _MaxAlive: 1), Spawn(_Vehicles.Boat, SEA, 3, _MaxAlive: 2)),
                         Wave(Spawn(_Formations.BoatPair, SEA, 2, _MaxAlive: 1), Spawn(_Vehicles.Tank, GROUND, 3, _MaxAlive: 2))),
                 ],
-                CoastSpawners())) },
+                CoastSpawners())),
         ],
     };
+
+    /// <summary>A pool entry with the usual weight, built from its recipe.</summary>
+    private static LevelWeight Weighted(LevelRecipe _Recipe) => new() { weight = 1f, level = LevelTemplateBuilder.Build(_Recipe) };
 }
