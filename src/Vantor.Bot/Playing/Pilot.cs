@@ -28,12 +28,18 @@ internal sealed class Pilot
     private const int SearchStraightFrames = 200;
     private const float SearchTurnShare = 0.8f;
 
+    // A target inside the turning circle is never lined up: after turning this long the bot flies straight out
+    // for a while and comes back at it from further away, as a player does.
+    private const int LongestTurnFrames = 180;
+    private const int RunOutFrames = 100;
+
     private static readonly Vector2[] s_AnchorShares = [new(0.5f, 0.25f), new(0.5f, 0.45f), new(0.3f, 0.3f), new(0.7f, 0.3f)];
 
     private Vector2 m_Anchor;
     private int m_FramesSinceChange;
     private int m_FramesWithoutTarget;
     private float m_LastSide = 1f;
+    private int m_RunOutFramesLeft;
 
     /// <summary>Moves <paramref name="finger"/> for this frame from what the last look saw.</summary>
     public void Fly(Finger finger, TargetFinder eyes, ScreenReader screen)
@@ -42,7 +48,7 @@ internal sealed class Pilot
         m_FramesSinceChange++;
         var offset = eyes.SeesTarget ? TargetOffset(eyes) : SearchOffset(scale);
         var threshold = (finger.Held ? StopTurnPixels : StartTurnPixels) * scale;
-        var wantsTurn = MathF.Abs(offset) > threshold;
+        var wantsTurn = MathF.Abs(offset) > threshold && !RunningOut(finger);
         if (wantsTurn != finger.Held && m_FramesSinceChange >= (finger.Held ? MinimumHoldFrames : MinimumLiftFrames))
         {
             if (wantsTurn)
@@ -61,6 +67,22 @@ internal sealed class Pilot
             var drag = Math.Clamp(offset * TurnGain, -FullDragPixels * scale, FullDragPixels * scale);
             finger.SlideTowards(m_Anchor + new Vector2(drag, 0f), FingerPixelsPerFrame * scale);
         }
+    }
+
+    /// <summary>True while the bot flies straight out of a turn that went on too long.</summary>
+    private bool RunningOut(Finger finger)
+    {
+        if (m_RunOutFramesLeft > 0)
+        {
+            m_RunOutFramesLeft--;
+            return true;
+        }
+        if (finger.Held && m_FramesSinceChange >= LongestTurnFrames)
+        {
+            m_RunOutFramesLeft = RunOutFrames;
+            return true;
+        }
+        return false;
     }
 
     /// <summary>Lifts the finger when a screen needs the bot to keep off it.</summary>

@@ -6,7 +6,7 @@ namespace Vantor.Content.Levels;
 public sealed record LevelRecipe(string Name, TerrainKind Terrain, Vector2Int Range, WaveSequence[] Sequences, SpawnerPlace[] Spawners)
 {
     public const float CRUISE_ALTITUDE = 12f;
-    public const float PLAY_AREA_RADIUS = 500f;
+    public const float PLAY_AREA_RADIUS = 200f;
 
     public float WaveDelay { get; init; } = 1f;
 }

@@ -4,21 +4,25 @@ using Vantor.Engine;
 
 namespace Vantor.Content.Levels;
 
-/// <summary>An objectives level: fuel depots to destroy, each an objective of two fuel tanks, and no waves.</summary>
+/// <summary>
+/// An objectives level: fuel depots to destroy, each an objective of two fuel tanks, and no waves. Without waves
+/// nothing lifts the aircraft to its altitude when play starts, so the level starts it in flight.
+/// </summary>
 public static class ObjectiveLevelBuilder
 {
     private const float TANK_HEALTH = 20f;
-    private static readonly Vector3 s_TankSize = new(4f, 4f, 4f);
-    private static readonly Vector3[] s_Depots = [new(-30f, 0f, 170f), new(35f, 0f, 280f), new(-10f, 0f, 400f)];
+    private static readonly Vector3 s_TankSize = new(5.5f, 5f, 5.5f);
+    private static readonly Vector3[] s_Depots = [new(-25f, 0f, 150f), new(30f, 0f, 240f), new(-5f, 0f, 330f)];
 
     public static Level Build(string _Name, Vector2Int _Range)
     {
         var level = LevelTemplateBuilder.CreateRoot(_Name, _Range, TerrainKind.Ground);
+        level.m_Runway!.m_StartFlying = true;
         foreach (var place in s_Depots)
         {
             var objective = new GameObject("FuelDepot", level.Transform).AddComponent<Objective>();
             objective.Transform.LocalPosition = place;
-            objective.m_AttachedEntities = [AddFuelTank(objective.Transform, new Vector3(-3f, 0f, 0f)), AddFuelTank(objective.Transform, new Vector3(3f, 0f, 0f))];
+            objective.m_AttachedEntities = [AddFuelTank(objective.Transform, new Vector3(-3.5f, 0f, 0f)), AddFuelTank(objective.Transform, new Vector3(3.5f, 0f, 0f))];
         }
         return level;
     }
@@ -35,8 +39,8 @@ public static class ObjectiveLevelBuilder
         root.AddComponent<TargetCollider>().m_Health = health;
 
         var model = new MeshBuilder();
-        model.Add(Mesh.Cylinder, new Vector3(0f, 1.8f, 0f), Quaternion.Identity, new Vector3(3.6f, 1.8f, 3.6f), VehiclePalette.Tan);
-        model.Add(Mesh.Cylinder, new Vector3(0f, 3.65f, 0f), Quaternion.Identity, new Vector3(3.7f, 0.08f, 3.7f), VehiclePalette.Red);
+        model.Add(Mesh.Cylinder, new Vector3(0f, 2.5f, 0f), Quaternion.Identity, new Vector3(5f, 5f, 5f), VehiclePalette.Tan);
+        model.Add(Mesh.Cylinder, new Vector3(0f, 5.05f, 0f), Quaternion.Identity, new Vector3(5.1f, 0.1f, 5.1f), VehiclePalette.Red);
         var active = VehicleTemplateBuilder.AddPart(root.Transform, "Model", model.ToMesh("FuelTank"), VehicleMaterials.Paint).GameObject;
 
         var entity = root.AddComponent<DestroyableEntity>();

@@ -10,7 +10,8 @@ namespace Vantor.Content;
 /// </summary>
 public static class MachineGunBuilder
 {
-    private const float MUZZLE_SPREAD = 0.7f;
+    // Wing guns: their spread sets how wide a strip the gun sweeps for targets.
+    private const float MUZZLE_SPREAD = 1.6f;
     private const float MUZZLE_AHEAD = 2.6f;
     private const float MAX_FIRE_DISTANCE = 40f;
     private const float PRECISE_AIM_DISTANCE = 30f;

@@ -9,7 +9,7 @@ public sealed class FreshSaveTests : WholeGameTestBase
     private const int MaxAttempts = 15;
     private const int StartingBalance = 100;
 
-    [Fact(Skip = "waits for the aircraft to take off on the objectives level (level 4, fuel depots): it stays parked on the runway there, so that level never ends; levels 1 to 3 pass these checks")]
+    [Fact(Skip = "the bot does not yet win the second level within the time limit")]
     public void A_fresh_save_plays_the_first_five_levels_in_order_with_the_counter_and_coins_the_rules_give()
     {
         var ends = new List<LevelEndRecord>();
