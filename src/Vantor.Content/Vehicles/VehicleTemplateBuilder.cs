@@ -12,7 +12,7 @@ public static class VehicleTemplateBuilder
     /// <summary>Enemy vehicles: one of the two layers a spawner must not spawn on top of.</summary>
     public const int VEHICLE_LAYER = 9;
 
-    public static Vehicle Build(VehicleSpec _Spec, Vector3 _HitBoxSize, Action<Transform, Material> _BuildModel)
+    public static Vehicle Build(VehicleSpec _Spec, Vector3 _HitBoxSize, Action<Transform, Material> _BuildModel, DifficultyController? _Difficulty = null)
     {
         var root = GameObject.CreateTemplate(_Spec.Name);
         root.Layer = VEHICLE_LAYER;
@@ -52,6 +52,13 @@ public static class VehicleTemplateBuilder
         vehicle.m_DisableDelay = 2f;
         vehicle.m_VisibilityCheckRenderers = active.GetComponentsInChildren<MeshRenderer>(true);
         AddCoinReward(vehicle, _Spec.Coins);
+        if (_Difficulty is not null)
+        {
+            var scaler = root.AddComponent<EnemyDifficultyScaler>();
+            scaler.m_BaseHealth = _Spec.Health;
+            scaler.m_DifficultyController = _Difficulty;
+            scaler.m_Health = health;
+        }
         return vehicle;
     }
 

@@ -7,11 +7,11 @@ public sealed class VehicleTemplates
     public static readonly VehicleSpec TruckSpec = new("Truck", Health: 14f, Speed: 6f, TurnSpeed: 3f, Coins: 6);
     public static readonly VehicleSpec BoatSpec = new("Boat", Health: 20f, Speed: 7f, TurnSpeed: 1.5f, Coins: 9);
 
-    private VehicleTemplates()
+    private VehicleTemplates(DifficultyController? _Difficulty)
     {
-        Tank = VehicleTemplateBuilder.Build(TankSpec, TankModel.Size, TankModel.Build);
-        Truck = VehicleTemplateBuilder.Build(TruckSpec, TruckModel.Size, TruckModel.Build);
-        Boat = VehicleTemplateBuilder.Build(BoatSpec, BoatModel.Size, BoatModel.Build);
+        Tank = VehicleTemplateBuilder.Build(TankSpec, TankModel.Size, TankModel.Build, _Difficulty);
+        Truck = VehicleTemplateBuilder.Build(TruckSpec, TruckModel.Size, TruckModel.Build, _Difficulty);
+        Boat = VehicleTemplateBuilder.Build(BoatSpec, BoatModel.Size, BoatModel.Build, _Difficulty);
     }
 
     public Vantor.Vehicle Tank { get; }
@@ -20,5 +20,6 @@ public sealed class VehicleTemplates
 
     public Vantor.Vehicle Boat { get; }
 
-    public static VehicleTemplates Create() => new();
+    /// <param name="_Difficulty">Scales the vehicles' health each time one is enabled; without it they keep their own.</param>
+    public static VehicleTemplates Create(DifficultyController? _Difficulty = null) => new(_Difficulty);
 }
