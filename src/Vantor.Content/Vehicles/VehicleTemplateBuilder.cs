@@ -10,7 +10,9 @@ namespace Vantor.Content.Vehicles;
 public static class VehicleTemplateBuilder
 {
     /// <summary>Enemy vehicles: one of the two layers a spawner must not spawn on top of.</summary>
-    public const int VEHICLE_LAYER = 9;
+    public const int VEHICLE_LAYER = GameLayers.ENEMY;
+
+    private const float ROLL_LERP_SPEED = 6f;
 
     public static Vehicle Build(VehicleSpec _Spec, Vector3 _HitBoxSize, Action<Transform, Material> _BuildModel, DifficultyController? _Difficulty = null)
     {
@@ -51,6 +53,11 @@ public static class VehicleTemplateBuilder
         vehicle.m_DestructionObject = wreck;
         vehicle.m_DisableDelay = 2f;
         vehicle.m_VisibilityCheckRenderers = active.GetComponentsInChildren<MeshRenderer>(true);
+        // The model leans, not the body: the hit box and the physics stay level.
+        var lean = active.AddComponent<VehicleVisualController>();
+        lean.m_DestroyableEntity = vehicle;
+        lean.m_RollAngle = _Spec.RollAngle;
+        lean.m_RollLerpSpeed = ROLL_LERP_SPEED;
         AddCoinReward(vehicle, _Spec.Coins);
         if (_Difficulty is not null)
         {

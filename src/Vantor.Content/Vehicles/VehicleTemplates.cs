@@ -3,9 +3,9 @@ namespace Vantor.Content.Vehicles;
 /// <summary>The enemy vehicle templates, built once and shared by every level.</summary>
 public sealed class VehicleTemplates
 {
-    public static readonly VehicleSpec TankSpec = new("Tank", Health: 30f, Speed: 4f, TurnSpeed: 2f, Coins: 12);
-    public static readonly VehicleSpec TruckSpec = new("Truck", Health: 14f, Speed: 6f, TurnSpeed: 3f, Coins: 6);
-    public static readonly VehicleSpec BoatSpec = new("Boat", Health: 20f, Speed: 7f, TurnSpeed: 1.5f, Coins: 9);
+    public static readonly VehicleSpec TankSpec = new("Tank", Health: 30f, Speed: 4f, TurnSpeed: 2f, Coins: 12, RollAngle: 4f);
+    public static readonly VehicleSpec TruckSpec = new("Truck", Health: 14f, Speed: 6f, TurnSpeed: 3f, Coins: 6, RollAngle: 7f);
+    public static readonly VehicleSpec BoatSpec = new("Boat", Health: 20f, Speed: 7f, TurnSpeed: 1.5f, Coins: 9, RollAngle: 14f);
 
     private VehicleTemplates(DifficultyController? _Difficulty)
     {
