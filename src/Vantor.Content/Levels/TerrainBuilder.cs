@@ -16,7 +16,7 @@ public static class TerrainBuilder
 
     private static readonly Color s_Grass = new(0.3f, 0.55f, 0.24f);
     private static readonly Color s_Field = new(0.52f, 0.74f, 0.3f);
-    private static readonly Color s_DryField = new(0.8f, 0.74f, 0.42f);
+    private static readonly Color s_DryField = new(0.74f, 0.68f, 0.38f);
     private static readonly Color s_Road = new(0.42f, 0.42f, 0.44f);
     private static readonly Color s_Marking = new(0.95f, 0.95f, 0.95f);
     private static readonly Color s_Sea = new(0.1f, 0.42f, 0.82f);
