@@ -14,6 +14,15 @@ internal sealed class ParticleBuffer
 
     internal int Count { get; private set; }
 
+    /// <summary>Makes room for <paramref name="capacity"/> particles now, so reaching that many later allocates nothing.</summary>
+    internal void Reserve(int capacity)
+    {
+        if (m_Particles.Length < capacity)
+        {
+            Array.Resize(ref m_Particles, capacity);
+        }
+    }
+
     /// <summary>Adds a particle unless <paramref name="maxCount"/> are alive already.</summary>
     internal void Add(in Particle particle, int maxCount)
     {

@@ -230,6 +230,9 @@ public sealed class ParticleSystem : Renderer
         return m_Particles.CopyTo(particles);
     }
 
+    // Pooled effects first play long after they were made: their buffers are sized when made, not in play.
+    protected override void Awake() => m_Particles.Reserve(ExpectedPeakCount());
+
     protected override void OnEnable()
     {
         s_Active.Add(this);
@@ -361,6 +364,20 @@ public sealed class ParticleSystem : Renderer
             gravity = Transform.InverseTransformDirection(gravity);
         }
         m_Particles.Step(deltaTime, gravity, m_SizeOverLifetime, m_ColorOverLifetime);
+    }
+
+    /// <summary>The most particles the rate and the bursts keep alive at once over one lifetime, up to the maximum.</summary>
+    private int ExpectedPeakCount()
+    {
+        var lifetime = m_StartLifetime.Max;
+        var cycles = m_Looping ? (int)MathF.Ceiling(lifetime / m_Duration) + 1 : 1;
+        var burst = 0;
+        foreach (var entry in m_Bursts)
+        {
+            burst += entry.Count;
+        }
+        var emitted = (long)(burst * cycles) + (int)MathF.Ceiling(m_RateOverTime * lifetime) + 1;
+        return (int)Math.Min(m_MaxParticles, emitted);
     }
 
     private void RunStopAction()

@@ -1,4 +1,3 @@
-using System.Collections;
 using Vantor.Engine;
 
 namespace Vantor;
@@ -26,7 +25,9 @@ public class DestroyableEntity : Behaviour, IEffectable, IBombDetection
     protected bool m_IsActive;
 
     private readonly HealthDelegate m_HealthChangedHandler;
-    private WaitForSeconds? m_DisableWait;
+    // Seconds left before a destroyed entity switches itself off; below 0 when none is pending. A timer rather than
+    // a routine: a busy fight destroys entities all the time and a routine would allocate each time.
+    private float m_DisableTimer = -1f;
 
     public DestroyableEntity()
     {
@@ -82,6 +83,8 @@ public class DestroyableEntity : Behaviour, IEffectable, IBombDetection
 
     protected override void OnEnable()
     {
+        // A pending switch-off ends with the object, as a routine would.
+        m_DisableTimer = -1f;
         if (m_RegenerateWhenEnabled)
         {
             Regenerate();
@@ -141,7 +144,7 @@ public class DestroyableEntity : Behaviour, IEffectable, IBombDetection
         {
             if (m_DisableDelay > 0f)
             {
-                StartRoutine(DisableAfterDelay());
+                m_DisableTimer = m_DisableDelay;
             }
             else
             {
@@ -173,13 +176,17 @@ public class DestroyableEntity : Behaviour, IEffectable, IBombDetection
         m_OnActivationStateChanged.Invoke(_State);
     }
 
-    private IEnumerator DisableAfterDelay()
+    protected override void Update()
     {
-        if (m_DisableWait is null || m_DisableWait.Seconds != m_DisableDelay)
+        if (m_DisableTimer < 0f)
         {
-            m_DisableWait = new WaitForSeconds(m_DisableDelay);
+            return;
         }
-        yield return m_DisableWait;
-        GameObject.SetActive(false);
+        m_DisableTimer -= Time.DeltaTime;
+        if (m_DisableTimer <= 0f)
+        {
+            m_DisableTimer = -1f;
+            GameObject.SetActive(false);
+        }
     }
 }

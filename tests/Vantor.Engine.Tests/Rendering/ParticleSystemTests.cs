@@ -149,6 +149,26 @@ public sealed class ParticleSystemTests : EngineTestBase
     }
 
     [Fact]
+    public void A_copy_of_a_template_plays_its_first_burst_without_allocating()
+    {
+        var template = GameObject.CreateTemplate("Blast").AddComponent<ParticleSystem>();
+        template.Looping = false;
+        template.RateOverTime = 0f;
+        template.PlayOnAwake = false;
+        template.Bursts = [new ParticleBurst(0f, 400)];
+        var copy = EngineObject.Instantiate(template);
+        GameLoop.RunFrame(Frame);
+
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        copy.Play();
+        GameLoop.RunFrame(Frame);
+        var allocated = GC.GetAllocatedBytesForCurrentThread() - before;
+
+        Assert.Equal(400, copy.ParticleCount);
+        Assert.Equal(0, allocated);
+    }
+
+    [Fact]
     public void Max_particles_caps_the_live_count()
     {
         var system = MakeBurst();

@@ -5,7 +5,10 @@ namespace ShootingSystem;
 /// <summary>The effects applied to one target, with stacking limits and immunities, ticked by the target every frame.</summary>
 public class Effectable
 {
-    private readonly List<EffectApplication> m_EffectsApplied = new();
+    // Room for the effects a burst of fire stacks on one target, so a hit in a busy fight does not grow the list.
+    private const int EXPECTED_EFFECTS = 16;
+
+    private readonly List<EffectApplication> m_EffectsApplied = new(EXPECTED_EFFECTS);
     private IEffectTarget? m_Target;
 
     public void Init(IEffectTarget? _Target) => m_Target = _Target;
