@@ -1,4 +1,5 @@
 using System.Numerics;
+using Vantor.Content.Screens;
 using Vantor.Engine;
 
 namespace Vantor.Content.Vehicles;
@@ -11,6 +12,9 @@ public static class VehicleTemplateBuilder
 {
     /// <summary>Enemy vehicles: one of the two layers a spawner must not spawn on top of.</summary>
     public const int VEHICLE_LAYER = 9;
+
+    /// <summary>How far above the hit box the health bar floats.</summary>
+    private const float HEALTH_BAR_CLEARANCE = 2.5f;
 
     public static Vehicle Build(VehicleSpec _Spec, Vector3 _HitBoxSize, Action<Transform, Material> _BuildModel)
     {
@@ -52,6 +56,7 @@ public static class VehicleTemplateBuilder
         vehicle.m_DisableDelay = 2f;
         vehicle.m_VisibilityCheckRenderers = active.GetComponentsInChildren<MeshRenderer>(true);
         AddCoinReward(vehicle, _Spec.Coins);
+        WorldHealthBarBuilder.Attach(root.Transform, health, _HitBoxSize.Y + HEALTH_BAR_CLEARANCE, MathF.Max(_HitBoxSize.X, _HitBoxSize.Z));
         return vehicle;
     }
 
