@@ -11,12 +11,14 @@ namespace Vantor.Content.Vehicles;
 public static class VehicleTemplateBuilder
 {
     /// <summary>Enemy vehicles: one of the two layers a spawner must not spawn on top of.</summary>
-    public const int VEHICLE_LAYER = 9;
+    public const int VEHICLE_LAYER = GameLayers.ENEMY;
+
+    private const float ROLL_LERP_SPEED = 6f;
 
     /// <summary>How far above the hit box the health bar floats.</summary>
     private const float HEALTH_BAR_CLEARANCE = 2.5f;
 
-    public static Vehicle Build(VehicleSpec _Spec, Vector3 _HitBoxSize, Action<Transform, Material> _BuildModel)
+    public static Vehicle Build(VehicleSpec _Spec, Vector3 _HitBoxSize, Action<Transform, Material> _BuildModel, DifficultyController? _Difficulty = null)
     {
         var root = GameObject.CreateTemplate(_Spec.Name);
         root.Layer = VEHICLE_LAYER;
@@ -55,8 +57,20 @@ public static class VehicleTemplateBuilder
         vehicle.m_DestructionObject = wreck;
         vehicle.m_DisableDelay = 2f;
         vehicle.m_VisibilityCheckRenderers = active.GetComponentsInChildren<MeshRenderer>(true);
+        // The model leans, not the body: the hit box and the physics stay level.
+        var lean = active.AddComponent<VehicleVisualController>();
+        lean.m_DestroyableEntity = vehicle;
+        lean.m_RollAngle = _Spec.RollAngle;
+        lean.m_RollLerpSpeed = ROLL_LERP_SPEED;
         AddCoinReward(vehicle, _Spec.Coins);
         WorldHealthBarBuilder.Attach(root.Transform, health, _HitBoxSize.Y + HEALTH_BAR_CLEARANCE, MathF.Max(_HitBoxSize.X, _HitBoxSize.Z));
+        if (_Difficulty is not null)
+        {
+            var scaler = root.AddComponent<EnemyDifficultyScaler>();
+            scaler.m_BaseHealth = _Spec.Health;
+            scaler.m_DifficultyController = _Difficulty;
+            scaler.m_Health = health;
+        }
         return vehicle;
     }
 
