@@ -16,7 +16,7 @@ public static class MarkerLayerBuilder
     private const float MIN_SCALE = 0.55f;
 
     // Reference units: the pause button sits in the top band, the aircraft and its health bar in the bottom one.
-    private const float SIDE_MARGIN = 80f;
+    private const float SIDE_MARGIN = 110f;
     private const float TOP_MARGIN = 300f;
     private const float BOTTOM_MARGIN = 260f;
 

@@ -26,7 +26,7 @@ public static class ScreenMarkerTemplateBuilder
         group.BlocksRaycasts = false;
 
         // The first image: the one the manager fades. The arrow shape points up, so it is turned to point down.
-        var arrow = MetaScreenStyle.CreateIcon("Arrow", rect, MetaScreenStyle.Centre, new Vector2(0f, -ARROW_SIZE * 0.3f), ARROW_SIZE, SpriteNames.Arrow, s_ArrowColor);
+        var arrow = MetaScreenStyle.CreateIcon("Arrow", rect, MetaScreenStyle.Centre, new Vector2(0f, -ARROW_SIZE * 0.15f), ARROW_SIZE, SpriteNames.Arrow, s_ArrowColor);
         arrow.Transform.LocalRotation = Quat.Euler(0f, 0f, 180f);
         var star = MetaScreenStyle.CreateIcon("ObjectiveStar", rect, MetaScreenStyle.Centre, new Vector2(0f, ARROW_SIZE * 0.25f), ARROW_SIZE * 0.45f, SpriteNames.Star, s_StarColor);
         var distance = MetaScreenStyle.CreateBoldText("Distance", rect, MetaScreenStyle.Centre, new Vector2(0f, ARROW_SIZE * 0.75f), new Vector2(260f, 70f), "0m", DISTANCE_FONT_SIZE, Color.White);
