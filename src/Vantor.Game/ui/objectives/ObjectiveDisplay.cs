@@ -33,6 +33,9 @@ public class ObjectiveDisplay : Behaviour
     /// <summary>The objective carrying the marker, or null.</summary>
     public Objective? MarkedObjective => m_MarkedObjectiveIdx >= 0 ? m_CurrentObjectives[m_MarkedObjectiveIdx] : null;
 
+    /// <summary>The player the nearest objective is measured from; taken from the game rule when enabled.</summary>
+    internal void Follow(Transform _Player) => m_PlayerTransform = _Player;
+
     protected override void Awake()
     {
         HideIcons();
