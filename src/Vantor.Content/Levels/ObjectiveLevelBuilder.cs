@@ -1,4 +1,5 @@
 using System.Numerics;
+using Vantor.Content.Screens;
 using Vantor.Content.Vehicles;
 using Vantor.Engine;
 
@@ -11,6 +12,8 @@ namespace Vantor.Content.Levels;
 public static class ObjectiveLevelBuilder
 {
     private const float TANK_HEALTH = 20f;
+    private const float DEPOT_HEALTH_BAR_HEIGHT = 9f;
+    private const float DEPOT_HEALTH_BAR_WIDTH = 12f;
     private static readonly Vector3 s_TankSize = new(5.5f, 5f, 5.5f);
     private static readonly Vector3[] s_Depots = [new(-30f, 0f, 90f), new(40f, 0f, 140f), new(-10f, 0f, 175f)];
 
@@ -23,6 +26,7 @@ public static class ObjectiveLevelBuilder
             var objective = new GameObject("FuelDepot", level.Transform).AddComponent<Objective>();
             objective.Transform.LocalPosition = place;
             objective.m_AttachedEntities = [AddFuelTank(objective.Transform, new Vector3(-3.5f, 0f, 0f)), AddFuelTank(objective.Transform, new Vector3(3.5f, 0f, 0f))];
+            WorldHealthBarBuilder.AttachToObjective(objective, DEPOT_HEALTH_BAR_HEIGHT, DEPOT_HEALTH_BAR_WIDTH);
         }
         return level;
     }

@@ -1,4 +1,5 @@
 using System.Numerics;
+using Vantor.Content.Screens;
 using Vantor.Engine;
 
 namespace Vantor.Content.Vehicles;
@@ -13,6 +14,9 @@ public static class VehicleTemplateBuilder
     public const int VEHICLE_LAYER = GameLayers.ENEMY;
 
     private const float ROLL_LERP_SPEED = 6f;
+
+    /// <summary>How far above the hit box the health bar floats.</summary>
+    private const float HEALTH_BAR_CLEARANCE = 2.5f;
 
     public static Vehicle Build(VehicleSpec _Spec, Vector3 _HitBoxSize, Action<Transform, Material> _BuildModel, DifficultyController? _Difficulty = null)
     {
@@ -59,6 +63,7 @@ public static class VehicleTemplateBuilder
         lean.m_RollAngle = _Spec.RollAngle;
         lean.m_RollLerpSpeed = ROLL_LERP_SPEED;
         AddCoinReward(vehicle, _Spec.Coins);
+        WorldHealthBarBuilder.Attach(root.Transform, health, _HitBoxSize.Y + HEALTH_BAR_CLEARANCE, MathF.Max(_HitBoxSize.X, _HitBoxSize.Z));
         if (_Difficulty is not null)
         {
             var scaler = root.AddComponent<EnemyDifficultyScaler>();

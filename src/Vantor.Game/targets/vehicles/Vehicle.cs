@@ -4,7 +4,7 @@ using WaveSpawnSystem;
 namespace Vantor;
 
 /// <summary>A destroyable target that moves: tanks, trucks, boats, and enemy and ally aircraft through their controllers.</summary>
-public class Vehicle : DestroyableEntity, IWaveSpawnable, IFeverTargetable
+public class Vehicle : DestroyableEntity, IWaveSpawnable, IFeverTargetable, IVisibilityCheckable
 {
     public VehicleMovement? m_Movement;
     public Collider?[] m_Colliders = [];
