@@ -28,7 +28,7 @@ public static class GameSceneBuilder
         loader.m_AudioController = new GameObject("Audio").AddComponent<AudioController>();
         loader.m_HangarInstance = HangarShowroomBuilder.Build(sun, HangarShowroomBuilder.BuildEntries(roster));
         HomeScreenBuilder.Build(screens.Transform, rule, loader.m_AudioController);
-        MarkerLayerBuilder.Build(InGameScreenBuilder.Build(screens.Transform));
+        InGameScreenBuilder.Build(screens.Transform, controls.Selector);
         EndScreenBuilder.Build(screens.Transform, rule.m_CoinRewardController);
         ReviveScreenBuilder.Build(screens.Transform);
         PauseScreenBuilder.Build(screens.Transform);

@@ -4,18 +4,54 @@ using Vantor.Engine;
 
 namespace Vantor.Content.Screens;
 
-/// <summary>The screen over a level being played: the pause button and the floating coin rewards.</summary>
+/// <summary>
+/// The screen over a level being played: the pause button, the floating coin rewards and the HUD (wave bar, player
+/// health, gun aim, fever button), which the in-game screen shows once the level is under way.
+/// </summary>
 public static class InGameScreenBuilder
 {
-    public static Canvas Build(Transform parent)
+    /// <summary>Seconds of play before the HUD appears on levels after the first, while the aircraft takes off.</summary>
+    private const float HUD_DELAY = 2f;
+
+    public static Canvas Build(Transform parent, PlayerAircraftSelector selector)
     {
         var canvas = UIFactory.CreateCanvas("InGameCanvas", ScreenLayout.HUD_SORTING_ORDER, parent);
-        // Shown by its phase; wired while hidden.
+        // Wired while hidden, so every piece wakes with its references set.
         canvas.GameObject.SetActive(false);
-        ScreenLayout.ShowIn(canvas.GameObject, GamePhase.GAME);
+        var hud = UIFactory.CreateStretched("HUD", canvas.Transform);
+        WaveBarBuilder.Build(hud);
+        PlayerHealthBarBuilder.Build(hud, selector);
+        GunAimBuilder.Build(hud, selector);
+        FeverButtonBuilder.Build(hud, selector);
+        BuildInGameScreen(parent, hud.GameObject);
         BuildCoinRewardTexts(canvas);
         BuildPauseButton(canvas);
+        MarkerLayerBuilder.Build(canvas);
+        ShowInPlay(canvas);
         return canvas;
+    }
+
+    /// <summary>
+    /// The canvas is shown by its phase, but it starts active (not drawn) so that the HUD's displays wake with the scene
+    /// and hear the level's first events, such as the first wave, before they are first shown.
+    /// </summary>
+    private static void ShowInPlay(Canvas canvas)
+    {
+        ScreenLayout.ShowIn(canvas.GameObject, GamePhase.GAME);
+        canvas.GameObject.GetComponent<GamePhaseListener>()!.m_OnPhaseChanged.AddPersistentListener(canvas, static (target, shown) => target.Enabled = shown);
+        canvas.Enabled = false;
+        canvas.GameObject.SetActive(true);
+    }
+
+    // On an object of its own that stays active: its delayed show must run while the HUD and the canvas are hidden.
+    private static void BuildInGameScreen(Transform parent, GameObject hud)
+    {
+        var screenObject = new GameObject("InGameScreen", parent);
+        screenObject.SetActive(false);
+        var screen = screenObject.AddComponent<InGameScreen>();
+        screen.m_Delay = HUD_DELAY;
+        screen.m_SubObject = hud;
+        screenObject.SetActive(true);
     }
 
     private static void BuildPauseButton(Canvas canvas)

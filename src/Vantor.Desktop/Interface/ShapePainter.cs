@@ -190,7 +190,31 @@ internal sealed class ShapePainter(CountedBatch batch, DrawStats stats)
             case SpriteShape.Gear:
                 DrawGear(f, color);
                 break;
+            case SpriteShape.Bracket:
+                Quad(f, color, -0.8f, -1f, -0.4f, 1f);
+                Quad(f, color, -0.4f, 0.65f, 0.5f, 1f);
+                Quad(f, color, -0.4f, -1f, 0.5f, -0.65f);
+                break;
+            case SpriteShape.FeverGuns:
+                DrawBullet(f, color, -0.6f);
+                DrawBullet(f, color, 0f);
+                DrawBullet(f, color, 0.6f);
+                break;
+            case SpriteShape.FeverArea:
+                Raylib.DrawCircleSector(f.Center, f.Radius * 0.3f, 0f, 360f, CircleSegments, color);
+                Raylib.DrawRing(f.Center, f.Radius * 0.5f, f.Radius * 0.66f, 0f, 360f, CircleSegments, color);
+                Raylib.DrawRing(f.Center, f.Radius * 0.84f, f.Radius, 0f, 360f, CircleSegments, color);
+                break;
         }
+    }
+
+    /// <summary>A bullet standing on its base, centred at <paramref name="x"/> of the shape's space.</summary>
+    private static void DrawBullet(ShapeFrame f, Color color, float x)
+    {
+        const float HalfWidth = 0.17f;
+        const float Shoulder = 0.3f;
+        Quad(f, color, x - HalfWidth, -0.9f, x + HalfWidth, Shoulder);
+        Triangle(f.Map(x - HalfWidth, Shoulder), f.Map(x + HalfWidth, Shoulder), f.Map(x, 0.85f), color);
     }
 
     private static void DrawStar(ShapeFrame f, Color color)

@@ -24,6 +24,9 @@ internal static class SpriteShapeLookup
         SpriteNames.Plus => SpriteShape.Plus,
         SpriteNames.Triangle => SpriteShape.Triangle,
         SpriteNames.Diamond => SpriteShape.Diamond,
+        SpriteNames.Bracket => SpriteShape.Bracket,
+        SpriteNames.FeverGuns => SpriteShape.FeverGuns,
+        SpriteNames.FeverArea => SpriteShape.FeverArea,
         _ => SpriteShape.Rect,
     };
 }

@@ -20,4 +20,13 @@ public static class SpriteNames
     public const string Plus = "plus";
     public const string Triangle = "triangle";
     public const string Diamond = "diamond";
+
+    /// <summary>An opening square bracket; turned half a turn it closes.</summary>
+    public const string Bracket = "bracket";
+
+    /// <summary>The linked-guns fever: a volley of bullets.</summary>
+    public const string FeverGuns = "fever_guns";
+
+    /// <summary>The area fever: a blast wave spreading from a point.</summary>
+    public const string FeverArea = "fever_area";
 }

@@ -1,0 +1,88 @@
+using System.Collections;
+using GameArchitecture;
+using Vantor.Engine;
+
+namespace Vantor;
+
+/// <summary>
+/// Shows the HUD while a level is played: at once on the first level, after <see cref="m_Delay"/> on later ones (the
+/// take-off plays first), and hides it outside play and as soon as the level starts ending.
+/// </summary>
+public class InGameScreen : Behaviour
+{
+    /// <summary>Seconds of game time before the HUD appears on levels after the first.</summary>
+    public float m_Delay = 2f;
+
+    /// <summary>The HUD's root object.</summary>
+    public GameObject? m_SubObject;
+
+    private readonly GamePhaseChanged m_OnGamePhaseChanged;
+    private readonly EndingGameHandler m_OnEnding;
+    private VantorGameRule? m_GameRule;
+    private WaitForSeconds? m_DelayWait;
+    private Routine? m_ShowRoutine;
+
+    public InGameScreen()
+    {
+        m_OnGamePhaseChanged = OnGamePhaseChanged;
+        m_OnEnding = OnEnding;
+    }
+
+    protected override void Awake()
+    {
+        m_DelayWait = Wait.Seconds(m_Delay);
+        GameRule.onGamePhaseChanged += m_OnGamePhaseChanged;
+        VantorGameRule.onEnding += m_OnEnding;
+    }
+
+    protected override void OnDestroy()
+    {
+        GameRule.onGamePhaseChanged -= m_OnGamePhaseChanged;
+        VantorGameRule.onEnding -= m_OnEnding;
+    }
+
+    private void OnGamePhaseChanged(GamePhase _Phase)
+    {
+        if (_Phase != GamePhase.GAME)
+        {
+            Hide();
+            return;
+        }
+        m_GameRule ??= GameRule.GetCurrent<VantorGameRule>();
+        var level = m_GameRule?.GetLevel() ?? 0;
+        if (level <= 0)
+        {
+            Show();
+            return;
+        }
+        StopPendingShow();
+        m_ShowRoutine = StartRoutine(ShowAfterDelay());
+    }
+
+    private void OnEnding(VantorGameRule _GameRule, bool _IsSuccess) => Hide();
+
+    private IEnumerator ShowAfterDelay()
+    {
+        yield return m_DelayWait;
+        m_ShowRoutine = null;
+        Show();
+    }
+
+    private void Show() => m_SubObject?.SetActive(true);
+
+    private void Hide()
+    {
+        // A show still waiting must not bring the HUD back over the end of the level.
+        StopPendingShow();
+        m_SubObject?.SetActive(false);
+    }
+
+    private void StopPendingShow()
+    {
+        if (m_ShowRoutine is not null)
+        {
+            StopRoutine(m_ShowRoutine);
+            m_ShowRoutine = null;
+        }
+    }
+}
