@@ -15,27 +15,12 @@ public class HealthBar : Behaviour
     public float m_AnimTime = 0.35f;
     public Ease m_AnimEase = Ease.InCubic;
 
-    private Tween? m_FillTween;
-
-    // Cached so a catch-up allocates no closures; the pending pair is what the running tween reports on completion.
-    private readonly Func<float> m_GetSlowFill;
-    private readonly Action<float> m_SetSlowFill;
-    private readonly Action m_OnFillTweenCompleted;
+    // The catch-up runs here rather than as a tween: bars take hits all fight long, and a tween each time would allocate.
+    private bool m_IsCatchingUp;
+    private float m_CatchUpFrom;
+    private float m_CatchUpElapsed;
     private Action<float>? m_PendingCallback;
     private float m_PendingAmount;
-
-    public HealthBar()
-    {
-        m_GetSlowFill = () => m_SlowFill?.FillAmount ?? 0f;
-        m_SetSlowFill = _Amount =>
-        {
-            if (m_SlowFill is not null)
-            {
-                m_SlowFill.FillAmount = _Amount;
-            }
-        };
-        m_OnFillTweenCompleted = OnFillTweenCompleted;
-    }
 
     /// <summary>
     /// Shows <paramref name="_FillAmount"/>. Only an animated decrease makes the slow layer follow, and only then is
@@ -49,29 +34,43 @@ public class HealthBar : Behaviour
             m_Fill.FillAmount = _FillAmount;
             m_Fill.Color = m_FillColor.Evaluate(_FillAmount);
         }
-        m_FillTween?.Kill();
-        m_FillTween = null;
+        m_IsCatchingUp = false;
         m_PendingCallback = null;
         if (_FillAmount >= previous || !_Animate)
         {
-            m_SetSlowFill(_FillAmount);
+            SetSlowFill(_FillAmount);
             return;
         }
         m_PendingAmount = _FillAmount;
         m_PendingCallback = _OnAnimationCompleted;
-        m_FillTween = Tweens.To(m_GetSlowFill, m_SetSlowFill, _FillAmount, m_AnimTime)
-            .SetEase(m_AnimEase)
-            .SetTarget(this)
-            .OnComplete(m_OnFillTweenCompleted);
+        m_CatchUpFrom = m_SlowFill?.FillAmount ?? 0f;
+        m_CatchUpElapsed = 0f;
+        m_IsCatchingUp = true;
     }
 
-    protected override void OnDestroy() => m_FillTween?.Kill();
-
-    private void OnFillTweenCompleted()
+    protected override void Update()
     {
-        m_FillTween = null;
-        var callback = m_PendingCallback;
-        m_PendingCallback = null;
-        callback?.Invoke(m_PendingAmount);
+        if (!m_IsCatchingUp)
+        {
+            return;
+        }
+        m_CatchUpElapsed += Time.DeltaTime;
+        var progress = m_AnimTime > 0f ? Mathf.Clamp01(m_CatchUpElapsed / m_AnimTime) : 1f;
+        SetSlowFill(Mathf.LerpUnclamped(m_CatchUpFrom, m_PendingAmount, m_AnimEase.Evaluate(progress)));
+        if (progress >= 1f)
+        {
+            m_IsCatchingUp = false;
+            var callback = m_PendingCallback;
+            m_PendingCallback = null;
+            callback?.Invoke(m_PendingAmount);
+        }
+    }
+
+    private void SetSlowFill(float _Amount)
+    {
+        if (m_SlowFill is not null)
+        {
+            m_SlowFill.FillAmount = _Amount;
+        }
     }
 }
