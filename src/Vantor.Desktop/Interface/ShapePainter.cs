@@ -190,7 +190,49 @@ internal sealed class ShapePainter(CountedBatch batch, DrawStats stats)
             case SpriteShape.Gear:
                 DrawGear(f, color);
                 break;
+            case SpriteShape.Aircraft:
+                DrawAircraft(f, color);
+                break;
+            case SpriteShape.TwinGuns:
+                DrawTwinGuns(f, color);
+                break;
+            case SpriteShape.Blast:
+                DrawBlast(f, color);
+                break;
         }
+    }
+
+    /// <summary>A propeller plane seen from above, nose up, with a darker canopy.</summary>
+    private static void DrawAircraft(ShapeFrame f, Color color)
+    {
+        Quad(f, color, -0.15f, -0.8f, 0.15f, 0.72f);
+        Triangle(f.Map(-0.15f, 0.72f), f.Map(0.15f, 0.72f), f.Map(0f, 0.92f), color);
+        Triangle(f.Map(-1f, 0.12f), f.Map(1f, 0.12f), f.Map(0f, 0.42f), color);
+        Quad(f, color, -1f, -0.06f, 1f, 0.12f);
+        Quad(f, color, -0.45f, -0.88f, 0.45f, -0.66f);
+        Quad(f, color, -0.42f, 0.93f, 0.42f, 1f);
+        Raylib.DrawCircleSector(f.Map(0f, 0.42f), f.Radius * 0.11f, 0f, 360f, CircleSegments, Shade(color, ShapeShade));
+    }
+
+    /// <summary>Two gun barrels side by side on one mount, each with a round in front of its muzzle.</summary>
+    private static void DrawTwinGuns(ShapeFrame f, Color color)
+    {
+        Quad(f, color, -0.8f, -0.95f, 0.8f, -0.62f);
+        for (var side = -1; side <= 1; side += 2)
+        {
+            var x = side * 0.42f;
+            Quad(f, color, x - 0.18f, -0.62f, x + 0.18f, 0.1f);
+            Quad(f, color, x - 0.08f, 0.1f, x + 0.08f, 0.55f);
+            Triangle(f.Map(x - 0.1f, 0.68f), f.Map(x + 0.1f, 0.68f), f.Map(x, 1f), color);
+        }
+    }
+
+    /// <summary>A ring spreading from a bright core: the area attack.</summary>
+    private static void DrawBlast(ShapeFrame f, Color color)
+    {
+        Raylib.DrawRing(f.Center, f.Radius * 0.78f, f.Radius, 0f, 360f, CircleSegments, color);
+        Raylib.DrawRing(f.Center, f.Radius * 0.46f, f.Radius * 0.58f, 0f, 360f, CircleSegments, Shade(color, ShapeShade));
+        Raylib.DrawCircleSector(f.Center, f.Radius * 0.3f, 0f, 360f, CircleSegments, color);
     }
 
     private static void DrawStar(ShapeFrame f, Color color)

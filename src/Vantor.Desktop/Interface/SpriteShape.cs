@@ -20,4 +20,7 @@ internal enum SpriteShape
     Plus,
     Triangle,
     Diamond,
+    Aircraft,
+    TwinGuns,
+    Blast,
 }

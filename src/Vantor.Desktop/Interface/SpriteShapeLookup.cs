@@ -24,6 +24,9 @@ internal static class SpriteShapeLookup
         SpriteNames.Plus => SpriteShape.Plus,
         SpriteNames.Triangle => SpriteShape.Triangle,
         SpriteNames.Diamond => SpriteShape.Diamond,
+        SpriteNames.FeverGuns => SpriteShape.TwinGuns,
+        SpriteNames.FeverArea => SpriteShape.Blast,
+        not null when name.StartsWith(SpriteNames.AircraftPrefix, StringComparison.Ordinal) => SpriteShape.Aircraft,
         _ => SpriteShape.Rect,
     };
 }

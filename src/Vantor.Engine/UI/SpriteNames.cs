@@ -20,4 +20,16 @@ public static class SpriteNames
     public const string Plus = "plus";
     public const string Triangle = "triangle";
     public const string Diamond = "diamond";
+
+    /// <summary>Starts an aircraft's icon name ("aircraft_falcon"); every aircraft shows the same silhouette, in its image's colour.</summary>
+    public const string AircraftPrefix = "aircraft_";
+
+    /// <summary>The fever that fires the wing guns with the machine gun.</summary>
+    public const string FeverGuns = "fever_guns";
+
+    /// <summary>The fever that spreads a burning area around the aircraft.</summary>
+    public const string FeverArea = "fever_area";
+
+    /// <summary>The icon name of the aircraft with the identifier <paramref name="id"/>.</summary>
+    public static string AircraftIcon(string id) => AircraftPrefix + id.ToLowerInvariant();
 }
