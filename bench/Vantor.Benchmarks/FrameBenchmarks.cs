@@ -4,23 +4,23 @@ using Vantor.Engine;
 
 namespace Vantor.Benchmarks;
 
-/// <summary>One frame of the busy level (the bot flying among 80 enemies, shots, bombs, smoke and reward texts).</summary>
+/// <summary>One frame of the busy level (the bot flying among 80 enemies, machine-gun bullets, bombs, blasts and coin texts).</summary>
 [MemoryDiagnoser]
 public class FrameBenchmarks
 {
-    private BotRunner? m_Runner;
+    private BusyLevel? m_Level;
 
     [GlobalSetup]
     public void Setup()
     {
-        m_Runner = BusyLevel.Start(seed: 3);
+        m_Level = BusyLevel.Start(seed: 3);
         GameLoop.RunFrames(FrameCostMeasure.WarmupFrames, BotRunner.FrameSeconds);
     }
 
     [GlobalCleanup]
     public void Cleanup()
     {
-        m_Runner?.Dispose();
+        m_Level?.Dispose();
         GameLoop.Reset();
     }
 

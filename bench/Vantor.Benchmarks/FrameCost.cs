@@ -9,7 +9,8 @@ namespace Vantor.Benchmarks;
 /// <param name="BytesPerFrame">Managed bytes allocated per frame on the loop's thread, on average.</param>
 /// <param name="AllocatingFrames">Frames that allocated anything.</param>
 /// <param name="Gen0Collections">Gen-0 collections during the measured frames.</param>
-public sealed record FrameCost(int Frames, double MedianMilliseconds, double P99Milliseconds, double SpeedUp, double BytesPerFrame, int AllocatingFrames, int Gen0Collections)
+/// <param name="Population">What the level had on screen while measured.</param>
+public sealed record FrameCost(int Frames, double MedianMilliseconds, double P99Milliseconds, double SpeedUp, double BytesPerFrame, int AllocatingFrames, int Gen0Collections, string Population)
 {
     /// <summary>Simulated time should run at least this many times faster than real time.</summary>
     public const double SpeedUpGoal = 20;
@@ -17,7 +18,7 @@ public sealed record FrameCost(int Frames, double MedianMilliseconds, double P99
     public override string ToString() =>
         string.Format(
             CultureInfo.InvariantCulture,
-            "busy level, {0} frames of 1/60 s: median {1:F3} ms, p99 {2:F3} ms, {3:F0}x real time (goal {4:F0}x), {5:F2} bytes/frame (goal 0) with {6} frames allocating, {7} gen-0 collections",
+            "busy level, {0} frames of 1/60 s: median {1:F3} ms, p99 {2:F3} ms, {3:F0}x real time (goal {4:F0}x), {5:F2} bytes/frame (goal 0) with {6} frames allocating, {7} gen-0 collections; {8}",
             Frames,
             MedianMilliseconds,
             P99Milliseconds,
@@ -25,5 +26,6 @@ public sealed record FrameCost(int Frames, double MedianMilliseconds, double P99
             SpeedUpGoal,
             BytesPerFrame,
             AllocatingFrames,
-            Gen0Collections);
+            Gen0Collections,
+            Population);
 }

@@ -14,9 +14,12 @@ public static class FrameCostMeasure
     public const int WarmupFrames = 1200;
     private const int Seed = 3;
 
+    // Often enough for a fair average, rarely enough to cost nothing next to the frames.
+    private const int CensusEveryFrames = 30;
+
     public static FrameCost Run()
     {
-        using var runner = BusyLevel.Start(Seed);
+        using var level = BusyLevel.Start(Seed);
         GameLoop.RunFrames(WarmupFrames, BotRunner.FrameSeconds);
         var ticks = new long[Frames];
         GC.Collect();
@@ -31,6 +34,10 @@ public static class FrameCostMeasure
             GameLoop.RunFrame(BotRunner.FrameSeconds);
             ticks[i] = Stopwatch.GetTimestamp() - start;
             allocatingFrames += GC.GetAllocatedBytesForCurrentThread() > bytesBefore ? 1 : 0;
+            if (i % CensusEveryFrames == 0)
+            {
+                level.Census.Sample();
+            }
         }
         total.Stop();
         var bytes = GC.GetAllocatedBytesForCurrentThread() - allocated;
@@ -44,7 +51,8 @@ public static class FrameCostMeasure
             Frames * BotRunner.FrameSeconds / total.Elapsed.TotalSeconds,
             bytes / (double)Frames,
             allocatingFrames,
-            collections);
+            collections,
+            level.Census.ToString());
     }
 
     private static double Milliseconds(long ticks) => ticks * 1000.0 / Stopwatch.Frequency;

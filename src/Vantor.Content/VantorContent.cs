@@ -18,10 +18,11 @@ public static class VantorContent
         var economy = EconomyAssets.Create();
         Resources.Register(CurrencyData.RESOURCE_NAME, economy.Currency);
         Moxlen.Configure(ServicesAssets.CreateSettings());
-        var rule = GameRuleAssets.Create(economy);
+        var difficulty = DifficultyAssets.Create(economy);
+        var rule = GameRuleAssets.Create(economy, difficulty);
         var roster = AircraftRosterAssets.Create(economy.Health, economy.Damage);
         SceneManager.Register(BOOT_SCENE, BootSceneBuilder.Build);
-        var levelCatalogue = LevelCatalogueAssets.Create();
+        var levelCatalogue = LevelCatalogueAssets.Create(difficulty);
         SceneManager.Register(GAME_SCENE, () => GameSceneBuilder.Build(rule, roster, levelCatalogue));
     }
 }

@@ -1,84 +1,141 @@
 using System.Numerics;
 using GameArchitecture;
+using ShootingSystem;
 using Vantor.Content.Vehicles;
 using Vantor.Engine;
 
 namespace Vantor.Bot;
 
 /// <summary>
-/// The game in its first level with a crowd on screen, for the frame benchmark and the allocation test: the bot
-/// flies and the machine gun fires as in play, and around the aircraft stand 80 enemy vehicles of the game's own
-/// templates, 160 ballistic shots and 6 falling bombs with trails, a smoke plume of about 300 particles and 20 rising
-/// reward texts. The crowd keeps pace with the aircraft so it stays in view.
+/// The game in its first level with a crowd on screen, for the frame benchmark and the allocation test. The bot flies
+/// and its aircraft's gun and bomb dropper fire as in play. Around it drive 80 enemy vehicles of the game's templates,
+/// made invincible so the crowd stays whole; batteries carrying the aircraft's own machine gun keep about 160 of its
+/// bullets in the air over them; racks carrying its bomb weapon drop bombs on them, which burst in the game's blast
+/// particles; and the vehicles' coin rewards are paid in turn so that about 20 of the in-game screen's floating coin
+/// texts are up. The crowd keeps pace with the aircraft so it stays in view.
 /// </summary>
-public static class BusyLevel
+public sealed class BusyLevel : IDisposable
 {
     public const int Enemies = 80;
     public const int Shots = 160;
-    public const int Bombs = 6;
-    public const int Particles = 300;
     public const int FloatingTexts = 20;
+
+    // With the aircraft's own dropper, about six bombs are out of the pool (a drop every 0.8 s, about 3 s falling and bursting).
+    private const int BombRacks = 1;
 
     private const int EnemyColumns = 10;
     private const float EnemySpacing = 14f;
     private const float EnemiesAhead = 60f;
-    private const float SmokeLifetime = 3f;
+    private const float BatteryHeight = 3f;
+    private const float BatteryPitchUp = 20f;
+    private const float RackHeight = 30f;
     private const float SecondsToFly = 10f;
 
+    private readonly BotRunner m_Runner;
+
+    private BusyLevel(BotRunner runner, BusyLevelCensus census)
+    {
+        m_Runner = runner;
+        Census = census;
+    }
+
+    /// <summary>Counts of what is on screen, sampled between frames.</summary>
+    public BusyLevelCensus Census { get; }
+
     /// <summary>Launches the game with the bot, lets it start the first level and adds the crowd.</summary>
-    public static BotRunner Start(int seed)
+    public static BusyLevel Start(int seed)
     {
         var runner = BotRunner.Launch(new BotRunOptions { Seed = seed, Bot = new BotSettings { BuyUpgrades = false } });
         if (!BotRunner.RunUntil(static () => GameRule.Current?.GetCurrentPhase() == GamePhase.GAME, SecondsToFly))
         {
             throw new InvalidOperationException("The bot did not start the first level.");
         }
-        var aircraft = GameRule.GetCurrent<VantorGameRule>()!.PlayerAircraft!.Transform;
+        var aircraft = GameRule.GetCurrent<VantorGameRule>()!.PlayerAircraft!;
+        var weapons = new PlayerWeapons(aircraft);
+        var display = EngineObject.FindObjectOfType<CoinRewardDisplay>() ?? throw new InvalidOperationException("The in-game screen has no coin reward display.");
         var crowd = new GameObject("BusyCrowd").AddComponent<CrowdFollower>();
-        crowd.m_Leader = aircraft;
-        AddEnemies(crowd.Transform);
-        AddVolley(aircraft, Shots, flightSeconds: 1.5f, speed: 90f, radius: 0.2f, new Color(1f, 0.85f, 0.3f));
-        AddVolley(aircraft, Bombs, flightSeconds: 3f, speed: 8f, radius: 0.6f, new Color(0.3f, 0.3f, 0.3f));
-        AddSmoke(crowd.Transform);
-        var texts = UIFactory.CreateCanvas("BusyTexts", 15).GameObject.AddComponent<RisingTexts>();
-        texts.m_Count = FloatingTexts;
-        return runner;
+        crowd.m_Leader = aircraft.Transform;
+        var vehicles = AddEnemies(crowd.Transform);
+        AddGunBatteries(crowd.Transform, weapons.Gun);
+        AddBombRacks(crowd.Transform, weapons.Bomb, vehicles);
+        AddRewardTicker(crowd.GameObject, vehicles, display);
+        return new BusyLevel(runner, new BusyLevelCensus(vehicles, weapons, display));
     }
 
-    private static void AddEnemies(Transform crowd)
+    public void Dispose() => m_Runner.Dispose();
+
+    private static Vehicle[] AddEnemies(Transform crowd)
     {
         var templates = VehicleTemplates.Create();
         Vehicle[] kinds = [templates.Tank, templates.Truck, templates.Boat];
+        var vehicles = new Vehicle[Enemies];
         for (var i = 0; i < Enemies; i++)
         {
             var row = i / EnemyColumns;
             var column = (i % EnemyColumns) - (EnemyColumns / 2);
             var position = new Vector3(column * EnemySpacing, 0f, EnemiesAhead + (row * EnemySpacing));
-            EngineObject.Instantiate(kinds[i % kinds.Length], position, Quaternion.Identity, crowd);
+            var vehicle = vehicles[i] = EngineObject.Instantiate(kinds[i % kinds.Length], position, Quaternion.Identity, crowd);
+            // Hits land and blasts reach them as in play, but nothing dies, so the crowd stays the same size.
+            vehicle.m_Health!.Invincible = true;
+        }
+        return vehicles;
+    }
+
+    /// <summary>Enough two-muzzle batteries, firing over the crowd, to keep <see cref="Shots"/> bullets in the air.</summary>
+    private static void AddGunBatteries(Transform crowd, WeaponData gun)
+    {
+        const int muzzles = 2;
+        var pullSeconds = MathF.Ceiling(gun.m_ShootingData!.GetShootingSpeed() / BotRunner.FrameSeconds) * BotRunner.FrameSeconds;
+        var bulletsPerBattery = muzzles * gun.m_AmmoTemplate!.m_LifeTime / pullSeconds;
+        var batteries = (int)MathF.Round(Shots / bulletsPerBattery);
+        var aim = Quat.Euler(-BatteryPitchUp, 0f, 0f);
+        for (var i = 0; i < batteries; i++)
+        {
+            var x = ((i % EnemyColumns) - (EnemyColumns / 2)) * EnemySpacing;
+            var battery = AddShooter(crowd, "GunBattery", gun, muzzles, aim);
+            battery.Transform.LocalPosition = new Vector3(x, BatteryHeight, i / EnemyColumns * EnemySpacing);
+            // Staggered pulls keep the number in the air steady instead of 40 bullets leaving on one frame.
+            battery.SetShotTimer(pullSeconds * i / batteries);
         }
     }
 
-    private static void AddVolley(Transform shooter, int count, float flightSeconds, float speed, float radius, Color color)
+    /// <summary>Racks hovering over a few vehicles, dropping the bomb weapon straight down onto them.</summary>
+    private static void AddBombRacks(Transform crowd, WeaponData bomb, Vehicle[] vehicles)
     {
-        var volley = new GameObject("Volley").AddComponent<ShotVolley>();
-        volley.m_Shooter = shooter;
-        volley.m_Count = count;
-        volley.m_FlightSeconds = flightSeconds;
-        volley.m_Speed = speed;
-        volley.m_Radius = radius;
-        volley.m_Color = color;
+        var down = Quat.LookRotation(Vec3.Down, Vec3.Forward);
+        for (var i = 0; i < BombRacks; i++)
+        {
+            var rack = AddShooter(crowd, "BombRack", bomb, 1, down).GameObject.AddComponent<Hover>();
+            rack.m_Target = vehicles[(i * Enemies / BombRacks) + (EnemyColumns / 2)].Transform;
+            rack.m_Height = RackHeight;
+        }
     }
 
-    private static void AddSmoke(Transform crowd)
+    private static void AddRewardTicker(GameObject crowd, Vehicle[] vehicles, CoinRewardDisplay display)
     {
-        var smoke = new GameObject("Smoke", crowd).AddComponent<ParticleSystem>();
-        smoke.Transform.LocalPosition = new Vector3(0f, 1f, EnemiesAhead);
-        smoke.Looping = true;
-        smoke.StartLifetime = SmokeLifetime;
-        smoke.StartSpeed = 3f;
-        smoke.StartSize = 1.5f;
-        smoke.RateOverTime = Particles / SmokeLifetime;
-        smoke.MaxParticles = Particles + (Particles / 4);
-        smoke.Play();
+        var ticker = crowd.AddComponent<RewardTicker>();
+        ticker.m_Rewards = new CoinReward[vehicles.Length];
+        for (var i = 0; i < vehicles.Length; i++)
+        {
+            ticker.m_Rewards[i] = vehicles[i].GetComponent<CoinReward>()!;
+        }
+        ticker.m_RewardsPerSecond = FloatingTexts / display.m_DisplayDuration;
+    }
+
+    private static Shooter AddShooter(Transform parent, string name, WeaponData weapon, int origins, Quaternion aim)
+    {
+        var holder = new GameObject(name, parent);
+        holder.SetActive(false);
+        var shooter = holder.AddComponent<Shooter>();
+        shooter.m_ShootOrigins = new Transform[origins];
+        for (var i = 0; i < origins; i++)
+        {
+            var origin = shooter.m_ShootOrigins[i] = new GameObject("Origin", holder.Transform).Transform;
+            origin.LocalPosition = new Vector3(i - ((origins - 1) * 0.5f), 0f, 0f);
+            origin.LocalRotation = aim;
+        }
+        shooter.m_WeaponData = weapon;
+        holder.SetActive(true);
+        return shooter;
     }
 }

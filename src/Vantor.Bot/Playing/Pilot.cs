@@ -4,9 +4,9 @@ using Vantor.Engine;
 namespace Vantor.Bot;
 
 /// <summary>
-/// Flies with the one finger: when the nearest target is off to a side it puts the finger down and drags toward
-/// that side (the joystick turns by the drag's length), and once the aircraft lines up it lifts the finger so the
-/// aircraft speeds up. With nothing in sight it looks for more as a player does: it turns back toward the side the
+/// Flies with the one finger: when the nearest target is off to a side of the aircraft's nose it puts the finger
+/// down and drags toward that side, further the wider the angle (the joystick turns by the drag's length), and once
+/// the nose lines up it lifts the finger so the aircraft speeds up. With nothing in sight it looks for more as a player does: it turns back toward the side the
 /// last target was on, flies straight a while, and turns again. Distances are reference pixels (1920 high), scaled
 /// to the screen like the joystick's.
 /// </summary>
@@ -14,7 +14,8 @@ internal sealed class Pilot
 {
     private const float StartTurnPixels = 40f;
     private const float StopTurnPixels = 12f;
-    private const float TurnGain = 1.2f;
+    // Drag pixels per degree between the nose and the target: a full drag from about 30 degrees off.
+    private const float TurnGain = 8f;
 
     // A little beyond the joystick's full deflection, so the hardest turns are reached.
     private const float FullDragPixels = 230f;
@@ -22,16 +23,17 @@ internal sealed class Pilot
     private const int MinimumHoldFrames = 12;
     private const int MinimumLiftFrames = 8;
 
-    // The search: a short wait, then a hard turn and a straight stretch, again and again until a target shows.
-    private const int SearchAfterFrames = 20;
-    private const int SearchTurnFrames = 100;
-    private const int SearchStraightFrames = 200;
+    // The search: a short wait, then a hard turn nearly all the way round (the targets were near) and a straight
+    // stretch to look further on, again and again until a target shows.
+    internal const int SearchAfterFrames = 20;
+    internal const int SearchTurnFrames = 380;
+    private const int SearchStraightFrames = 120;
     private const float SearchTurnShare = 0.8f;
 
     // A target inside the turning circle is never lined up: after turning this long the bot flies straight out
     // for a while and comes back at it from further away, as a player does.
-    private const int LongestTurnFrames = 180;
-    private const int RunOutFrames = 100;
+    internal const int LongestTurnFrames = 180;
+    internal const int RunOutFrames = 100;
 
     private static readonly Vector2[] s_AnchorShares = [new(0.5f, 0.25f), new(0.5f, 0.45f), new(0.3f, 0.3f), new(0.7f, 0.3f)];
 
@@ -46,9 +48,9 @@ internal sealed class Pilot
     {
         var scale = Screen.Height / Canvas.ReferenceHeight;
         m_FramesSinceChange++;
-        var offset = eyes.SeesTarget ? TargetOffset(eyes) : SearchOffset(scale);
+        var offset = eyes.SeesTarget ? TargetOffset(eyes, scale) : SearchOffset(scale);
         var threshold = (finger.Held ? StopTurnPixels : StartTurnPixels) * scale;
-        var wantsTurn = MathF.Abs(offset) > threshold && !RunningOut(finger);
+        var wantsTurn = MathF.Abs(offset) > threshold && !(eyes.SeesTarget && RunningOut(finger));
         if (wantsTurn != finger.Held && m_FramesSinceChange >= (finger.Held ? MinimumHoldFrames : MinimumLiftFrames))
         {
             if (wantsTurn)
@@ -64,7 +66,7 @@ internal sealed class Pilot
         }
         if (finger.Held)
         {
-            var drag = Math.Clamp(offset * TurnGain, -FullDragPixels * scale, FullDragPixels * scale);
+            var drag = Math.Clamp(offset, -FullDragPixels * scale, FullDragPixels * scale);
             finger.SlideTowards(m_Anchor + new Vector2(drag, 0f), FingerPixelsPerFrame * scale);
         }
     }
@@ -95,10 +97,18 @@ internal sealed class Pilot
         }
     }
 
-    /// <summary>How far across the screen the target is from the aircraft (from the middle when the aircraft is not in view).</summary>
-    private float TargetOffset(TargetFinder eyes)
+    /// <summary>
+    /// The drag toward the target: the angle on screen from the nose to the target (from the middle of the screen's
+    /// bottom when the aircraft is not in view), right positive.
+    /// </summary>
+    private float TargetOffset(TargetFinder eyes, float scale)
     {
-        var offset = eyes.Target.X - (eyes.SeesAircraft ? eyes.Aircraft.X : Screen.Width * 0.5f);
+        var from = eyes.SeesAircraft ? eyes.Aircraft : new Vector2(Screen.Width * 0.5f, 0f);
+        var toTarget = eyes.Target - from;
+        var heading = eyes.Heading;
+        var leftward = (heading.X * toTarget.Y) - (heading.Y * toTarget.X);
+        var degrees = MathF.Atan2(leftward, Vector2.Dot(heading, toTarget)) * Mathf.Rad2Deg;
+        var offset = -degrees * TurnGain * scale;
         m_FramesWithoutTarget = 0;
         m_LastSide = Mathf.Sign(offset);
         return offset;
@@ -109,7 +119,7 @@ internal sealed class Pilot
     {
         var searching = ++m_FramesWithoutTarget - SearchAfterFrames;
         var turning = searching >= 0 && searching % (SearchTurnFrames + SearchStraightFrames) < SearchTurnFrames;
-        return turning ? m_LastSide * SearchTurnShare * FullDragPixels * scale / TurnGain : 0f;
+        return turning ? m_LastSide * SearchTurnShare * FullDragPixels * scale : 0f;
     }
 
     /// <summary>A place to put the finger down that is not on a button (the joystick ignores touches on the UI).</summary>

@@ -7,12 +7,12 @@ namespace Vantor.Bot;
 /// <summary>
 /// Finds, on the drawn meshes, what a player would aim at: things that can be shot (destroyable entities, fever
 /// targets, bullet targets) that are still standing and on screen, and the player's own aircraft. Meshes inside the
-/// player's aircraft are the player, never a target.
+/// player's aircraft are the player, never a target. The aircraft's nose shows which way it flies on screen.
 /// </summary>
 internal sealed class TargetFinder
 {
-    /// <summary>Below the aircraft on screen means behind it: the guns fire ahead, so those targets wait.</summary>
-    private const float BehindMarginShare = 0.05f;
+    /// <summary>How far ahead of the aircraft the nose point is taken, in world units.</summary>
+    private const float NoseReach = 10f;
 
     private readonly List<Vector2> m_TargetPoints = new(256);
 
@@ -20,6 +20,9 @@ internal sealed class TargetFinder
 
     /// <summary>Screen pixels of the player's aircraft.</summary>
     public Vector2 Aircraft { get; private set; }
+
+    /// <summary>The way the aircraft's nose points on screen (unit length; up when the aircraft is not in view).</summary>
+    public Vector2 Heading { get; private set; } = Vector2.UnitY;
 
     public bool SeesTarget => m_TargetPoints.Count > 0;
 
@@ -47,18 +50,30 @@ internal sealed class TargetFinder
             {
                 SeesAircraft = OnScreen(camera, aircraft.Transform.Position, screen, out var aircraftPoint);
                 Aircraft = aircraftPoint;
+                Heading = NoseDirection(camera, aircraft.Transform, aircraftPoint);
             }
             else if (IsStandingTarget(renderer))
             {
                 m_TargetPoints.Add(point);
             }
         }
-        Target = Nearest(SeesAircraft ? Aircraft : new Vector2(screen.X * 0.5f, 0f), screen.Y);
+        if (!SeesAircraft)
+        {
+            Heading = Vector2.UnitY;
+        }
+        Target = Nearest(SeesAircraft ? Aircraft : new Vector2(screen.X * 0.5f, 0f));
     }
 
-    private Vector2 Nearest(Vector2 from, float screenHeight)
+    private static Vector2 NoseDirection(Camera camera, Transform aircraft, Vector2 aircraftPoint)
     {
-        var behindLine = from.Y - (BehindMarginShare * screenHeight);
+        var nose = camera.WorldToScreenPoint(aircraft.Position + (aircraft.Forward * NoseReach));
+        var direction = new Vector2(nose.X, nose.Y) - aircraftPoint;
+        return direction.LengthSquared() > 1e-6f ? Vector2.Normalize(direction) : Vector2.UnitY;
+    }
+
+    /// <summary>The nearest target, preferring those ahead of the nose: the guns fire ahead, so those behind wait.</summary>
+    private Vector2 Nearest(Vector2 from)
+    {
         var bestAhead = float.MaxValue;
         var bestAny = float.MaxValue;
         var ahead = Vector2.Zero;
@@ -71,7 +86,7 @@ internal sealed class TargetFinder
                 bestAny = distance;
                 any = point;
             }
-            if (point.Y >= behindLine && distance < bestAhead)
+            if (Vector2.Dot(point - from, Heading) >= 0f && distance < bestAhead)
             {
                 bestAhead = distance;
                 ahead = point;

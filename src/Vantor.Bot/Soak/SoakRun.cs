@@ -6,7 +6,7 @@ namespace Vantor.Bot;
 
 /// <summary>
 /// The bot plays many seeded levels in one launch of the game, as a long session would, and the run checks that
-/// nothing breaks or piles up: no exception or error log, pooled objects all back after each level is cleared, and a
+/// nothing breaks or piles up: no exception or error log, every pool's elements all back after each level is cleared, and a
 /// managed heap that stays flat between an early level and the last. A level the bot cannot finish it leaves after a
 /// while, as a player gives up, and plays again.
 /// </summary>
@@ -20,6 +20,10 @@ public static class SoakRun
     // The menu's own entrance (fades, the level's preparation) settles in this time.
     private const float MenuSettleSeconds = 1f;
 
+    // Bullets still flying when the level was cleared die of age (a bomb: 3 s falling, 1.5 s bursting); whatever is
+    // still out after this long never comes back.
+    private const float MaxSecondsToReturn = 10f;
+
     public static SoakSummary Run(int levels, int seed, Action<LevelResult>? onLevel = null)
     {
         var folder = Directory.CreateTempSubdirectory("vantor-soak-").FullName;
@@ -28,6 +32,8 @@ public static class SoakRun
         var won = 0;
         var exceptions = 0;
         var leakyLevels = 0;
+        var poolsAudited = 0;
+        string? firstLeak = null;
         var stalled = false;
         long heapEarly = 0;
         string? firstException = null;
@@ -45,7 +51,13 @@ public static class SoakRun
                 }
                 played++;
                 won += result.Outcome == LevelOutcome.Won ? 1 : 0;
-                leakyLevels += PoolAudit.ActivePooledObjects() > 0 ? 1 : 0;
+                poolsAudited = LivePools.Count;
+                var leaks = AuditPools();
+                if (leaks is not null)
+                {
+                    leakyLevels++;
+                    firstLeak ??= $"level {played}: {leaks}";
+                }
                 onLevel?.Invoke(result);
                 if (played == Math.Min(HeapMeasureLevel, levels))
                 {
@@ -64,8 +76,18 @@ public static class SoakRun
         GameLoop.Reset();
         Directory.Delete(folder, recursive: true);
         return new SoakSummary(
-            levels, played, won, exceptions, errors.Errors, firstException ?? errors.FirstError, leakyLevels, stalled,
+            levels, played, won, exceptions, errors.Errors, firstException ?? errors.FirstError, leakyLevels, firstLeak, poolsAudited, stalled,
             heapEarly, heapLate, simulated, clock.Elapsed.TotalSeconds);
+    }
+
+    /// <summary>With the player's finger off the game, waits for what was still in flight to come back, then asks every pool.</summary>
+    private static string? AuditPools()
+    {
+        var player = Input.Source;
+        Input.Source = null;
+        BotRunner.RunUntil(PoolAudit.AllReturned, MaxSecondsToReturn);
+        Input.Source = player;
+        return PoolAudit.FindLeaks();
     }
 
     private static bool BackInMenu()

@@ -8,7 +8,9 @@ namespace Vantor.Bot;
 /// <param name="Exceptions">Exceptions that escaped a frame.</param>
 /// <param name="Errors">Error logs (the engine logs exceptions thrown by game code as errors).</param>
 /// <param name="FirstProblem">The first exception or error message, if any.</param>
-/// <param name="LeakyLevels">Levels after whose clearing pooled objects were still in use.</param>
+/// <param name="LeakyLevels">Levels after whose clearing a pool still had elements in use.</param>
+/// <param name="FirstLeak">The first such level with the pools and their counts in use, if any.</param>
+/// <param name="PoolsAudited">Live pools at the last audit.</param>
 /// <param name="Stalled">A level did not end in the time a level may take.</param>
 /// <param name="HeapEarly">Managed heap after a full collection, after the early measuring level.</param>
 /// <param name="HeapLate">The same after the last level.</param>
@@ -20,6 +22,8 @@ public sealed record SoakSummary(
     int Errors,
     string? FirstProblem,
     int LeakyLevels,
+    string? FirstLeak,
+    int PoolsAudited,
     bool Stalled,
     long HeapEarly,
     long HeapLate,
@@ -38,7 +42,7 @@ public sealed record SoakSummary(
     {
         var line = string.Format(
             CultureInfo.InvariantCulture,
-            "soak {0}: {1}/{2} levels ({3} won), {4} exceptions, {5} errors, {6} levels with pooled objects left in use, {7}, {8:F0} s simulated in {9:F0} s ({10:F0}x)",
+            "soak {0}: {1}/{2} levels ({3} won), {4} exceptions, {5} errors, {6} levels leaving elements out of the {7} pools, {8}, {9:F0} s simulated in {10:F0} s ({11:F0}x)",
             Passed ? "passed" : "FAILED",
             Played,
             Asked,
@@ -46,6 +50,7 @@ public sealed record SoakSummary(
             Exceptions,
             Errors,
             LeakyLevels,
+            PoolsAudited,
             HeapEarly > 0 ? string.Format(CultureInfo.InvariantCulture, "heap {0:F1} -> {1:F1} MB ({2:+0.0;-0.0}%)", HeapEarly / 1048576.0, HeapLate / 1048576.0, HeapGrowth * 100) : "heap not measured",
             SimulatedSeconds,
             WallSeconds,
@@ -53,6 +58,10 @@ public sealed record SoakSummary(
         if (Stalled)
         {
             line += "; a level never ended";
+        }
+        if (FirstLeak is not null)
+        {
+            line += "; first leak: " + FirstLeak;
         }
         return FirstProblem is null ? line : line + "; first problem: " + FirstProblem;
     }

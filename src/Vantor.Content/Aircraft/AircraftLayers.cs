@@ -3,9 +3,9 @@ namespace Vantor.Content;
 /// <summary>The physics layers the player aircraft lives on and looks at.</summary>
 public readonly record struct AircraftLayers(int PlayerLayer, int ObstacleMask)
 {
-    public const int PLAYER_LAYER = 8;
-    public const int GROUND_LAYER = 9;
-    public const int OBSTACLE_LAYER = 10;
+    public const int PLAYER_LAYER = GameLayers.PLAYER;
+    public const int GROUND_LAYER = GameLayers.GROUND;
+    public const int OBSTACLE_LAYER = GameLayers.OBSTACLE;
 
     /// <summary>
     /// The player on its own layer. The probes see obstacles only: flat ground would count at low flight heights and

@@ -5,7 +5,7 @@ namespace Vantor.Content.Assets;
 /// <summary>The designer-set game rule: level thresholds, delays and the assets it drives.</summary>
 public static class GameRuleAssets
 {
-    public static VantorGameRule Create(EconomyAssets economy) =>
+    public static VantorGameRule Create(EconomyAssets economy, DifficultyController difficulty) =>
         new()
         {
             Name = "VantorGameRule",
@@ -19,7 +19,7 @@ public static class GameRuleAssets
             m_InputFeedbackTimer = 3f,
             m_MenuFSM = new MenuFSM { Name = "MenuFSM", m_DefaultState = MenuStates.Home },
             m_CoinRewardController = new CoinRewardController { Name = "CoinRewardController" },
-            m_DifficultyController = new DifficultyController { Name = "DifficultyController" },
+            m_DifficultyController = difficulty,
             m_IncrementalTracking = new IncrementalTracking { m_IncrementalToTrack = [economy.Damage, economy.Health] },
             m_IncrementalSaveWriter = new IncrementalSaveWriter { m_DamageIncremental = economy.Damage, m_HealthIncremental = economy.Health },
         };

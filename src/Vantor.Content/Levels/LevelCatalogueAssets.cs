@@ -12,9 +12,10 @@ public static class LevelCatalogueAssets
     private const int GROUND = SpawnTags.GROUND;
     private const int SEA = SpawnTags.SEA;
 
-    public static LevelLoaderSettings Create()
+    /// <param name="_Difficulty">Scales the enemies' health; without it they keep their own.</param>
+    public static LevelLoaderSettings Create(DifficultyController? _Difficulty = null)
     {
-        var vehicles = VehicleTemplates.Create();
+        var vehicles = VehicleTemplates.Create(_Difficulty);
         var formations = FormationTemplates.Create(vehicles);
         return new LevelLoaderSettings
         {

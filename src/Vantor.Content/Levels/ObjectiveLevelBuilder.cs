@@ -12,7 +12,7 @@ public static class ObjectiveLevelBuilder
 {
     private const float TANK_HEALTH = 20f;
     private static readonly Vector3 s_TankSize = new(5.5f, 5f, 5.5f);
-    private static readonly Vector3[] s_Depots = [new(-25f, 0f, 150f), new(30f, 0f, 240f), new(-5f, 0f, 330f)];
+    private static readonly Vector3[] s_Depots = [new(-30f, 0f, 90f), new(40f, 0f, 140f), new(-10f, 0f, 175f)];
 
     public static Level Build(string _Name, Vector2Int _Range)
     {

@@ -12,10 +12,11 @@ public static class TerrainBuilder
 {
     private const float EXTENT = 1600f;
     private const float COAST_X = 40f;
+    private const float ROAD_X = -60f;
 
-    private static readonly Color s_Grass = new(0.36f, 0.64f, 0.27f);
-    private static readonly Color s_Field = new(0.47f, 0.72f, 0.3f);
-    private static readonly Color s_DryField = new(0.7f, 0.7f, 0.36f);
+    private static readonly Color s_Grass = new(0.3f, 0.55f, 0.24f);
+    private static readonly Color s_Field = new(0.52f, 0.74f, 0.3f);
+    private static readonly Color s_DryField = new(0.74f, 0.68f, 0.38f);
     private static readonly Color s_Road = new(0.42f, 0.42f, 0.44f);
     private static readonly Color s_Marking = new(0.95f, 0.95f, 0.95f);
     private static readonly Color s_Sea = new(0.1f, 0.42f, 0.82f);
@@ -28,7 +29,7 @@ public static class TerrainBuilder
         switch (_Kind)
         {
             case TerrainKind.Ground:
-                AddFields(terrain);
+                AddFields(terrain, float.MaxValue);
                 break;
             case TerrainKind.Sea:
                 Add(terrain, "Sea", new Vector3(0f, 0.01f, 0f), new Vector2(EXTENT, EXTENT), s_Sea);
@@ -37,7 +38,7 @@ public static class TerrainBuilder
                 Add(terrain, "IslandGrass", new Vector3(0f, 0.035f, 40f), new Vector2(50f, 150f), s_Grass);
                 break;
             case TerrainKind.Coast:
-                AddFields(terrain);
+                AddFields(terrain, COAST_X - 14f);
                 Add(terrain, "Beach", new Vector3(COAST_X - 6f, 0.02f, 0f), new Vector2(16f, EXTENT), s_Sand);
                 Add(terrain, "Shallows", new Vector3(COAST_X + 10f, 0.025f, 0f), new Vector2(20f, EXTENT), s_Shallows);
                 Add(terrain, "Sea", new Vector3(COAST_X + 20f + (EXTENT / 2f), 0.025f, 0f), new Vector2(EXTENT, EXTENT), s_Sea);
@@ -45,27 +46,32 @@ public static class TerrainBuilder
         }
     }
 
-    private static void AddFields(Transform _Terrain)
+    /// <param name="_WoodsEnd">Trees grow only west of this x: the coast's sand and sea start after it.</param>
+    private static void AddFields(Transform _Terrain, float _WoodsEnd)
     {
         Add(_Terrain, "Grass", new Vector3(0f, -0.02f, 0f), new Vector2(EXTENT, EXTENT), s_Grass);
-        // A checker of fields ahead of the runway gives the speed something to read against.
-        for (var row = 0; row < 8; row++)
+        // A checker of fields over the whole play area gives the speed something to read against.
+        for (var row = -4; row <= 4; row++)
         {
-            for (var column = -3; column <= 3; column++)
+            for (var column = -4; column <= 4; column++)
             {
-                if ((row + column) % 2 == 0)
+                if ((row + column) % 2 == 0 && !IsRunway(new Vector2(column * 70f, row * 90f)))
                 {
                     var colour = column % 3 == 0 ? s_DryField : s_Field;
-                    Add(_Terrain, "Field", new Vector3(column * 70f, -0.01f, 150f + (row * 90f)), new Vector2(55f, 75f), colour);
+                    Add(_Terrain, "Field", new Vector3(column * 70f, -0.01f, row * 90f), new Vector2(55f, 75f), colour);
                 }
             }
         }
-        Add(_Terrain, "Road", new Vector3(-18f, 0.01f, 400f), new Vector2(8f, EXTENT / 2f), s_Road);
-        for (var mark = 0; mark < 40; mark++)
+        Add(_Terrain, "Road", new Vector3(ROAD_X, 0.01f, 0f), new Vector2(8f, EXTENT), s_Road);
+        for (var mark = -30; mark < 30; mark++)
         {
-            Add(_Terrain, "RoadMark", new Vector3(-18f, 0.02f, 110f + (mark * 20f)), new Vector2(0.5f, 6f), s_Marking);
+            Add(_Terrain, "RoadMark", new Vector3(ROAD_X, 0.02f, 10f + (mark * 20f)), new Vector2(0.5f, 6f), s_Marking);
         }
+        SceneryBuilder.AddWoods(_Terrain, place => !IsRunway(place) && MathF.Abs(place.X - ROAD_X) > 8f && place.X < _WoodsEnd);
     }
+
+    // Where the aircraft stands in the menu: kept clear of fields and trees.
+    private static bool IsRunway(Vector2 _Place) => MathF.Abs(_Place.X) < 30f && _Place.Y > -80f && _Place.Y < 60f;
 
     private static void Add(Transform _Parent, string _Name, Vector3 _Position, Vector2 _Size, Color _Color)
     {

@@ -4,16 +4,14 @@ using Vantor.Engine;
 namespace Vantor.Content.Scenes;
 
 /// <summary>
-/// The world behind the menus until terrain, sky and cameras of their own arrive: sky and fog, the sun,
-/// grass with the runway the aircraft takes off from, and the camera looking down the runway.
+/// The world every level is shown in: sky and fog, the sun, the runway the aircraft parks on in the menu, and the
+/// camera looking down the runway. The ground around the runway comes with each level.
 /// </summary>
 public static class WorldBuilder
 {
     /// <summary>Sky colour at the horizon, also the fog colour and the camera's clear colour.</summary>
     public static readonly Color Horizon = new(0.72f, 0.85f, 0.96f);
     private static readonly Color s_SkyTop = new(0.3f, 0.55f, 0.92f);
-    private static readonly Color s_Grass = new(0.36f, 0.66f, 0.28f);
-    private static readonly Color s_Sand = new(0.86f, 0.78f, 0.55f);
     private static readonly Color s_Runway = new(0.45f, 0.45f, 0.47f);
     private static readonly Color s_Marking = new(0.95f, 0.95f, 0.95f);
 
@@ -28,7 +26,7 @@ public static class WorldBuilder
         SetSkyAndFog(FOG_START, FOG_END);
         var camera = AddCamera();
         var sun = AddSun();
-        AddGround();
+        AddRunway();
         return (camera, sun);
     }
 
@@ -70,11 +68,10 @@ public static class WorldBuilder
         return sun;
     }
 
-    private static void AddGround()
+    // The runway the aircraft parks on in the menu; the ground around it comes with each level.
+    private static void AddRunway()
     {
         var ground = new GameObject("Ground");
-        AddPart(ground.Transform, "Grass", Mesh.Plane, new Vector3(0f, 0f, 80f), new Vector3(260f, 1f, 360f), s_Grass);
-        AddPart(ground.Transform, "Beach", Mesh.Plane, new Vector3(-80f, 0.02f, 90f), new Vector3(50f, 1f, 300f), s_Sand);
         AddPart(ground.Transform, "Runway", Mesh.Plane, new Vector3(0f, 0.05f, RUNWAY_LENGTH / 2f - 20f), new Vector3(10f, 1f, RUNWAY_LENGTH), s_Runway);
         for (var i = 0; i < RUNWAY_MARKS; i++)
         {

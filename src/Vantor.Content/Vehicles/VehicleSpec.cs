@@ -1,7 +1,7 @@
 namespace Vantor.Content.Vehicles;
 
 /// <summary>
-/// The designer values of one kind of vehicle. <see cref="Coins"/> is what destroying one pays: the level coin rewards
-/// attach it to the template's destruction when they land.
+/// The designer values of one kind of vehicle. <see cref="Coins"/> is what destroying one pays; <see cref="RollAngle"/>
+/// is how far its body leans into a turn, in degrees.
 /// </summary>
-public sealed record VehicleSpec(string Name, float Health, float Speed, float TurnSpeed, int Coins);
+public sealed record VehicleSpec(string Name, float Health, float Speed, float TurnSpeed, int Coins, float RollAngle);

@@ -10,9 +10,11 @@ namespace Vantor.Content.Vehicles;
 public static class VehicleTemplateBuilder
 {
     /// <summary>Enemy vehicles: one of the two layers a spawner must not spawn on top of.</summary>
-    public const int VEHICLE_LAYER = 9;
+    public const int VEHICLE_LAYER = GameLayers.ENEMY;
 
-    public static Vehicle Build(VehicleSpec _Spec, Vector3 _HitBoxSize, Action<Transform, Material> _BuildModel)
+    private const float ROLL_LERP_SPEED = 6f;
+
+    public static Vehicle Build(VehicleSpec _Spec, Vector3 _HitBoxSize, Action<Transform, Material> _BuildModel, DifficultyController? _Difficulty = null)
     {
         var root = GameObject.CreateTemplate(_Spec.Name);
         root.Layer = VEHICLE_LAYER;
@@ -51,7 +53,19 @@ public static class VehicleTemplateBuilder
         vehicle.m_DestructionObject = wreck;
         vehicle.m_DisableDelay = 2f;
         vehicle.m_VisibilityCheckRenderers = active.GetComponentsInChildren<MeshRenderer>(true);
+        // The model leans, not the body: the hit box and the physics stay level.
+        var lean = active.AddComponent<VehicleVisualController>();
+        lean.m_DestroyableEntity = vehicle;
+        lean.m_RollAngle = _Spec.RollAngle;
+        lean.m_RollLerpSpeed = ROLL_LERP_SPEED;
         AddCoinReward(vehicle, _Spec.Coins);
+        if (_Difficulty is not null)
+        {
+            var scaler = root.AddComponent<EnemyDifficultyScaler>();
+            scaler.m_BaseHealth = _Spec.Health;
+            scaler.m_DifficultyController = _Difficulty;
+            scaler.m_Health = health;
+        }
         return vehicle;
     }
 

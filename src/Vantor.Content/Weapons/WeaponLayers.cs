@@ -9,7 +9,7 @@ public static class WeaponLayers
     public const int TARGET_LAYER = VehicleTemplateBuilder.VEHICLE_LAYER;
 
     /// <summary>Rubble and the slab it lands on: seen by no weapon and no spawner.</summary>
-    public const int DEBRIS_LAYER = 11;
+    public const int DEBRIS_LAYER = GameLayers.DEBRIS;
 
     public const int TARGET_MASK = 1 << TARGET_LAYER;
 

@@ -9,7 +9,8 @@ namespace Vantor.Engine;
 /// <remarks>
 /// While live, the view places its own transform: with <see cref="Follow"/> at the target's position plus
 /// <see cref="FollowOffset"/> turned by the target's yaw (so pitch and roll of the target do not swing the camera),
-/// and with <see cref="LookAt"/> facing the target plus <see cref="LookAtOffset"/>. Without them the transform's pose
+/// and with <see cref="LookAt"/> facing the target plus <see cref="LookAtOffset"/>, turned by that target's yaw in
+/// the same way (a view that looks ahead of an aircraft keeps looking ahead as it turns). Without them the transform's pose
 /// is used as it is, so code may move the view directly. Noise shakes the rotation only, with Perlin noise:
 /// <see cref="AmplitudeGain"/> × <see cref="NoiseAmplitude"/> degrees at <see cref="FrequencyGain"/> ×
 /// <see cref="NoiseFrequency"/> cycles per second.
@@ -86,7 +87,7 @@ public sealed class VirtualCamera : Behaviour
         set => m_FollowOffset = value;
     }
 
-    /// <summary>World offset added to the look-at target's position.</summary>
+    /// <summary>Offset from the look-at target in the target's yaw frame (x right, y up, z ahead of it).</summary>
     public Vector3 LookAtOffset
     {
         get => m_LookAtOffset;
@@ -133,12 +134,11 @@ public sealed class VirtualCamera : Behaviour
         var transform = Transform;
         if (m_Follow is { IsDestroyed: false } follow)
         {
-            var yaw = Quat.Euler(0f, Quat.ToEuler(follow.Rotation).Y, 0f);
-            transform.Position = follow.Position + yaw.Rotate(m_FollowOffset);
+            transform.Position = follow.Position + InYawFrame(follow, m_FollowOffset);
         }
         if (m_LookAt is { IsDestroyed: false } lookAt)
         {
-            var direction = lookAt.Position + m_LookAtOffset - transform.Position;
+            var direction = lookAt.Position + InYawFrame(lookAt, m_LookAtOffset) - transform.Position;
             if (direction.LengthSquared() > 1e-10f)
             {
                 transform.Rotation = Quat.LookRotation(direction, Vector3.UnitY);
@@ -146,6 +146,9 @@ public sealed class VirtualCamera : Behaviour
         }
         return new CameraPose(transform.Position, Shaken(transform.Rotation, deltaTime), m_FieldOfView);
     }
+
+    private static Vector3 InYawFrame(Transform target, Vector3 offset) =>
+        Quat.Euler(0f, Quat.ToEuler(target.Rotation).Y, 0f).Rotate(offset);
 
     protected override void OnEnable() => CameraSystem.Add(this);
 

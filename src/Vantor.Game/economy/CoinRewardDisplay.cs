@@ -1,4 +1,3 @@
-using System.Globalization;
 using System.Numerics;
 using Vantor.Engine;
 
@@ -28,7 +27,9 @@ public class CoinRewardDisplay : Behaviour
 
     private readonly List<FloatingText> m_ActiveTexts = new();
     private readonly Action<CoinReward> m_OnRewardedCoins;
+    private readonly FormattedNumberCache m_AmountTexts = new();
     private ObjectPool<Text>? m_Pool;
+    private IAuditedPool? m_AuditedPool;
 
     public CoinRewardDisplay() => m_OnRewardedCoins = OnRewardedCoins;
 
@@ -44,6 +45,15 @@ public class CoinRewardDisplay : Behaviour
         }
         m_TextObj.GameObject.SetActive(false);
         m_Pool = new ObjectPool<Text>(CreateText, static text => text.GameObject.SetActive(true), ResetText, null, false, POOL_CAPACITY, POOL_MAX_SIZE);
+        m_AuditedPool = LivePools.Add(m_TextObj.Name + "_Pool", m_Pool);
+    }
+
+    protected override void OnDestroy()
+    {
+        if (m_AuditedPool is not null)
+        {
+            LivePools.Remove(m_AuditedPool);
+        }
     }
 
     protected override void OnEnable() => CoinReward.onRewardedCoins += m_OnRewardedCoins;
@@ -95,7 +105,8 @@ public class CoinRewardDisplay : Behaviour
             return;
         }
         var text = m_Pool.Get();
-        text.Value = string.Format(CultureInfo.InvariantCulture, m_Format, reward.Amount);
+        // The same few amounts come back all level long: their texts are made once.
+        text.Value = m_AmountTexts.Get(m_Format, reward.Amount);
         var camera = Camera.Main;
         if (camera is not null)
         {

@@ -1,8 +1,12 @@
+using Vantor;
 using Vantor.Engine;
 
 namespace Ostra.SingleFileUtilities;
 
-/// <summary>One engine pool per template, shared by every caller; the first caller fixes the pool's callbacks.</summary>
+/// <summary>
+/// One engine pool per template, shared by every caller; the first caller fixes the pool's callbacks. Each pool joins
+/// <see cref="LivePools"/> as it is made.
+/// </summary>
 public static class ObjectPoolMap<T> where T : class
 {
     private static readonly Dictionary<T, ObjectPool<T>> m_Map = new(ReferenceEqualityComparer.Instance);
@@ -17,7 +21,10 @@ public static class ObjectPoolMap<T> where T : class
         {
             pool = new ObjectPool<T>(createFunc, actionOnGet, actionOnRelease, null, false, defaultCapacity, 10000);
             m_Map.Add(original, pool);
+            LivePools.Add(NameOf(original) + "_Pool", pool);
         }
         return pool;
     }
+
+    private static string NameOf(T original) => original is EngineObject named ? named.Name : typeof(T).Name;
 }

@@ -1,11 +1,13 @@
+using Vantor;
 using Vantor.Engine;
 
 namespace Ostra.SingleFileUtilities;
 
 /// <summary>
 /// Pools copies of one template component under a dedicated parent object named after the template with "_Pool".
+/// Every wrapper joins <see cref="LivePools"/> when it is made.
 /// </summary>
-public abstract class SimpleObjectPoolWrapper<T> where T : Component
+public abstract class SimpleObjectPoolWrapper<T> : IAuditedPool where T : Component
 {
     public T m_OriginalObject;
     public int m_DefaultCapacity = 10;
@@ -21,8 +23,15 @@ public abstract class SimpleObjectPoolWrapper<T> where T : Component
         m_DefaultCapacity = defaultCapacity;
         m_MaxSize = maxSize;
         m_CollisionCheck = collisionCheck;
+        PoolName = originalObject.Name + "_Pool";
         Init();
+        LivePools.Add(this);
     }
+
+    public string PoolName { get; }
+
+    /// <summary>Copies in use; none once the parent is gone, as its copies went with it.</summary>
+    public int CountActive => m_Pool is not null && m_Parent.IsAlive() ? m_Pool.CountActive : 0;
 
     /// <summary>The object every copy lives under while pooled.</summary>
     public Transform Parent
@@ -42,7 +51,7 @@ public abstract class SimpleObjectPoolWrapper<T> where T : Component
         {
             return;
         }
-        m_Parent = new GameObject(m_OriginalObject.Name + "_Pool").Transform;
+        m_Parent = new GameObject(PoolName).Transform;
         m_Pool = new ObjectPool<T>(Create, OnGet, OnRelease, OnDestroy, m_CollisionCheck, m_DefaultCapacity, m_MaxSize);
     }
 

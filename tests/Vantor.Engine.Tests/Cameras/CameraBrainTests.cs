@@ -140,7 +140,7 @@ public sealed class CameraBrainTests : EngineTestBase
     }
 
     [Fact]
-    public void Follow_offset_turns_with_the_target_yaw_only_and_look_at_aims_at_the_target()
+    public void Follow_and_look_at_offsets_turn_with_the_target_yaw_only()
     {
         var target = new GameObject("plane").Transform;
         target.SetPositionAndRotation(new Vector3(100f, 20f, 50f), Quat.Euler(30f, 90f, 45f));
@@ -148,13 +148,13 @@ public sealed class CameraBrainTests : EngineTestBase
         view.Follow = target;
         view.LookAt = target;
         view.FollowOffset = new Vector3(0f, 5f, -10f);
-        view.LookAtOffset = new Vector3(0f, 2f, 0f);
+        view.LookAtOffset = new Vector3(0f, 2f, 4f);
 
         GameLoop.RunFrame(0.1f);
 
-        // Yaw 90 turns "behind" (-Z) into -X; the target's pitch and roll do not tilt the offset.
+        // Yaw 90 turns "behind" (-Z) into -X and "ahead" (+Z) into +X; the target's pitch and roll tilt neither offset.
         VectorAssert.Near(new Vector3(90f, 25f, 50f), m_Camera.Transform.Position, 1e-4f);
-        VectorAssert.Near(Vector3.Normalize(new Vector3(10f, -3f, 0f)), m_Camera.Transform.Forward);
+        VectorAssert.Near(Vector3.Normalize(new Vector3(14f, -3f, 0f)), m_Camera.Transform.Forward);
         Assert.Equal(view.Transform.Position, m_Camera.Transform.Position);
     }
 

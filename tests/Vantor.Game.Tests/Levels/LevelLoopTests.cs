@@ -4,6 +4,7 @@ using Vantor.Content;
 using Vantor.Engine;
 using Vantor.Game.Tests.Fixtures;
 using WaveSpawnSystem;
+using Vantor.Bot;
 using EngineInput = Vantor.Engine.Input;
 
 namespace Vantor.Game.Tests.Levels;
@@ -17,6 +18,9 @@ public sealed class LevelLoopTests : DataFolderTestBase
         EngineInput.Source = m_Pointer;
         VantorContent.RegisterScenes();
     }
+
+    // One finger flying toward what it sees, as a player does; the gun and nothing else shoots the enemies down.
+    private static PlayerBot Pilot() => new(new BotSettings { Seed = 3 });
 
     [Fact]
     public void The_first_level_takes_off_spawns_its_waves_around_the_player_and_is_won_when_they_are_destroyed()
@@ -35,6 +39,7 @@ public sealed class LevelLoopTests : DataFolderTestBase
         GameLoop.RunFrames(3);
         Assert.Equal(GamePhase.GAME, rule.GetCurrentPhase());
 
+        EngineInput.Source = Pilot();
         var spawned = new List<DestroyableEntity>();
         Action<DestroyableEntity> onSpawned = spawned.Add;
         var waves = new List<int>();
@@ -43,17 +48,13 @@ public sealed class LevelLoopTests : DataFolderTestBase
         WaveSequencePlayer.onWaveCompleted += onCompleted;
         try
         {
-            for (var frame = 0; frame < 60 * 60 && rule.GetCurrentPhase() == GamePhase.GAME; frame++)
+            for (var frame = 0; frame < 60 * 300 && rule.GetCurrentPhase() == GamePhase.GAME; frame++)
             {
+                var before = spawned.Count;
                 GameLoop.RunFrame(GameLoop.DefaultDelta);
-                foreach (var enemy in level.SpawnerController!.Entities.ToArray())
+                for (var i = before; i < spawned.Count; i++)
                 {
-                    Assert.True(Vector3.Distance(enemy.Transform.Position, aircraft.Transform.Position) < 250f, "spawned around the player");
-                    // Shot down once it comes into view: the gun's hit detection is not in the game yet.
-                    if (Vector3.Distance(enemy.Transform.Position, aircraft.Transform.Position) < 120f)
-                    {
-                        enemy.Destroy();
-                    }
+                    Assert.True(Vector3.Distance(spawned[i].Transform.Position, aircraft.Transform.Position) < 250f, "spawned around the player");
                 }
             }
         }
@@ -65,9 +66,9 @@ public sealed class LevelLoopTests : DataFolderTestBase
 
         Assert.Equal(GamePhase.SUCCESS, rule.GetCurrentPhase());
         Assert.Equal([0, 1], waves);
-        // A column of four trucks, then a line of three tanks.
+        // A column of four trucks, then a line of three tanks, all shot down to no health.
         Assert.Equal(7, spawned.Count);
+        Assert.All(spawned, enemy => Assert.Equal(0f, enemy.m_Health!.CurrentAmount));
         Assert.True(aircraft.Transform.Position.Y > parked.Y + 5f, "took off and climbed");
-        Assert.True(aircraft.Transform.Position.Z > parked.Z + 100f, "flew down the level");
     }
 }

@@ -125,6 +125,33 @@ public sealed class CoinRewardTests : GameTestBase
         Assert.Empty(display.Texts);
     }
 
+    [Fact]
+    public void Rewards_of_amounts_already_shown_allocate_nothing_and_a_new_format_shows_at_once()
+    {
+        var display = CoinRewardDisplayRig.Create();
+        var tank = Reward(12, displayOnUI: true);
+        var truck = Reward(6, displayOnUI: true);
+        void ShowBothAndLetThemFade()
+        {
+            tank.RewardScore();
+            truck.RewardScore();
+            GameLoop.RunSeconds(2.1f);
+        }
+        ShowBothAndLetThemFade();
+
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        for (var i = 0; i < 20; i++)
+        {
+            ShowBothAndLetThemFade();
+        }
+        var allocated = GC.GetAllocatedBytesForCurrentThread() - before;
+
+        Assert.Equal(0, allocated);
+        display.Display.m_Format = "{0} coins";
+        tank.RewardScore();
+        Assert.Equal("12 coins", display.Texts.Single().Value);
+    }
+
     [Theory]
     [InlineData(0, true, false)]
     [InlineData(40, true, true)]

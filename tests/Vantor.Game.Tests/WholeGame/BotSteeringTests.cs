@@ -71,8 +71,22 @@ public sealed class BotSteeringTests : GameTestBase
         Assert.True(EngineInput.GetMouseButtonHeld(0), "turning to search");
         Assert.Equal(direction, Math.Sign(EngineInput.MousePosition.X - pressedAt));
 
-        GameLoop.RunFrames(100);
+        GameLoop.RunFrames(Pilot.SearchTurnFrames + Pilot.SearchAfterFrames);
         Assert.False(EngineInput.GetMouseButtonHeld(0), "flying straight between turns");
+    }
+
+    [Fact]
+    public void A_turn_that_never_lines_up_breaks_off_to_fly_straight_out_then_comes_back()
+    {
+        // The fixture's aircraft stands still, so a target beside it never comes round: as one inside the turning circle.
+        Enemy(new Vector3(12f, 0f, 50f));
+        Assert.True(BotRunner.RunUntil(() => EngineInput.GetMouseButtonHeld(0), 1f), "turning toward the target");
+
+        GameLoop.RunFrames(Pilot.LongestTurnFrames + 2);
+        Assert.False(EngineInput.GetMouseButtonHeld(0), "flying straight out");
+
+        GameLoop.RunFrames(Pilot.RunOutFrames + 20);
+        Assert.True(EngineInput.GetMouseButtonHeld(0), "turning back at it");
     }
 
     [Fact]

@@ -9,7 +9,7 @@ public sealed class FreshSaveTests : WholeGameTestBase
     private const int MaxAttempts = 15;
     private const int StartingBalance = 100;
 
-    [Fact(Skip = "the bot does not yet win the second level within the time limit")]
+    [Fact]
     public void A_fresh_save_plays_the_first_five_levels_in_order_with_the_counter_and_coins_the_rules_give()
     {
         var ends = new List<LevelEndRecord>();

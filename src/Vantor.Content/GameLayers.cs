@@ -1,0 +1,19 @@
+namespace Vantor.Content;
+
+/// <summary>Every physics layer the content uses, in one table so no two mean the same number.</summary>
+public static class GameLayers
+{
+    public const int PLAYER = 8;
+
+    /// <summary>What the player shoots: vehicles, buildings, objectives.</summary>
+    public const int ENEMY = 9;
+
+    /// <summary>What the aircraft's probes steer around.</summary>
+    public const int OBSTACLE = 10;
+
+    /// <summary>Rubble: seen by no weapon and no spawner.</summary>
+    public const int DEBRIS = 11;
+
+    /// <summary>Flat ground and sea.</summary>
+    public const int GROUND = 12;
+}

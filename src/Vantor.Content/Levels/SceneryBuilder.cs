@@ -1,0 +1,54 @@
+using System.Numerics;
+using Vantor.Content.Vehicles;
+using Vantor.Engine;
+
+namespace Vantor.Content.Levels;
+
+/// <summary>
+/// Low-poly trees in small woods over the fields, merged into one mesh per level so they cost one draw call: they
+/// give the eye something to pass over at speed. The same seed gives every level of a kind the same woods.
+/// </summary>
+public static class SceneryBuilder
+{
+    private const int WOODS = 44;
+    private const int TREES_PER_WOOD = 8;
+    private const float SPREAD = 230f;
+    private const float WOOD_RADIUS = 14f;
+    private const int SEED = 1207;
+
+    private static readonly Color s_Leaves = new(0.2f, 0.5f, 0.22f);
+    private static readonly Color s_DarkLeaves = new(0.15f, 0.4f, 0.2f);
+    private static readonly Color s_Trunk = new(0.45f, 0.3f, 0.18f);
+
+    public static void AddWoods(Transform _Terrain, Func<Vector2, bool> _IsClear)
+    {
+        var random = new Random(SEED);
+        var model = new MeshBuilder();
+        for (var wood = 0; wood < WOODS; wood++)
+        {
+            var centre = new Vector2(Spread(random), Spread(random));
+            for (var tree = 0; tree < TREES_PER_WOOD; tree++)
+            {
+                var place = centre + new Vector2(Offset(random), Offset(random));
+                if (_IsClear(place))
+                {
+                    AddTree(model, place, 0.8f + ((float)random.NextDouble() * 0.6f), tree % 3 == 0 ? s_DarkLeaves : s_Leaves);
+                }
+            }
+        }
+        var renderer = new GameObject("Woods", _Terrain).AddComponent<MeshRenderer>();
+        renderer.Mesh = model.ToMesh("Woods");
+        renderer.SharedMaterial = VehicleMaterials.Paint;
+    }
+
+    private static void AddTree(MeshBuilder _Model, Vector2 _Place, float _Size, Color _Leaves)
+    {
+        var foot = new Vector3(_Place.X, 0f, _Place.Y);
+        _Model.Add(Mesh.Cylinder, foot + new Vector3(0f, 1f * _Size, 0f), Quaternion.Identity, new Vector3(0.6f, 2f, 0.6f) * _Size, s_Trunk);
+        _Model.Add(Mesh.Cone, foot + new Vector3(0f, 4f * _Size, 0f), Quaternion.Identity, new Vector3(4f, 5f, 4f) * _Size, _Leaves);
+    }
+
+    private static float Spread(Random _Random) => ((float)_Random.NextDouble() * 2f - 1f) * SPREAD;
+
+    private static float Offset(Random _Random) => ((float)_Random.NextDouble() * 2f - 1f) * WOOD_RADIUS;
+}
