@@ -30,7 +30,7 @@ public static class HangarAircraftBuilder
         var entryComponent = showroom.AddComponent<HangarAircraft>();
         entryComponent.m_AssociatedAircraft = template;
         entryComponent.m_DisplayName = entry.DisplayName;
-        entryComponent.m_ButtonIcon = "aircraft_" + entry.Id.ToLowerInvariant();
+        entryComponent.m_ButtonIcon = SpriteNames.AircraftIcon(entry.Id);
         entryComponent.m_DisplayStats = entry.Stats;
         entryComponent.m_UnlockedVisual = unlocked;
         entryComponent.m_LockedVisual = locked;

@@ -55,7 +55,7 @@ public static class FeverContent
         sphere.GameObject.SetActive(false);
 
         var fever = _AircraftTemplate.AddComponent<AreaFromPlayerFever>();
-        fever.m_Icon = "fever_area";
+        fever.m_Icon = SpriteNames.FeverArea;
         fever.m_Origin = _AircraftTemplate.Transform;
         fever.m_Effects = [CreateAreaBurn(), CreateDisablingWeaponsEffect()];
         fever.m_AreaRadius = AREA_RADIUS;
@@ -89,7 +89,7 @@ public static class FeverContent
         linked.m_Shooter = shooter;
 
         var fever = _AircraftTemplate.AddComponent<LinkedWeaponsFever>();
-        fever.m_Icon = "fever_guns";
+        fever.m_Icon = SpriteNames.FeverGuns;
         fever.m_Duration = LINKED_FEVER_DURATION;
         fever.m_DamageModifier = LINKED_FEVER_DAMAGE;
         fever.m_LinkedWeapon = linked;

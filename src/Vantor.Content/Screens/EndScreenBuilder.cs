@@ -35,8 +35,9 @@ public static class EndScreenBuilder
     {
         var panel = MetaScreenStyle.CreatePanel("RewardRecap", parent, MetaScreenStyle.Centre, new Vector2(0f, 60f), new Vector2(760f, 520f));
         MetaScreenStyle.CreateBoldText("Heading", panel, ScreenLayout.Top, new Vector2(0f, -80f), new Vector2(700f, 100f), "REWARD", 70, MetaScreenStyle.Muted);
-        MetaScreenStyle.CreateIcon("Coin", panel, MetaScreenStyle.Centre, new Vector2(-170f, 40f), 150f, SpriteNames.Coin, MetaScreenStyle.CoinGold);
-        var total = MetaScreenStyle.CreateBoldText("TotalCoins", panel, MetaScreenStyle.Centre, new Vector2(90f, 40f), new Vector2(380f, 170f), "0", 140, MetaScreenStyle.CoinGold);
+        // The total reads from the left edge, a gap to the right of the coin, so that longer numbers grow away from it.
+        MetaScreenStyle.CreateIcon("Coin", panel, MetaScreenStyle.Centre, new Vector2(-190f, 40f), 140f, SpriteNames.Coin, MetaScreenStyle.CoinGold);
+        var total = MetaScreenStyle.CreateBoldText("TotalCoins", panel, MetaScreenStyle.Centre, new Vector2(110f, 40f), new Vector2(380f, 170f), "0", 140, MetaScreenStyle.CoinGold);
         total.Alignment = TextAnchor.MiddleLeft;
         var resources = UIFactory.CreateRect("BaseResources", panel, MetaScreenStyle.Centre, new Vector2(0f, -160f), new Vector2(600f, 120f));
         MetaScreenStyle.CreateIcon("Icon", resources, MetaScreenStyle.Centre, new Vector2(-120f, 0f), 90f, SpriteNames.Diamond, new Color(0.45f, 0.8f, 1f, 1f));

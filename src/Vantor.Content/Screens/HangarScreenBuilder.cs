@@ -27,6 +27,10 @@ public static class HangarScreenBuilder
         MetaScreenStyle.CreateIcon("Check", tag, new Vector2(0f, 0.5f), new Vector2(80f, 0f), 70f, SpriteNames.Check, MetaScreenStyle.BuyGreen);
         MetaScreenStyle.CreateBoldText("Label", tag, MetaScreenStyle.Centre, new Vector2(40f, 0f), new Vector2(360f, 120f), "SELECTED", 60, MetaScreenStyle.BuyGreen);
         ui.m_SelectedTag = tag.GameObject;
+        var locked = MetaScreenStyle.CreatePanel("LockedTag", card, ScreenLayout.Bottom, new Vector2(0f, 85f), new Vector2(480f, 130f));
+        MetaScreenStyle.CreateIcon("Lock", locked, new Vector2(0f, 0.5f), new Vector2(80f, 0f), 70f, SpriteNames.Lock, MetaScreenStyle.Muted);
+        MetaScreenStyle.CreateBoldText("Label", locked, MetaScreenStyle.Centre, new Vector2(40f, 0f), new Vector2(360f, 120f), "LOCKED", 60, MetaScreenStyle.Muted);
+        ui.m_LockedTag = locked.GameObject;
         return ui;
     }
 

@@ -14,8 +14,13 @@ public static class HangarShowroomBuilder
     private static readonly Vector3 s_CameraOffset = new(0f, 6f, -20f);
     private static readonly Color s_Floor = new(0.22f, 0.24f, 0.3f);
     private static readonly Color s_Stripe = new(0.98f, 0.62f, 0.12f);
+    private static readonly Color s_Wall = new(0.3f, 0.34f, 0.42f);
     private const float OPEN_AMBIENT_INTENSITY = 1.2f;
-    private const float FLOOR_LENGTH = 80f;
+    private const float FLOOR_LENGTH = 120f;
+    // The floor reaches this far to the left of the first entry, past the camera's view when it stands there.
+    private const float FLOOR_START = -40f;
+    private const float FLOOR_DEPTH = 70f;
+    private const float WALL_HEIGHT = 40f;
 
     /// <param name="sun">The world's sun, switched off while the hangar is open.</param>
     /// <param name="entries">The showroom entries, one per roster aircraft, in roster order.</param>
@@ -80,8 +85,11 @@ public static class HangarShowroomBuilder
 
     private static void AddFloor(Transform parent)
     {
-        AddPart(parent, "Floor", new Vector3(FLOOR_LENGTH / 2f - 10f, 0f, 0f), new Vector3(FLOOR_LENGTH, 0.2f, 70f), s_Floor);
-        AddPart(parent, "Stripe", new Vector3(FLOOR_LENGTH / 2f - 10f, 0.11f, -3.5f), new Vector3(FLOOR_LENGTH, 0.02f, 0.3f), s_Stripe);
+        var middle = FLOOR_START + (FLOOR_LENGTH / 2f);
+        AddPart(parent, "Floor", new Vector3(middle, 0f, 0f), new Vector3(FLOOR_LENGTH, 0.2f, FLOOR_DEPTH), s_Floor);
+        AddPart(parent, "Stripe", new Vector3(middle, 0.11f, -3.5f), new Vector3(FLOOR_LENGTH, 0.02f, 0.3f), s_Stripe);
+        // The back wall hides the level's world behind the showroom.
+        AddPart(parent, "BackWall", new Vector3(middle, WALL_HEIGHT / 2f, FLOOR_DEPTH / 2f), new Vector3(FLOOR_LENGTH, WALL_HEIGHT, 0.5f), s_Wall);
     }
 
     private static void AddPart(Transform parent, string name, Vector3 localPosition, Vector3 scale, Color color)

@@ -29,7 +29,8 @@ public static class HomeScreenBuilder
         menu.m_TopMenu = TopMenuBuilder.Build(canvas.Transform, audio);
         menu.m_IncrementalPanel = BuildUpgradePanel(canvas.Transform, rule);
         menu.m_HangarUI = HangarScreenBuilder.BuildScreen(canvas.Transform);
-        menu.m_HangarButton = HangarScreenBuilder.BuildButton(canvas.Transform, menu.m_HangarUI);
+        // Part of the home screen, so that it leaves with it when the hangar opens.
+        menu.m_HangarButton = HangarScreenBuilder.BuildButton(menu.m_HomeScreen!.Transform, menu.m_HangarUI);
         HangarScreenBuilder.BuildPopup(canvas.Transform);
         canvas.GameObject.SetActive(true);
         return canvas;

@@ -14,7 +14,13 @@ internal static class WindowRunner
 
     public static int Run(DesktopOptions options)
     {
-        using var window = GameWindow.TryOpen(new WindowSettings(Hidden: options.ScreenshotPath is not null), out var error);
+        ScriptedTaps? taps = null;
+        if (options.TapsFile is not null && (taps = ScriptedTaps.TryLoad(options.TapsFile, Console.Out, out var tapsError)) is null)
+        {
+            Console.Error.WriteLine(tapsError);
+            return 1;
+        }
+        using var window = GameWindow.TryOpen(new WindowSettings(Hidden: IsRecording(options)), out var error);
         if (window is null)
         {
             Console.Error.WriteLine(error);
@@ -30,8 +36,8 @@ internal static class WindowRunner
         {
             AudioSettings.Backend = audio;
         }
-        // With --autoplay the bot's finger is the pointer; a person watches.
-        Input.Source = options.Autoplay ? Autoplay.CreateBot(options) : new RaylibInputSource(window);
+        // With --autoplay the bot's finger is the pointer, with --taps the script's; a person watches.
+        Input.Source = options.Autoplay ? Autoplay.CreateBot(options) : taps ?? (IInputSource)new RaylibInputSource(window);
         // Debug builds show the overlay at once when saving is off, so nobody plays unaware of it.
         renderer.Overlay.SetStorageWarning(DesktopApp.StoreProblem is null ? null : StorageWarning);
         renderer.Overlay.Visible = Application.IsDebugBuild && DesktopApp.StoreProblem is not null;
@@ -51,20 +57,29 @@ internal static class WindowRunner
     private static int Loop(DesktopOptions options, GameWindow window, FrameRenderer renderer, RaylibAudioBackend? audio)
     {
         // Screenshots and measurements step game time evenly, so the same arguments give the same frames.
-        IFrameClock clock = options.ScreenshotPath is null && !options.Measure ? new RealClock(MaximumFrameSeconds) : new ManualClock();
+        IFrameClock clock = IsRecording(options) || options.Measure ? new ManualClock() : new RealClock(MaximumFrameSeconds);
+        var screens = options.CaptureScreensDirectory is null ? null : new ScreenStateWatcher();
+        var shootDown = options.ShootDownFrames is { } frames ? new ShootDownSchedule(frames) : null;
         var pause = new PauseToggle();
         var meter = options.Measure ? new FrameMeter(MeasureWarmupFrames) : null;
         var appliedFrameRate = int.MinValue;
         var exitCode = 0;
         for (var frame = 1; !GameWindow.CloseRequested && !Application.QuitRequested; frame++)
         {
-            appliedFrameRate = ApplyFrameRate(options.Measure ? 0 : Application.TargetFrameRate, appliedFrameRate);
+            // Evenly stepped runs need no throttle: game time does not follow the wall clock.
+            appliedFrameRate = ApplyFrameRate(options.Measure || IsRecording(options) ? 0 : Application.TargetFrameRate, appliedFrameRate);
             window.PollEvents();
             HandleKeys(pause, renderer.Overlay);
+            shootDown?.BeforeFrame(frame);
             GameLoop.RunFrame(clock);
             audio?.Update();
             Raylib.BeginDrawing();
             renderer.Render(window.Letterbox, pause.IsPausedByDesktop);
+            if (screens?.Observe() is { } screen && !ScreenCapture.SavePng(Path.Combine(options.CaptureScreensDirectory!, $"{frame:D6}-{screen}.png"), out var screenError))
+            {
+                Console.Error.WriteLine(screenError);
+                exitCode = 1;
+            }
             var lastFrame = frame == options.Frames;
             if (lastFrame && options.ScreenshotPath is not null && !ScreenCapture.SavePng(options.ScreenshotPath, out var saveError))
             {
@@ -84,6 +99,9 @@ internal static class WindowRunner
         }
         return exitCode;
     }
+
+    /// <summary>Runs that write pictures do so from a hidden window, on evenly stepped game time.</summary>
+    private static bool IsRecording(DesktopOptions options) => options.ScreenshotPath is not null || options.CaptureScreensDirectory is not null;
 
     private static void HandleKeys(PauseToggle pause, DebugOverlay overlay)
     {

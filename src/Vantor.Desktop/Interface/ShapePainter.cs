@@ -205,6 +205,9 @@ internal sealed class ShapePainter(CountedBatch batch, DrawStats stats)
                 Raylib.DrawRing(f.Center, f.Radius * 0.5f, f.Radius * 0.66f, 0f, 360f, CircleSegments, color);
                 Raylib.DrawRing(f.Center, f.Radius * 0.84f, f.Radius, 0f, 360f, CircleSegments, color);
                 break;
+            case SpriteShape.Aircraft:
+                DrawAircraft(f, color);
+                break;
         }
     }
 
@@ -215,6 +218,18 @@ internal sealed class ShapePainter(CountedBatch batch, DrawStats stats)
         const float Shoulder = 0.3f;
         Quad(f, color, x - HalfWidth, -0.9f, x + HalfWidth, Shoulder);
         Triangle(f.Map(x - HalfWidth, Shoulder), f.Map(x + HalfWidth, Shoulder), f.Map(x, 0.85f), color);
+    }
+
+    /// <summary>A propeller plane seen from above, nose up, with a darker canopy.</summary>
+    private static void DrawAircraft(ShapeFrame f, Color color)
+    {
+        Quad(f, color, -0.15f, -0.8f, 0.15f, 0.72f);
+        Triangle(f.Map(-0.15f, 0.72f), f.Map(0.15f, 0.72f), f.Map(0f, 0.92f), color);
+        Triangle(f.Map(-1f, 0.12f), f.Map(1f, 0.12f), f.Map(0f, 0.42f), color);
+        Quad(f, color, -1f, -0.06f, 1f, 0.12f);
+        Quad(f, color, -0.45f, -0.88f, 0.45f, -0.66f);
+        Quad(f, color, -0.42f, 0.93f, 0.42f, 1f);
+        Raylib.DrawCircleSector(f.Map(0f, 0.42f), f.Radius * 0.11f, 0f, 360f, CircleSegments, Shade(color, ShapeShade));
     }
 
     private static void DrawStar(ShapeFrame f, Color color)

@@ -23,4 +23,5 @@ internal enum SpriteShape
     Bracket,
     FeverGuns,
     FeverArea,
+    Aircraft,
 }

@@ -27,6 +27,7 @@ internal static class SpriteShapeLookup
         SpriteNames.Bracket => SpriteShape.Bracket,
         SpriteNames.FeverGuns => SpriteShape.FeverGuns,
         SpriteNames.FeverArea => SpriteShape.FeverArea,
+        not null when name.StartsWith(SpriteNames.AircraftPrefix, StringComparison.Ordinal) => SpriteShape.Aircraft,
         _ => SpriteShape.Rect,
     };
 }

@@ -11,6 +11,9 @@ namespace Vantor.Desktop;
 /// <param name="Showcase">Start in the renderer's showcase scene instead of the game.</param>
 /// <param name="DemoMeshes">Extra lit meshes the showcase scene adds (a load for measuring).</param>
 /// <param name="Levels">Headless autoplay: levels for the bot to play, one line printed per level; null runs frames.</param>
+/// <param name="CaptureScreensDirectory">Folder that gets a PNG of every screen state the first time it settles.</param>
+/// <param name="TapsFile">File of scripted taps on named UI objects, in place of the mouse.</param>
+/// <param name="ShootDownFrames">Frames, rising, on which the player's aircraft is shot down; empty for none.</param>
 public sealed record DesktopOptions(
     string? ScreenshotPath = null,
     int? Frames = null,
@@ -21,4 +24,7 @@ public sealed record DesktopOptions(
     bool Measure = false,
     bool Showcase = false,
     int DemoMeshes = 0,
-    int? Levels = null);
+    int? Levels = null,
+    string? CaptureScreensDirectory = null,
+    string? TapsFile = null,
+    IReadOnlyList<int>? ShootDownFrames = null);

@@ -16,6 +16,9 @@ internal static class DesktopOptionsParser
           --headless          no window: run --frames N frames (or --levels N) with a fixed step, then exit
           --autoplay          let the bot play
           --levels N          with --headless --autoplay: the bot plays N levels, one line printed per level
+          --capture-screens DIR  write a PNG into DIR of each screen the first time it has settled
+          --taps FILE         tap named UI objects on given frames (lines "FRAME NAME") instead of the mouse
+          --shoot-down F,F    shoot the player's aircraft down on these frames (rising), to reach the revive and lost screens
           --measure           run unthrottled and print frame time, draw calls and allocations
           --demo              start in the renderer's showcase scene instead of the game
           --demo-meshes N     the showcase scene with N extra lit meshes (N >= 0)
@@ -69,6 +72,27 @@ internal static class DesktopOptionsParser
                     }
                     result = result with { DataDirectory = folder };
                     break;
+                case "--capture-screens":
+                    if (!TryTakeValue(args, ref i, out var shots, out error))
+                    {
+                        return false;
+                    }
+                    result = result with { CaptureScreensDirectory = shots };
+                    break;
+                case "--taps":
+                    if (!TryTakeValue(args, ref i, out var taps, out error))
+                    {
+                        return false;
+                    }
+                    result = result with { TapsFile = taps };
+                    break;
+                case "--shoot-down":
+                    if (!TryTakeFrames(args, ref i, out var shootDown, out error))
+                    {
+                        return false;
+                    }
+                    result = result with { ShootDownFrames = shootDown };
+                    break;
                 case "--frames":
                     if (!TryTakeInt(args, ref i, minimum: 1, out var frames, out error))
                     {
@@ -117,6 +141,14 @@ internal static class DesktopOptionsParser
         {
             return "--screenshot needs a window; it cannot be used with --headless.";
         }
+        if (options.Headless && options.CaptureScreensDirectory is not null)
+        {
+            return "--capture-screens needs a window; it cannot be used with --headless.";
+        }
+        if (options.TapsFile is not null && options.Autoplay)
+        {
+            return "--taps and --autoplay both want the pointer; give one of them.";
+        }
         if (options.Levels is not null && !(options.Headless && options.Autoplay))
         {
             return "--levels needs --headless and --autoplay.";
@@ -144,6 +176,29 @@ internal static class DesktopOptionsParser
         index++;
         value = args[index];
         error = null;
+        return true;
+    }
+
+    private static bool TryTakeFrames(IReadOnlyList<string> args, ref int index, out int[] frames, out string? error)
+    {
+        var name = args[index];
+        frames = [];
+        if (!TryTakeValue(args, ref index, out var text, out error))
+        {
+            return false;
+        }
+        var parts = text.Split(',');
+        var parsed = new int[parts.Length];
+        for (var i = 0; i < parts.Length; i++)
+        {
+            var previous = i == 0 ? 0 : parsed[i - 1];
+            if (!int.TryParse(parts[i], NumberStyles.None, CultureInfo.InvariantCulture, out parsed[i]) || parsed[i] <= previous)
+            {
+                error = $"{name} needs rising frame numbers of at least 1, separated by commas, not '{text}'.";
+                return false;
+            }
+        }
+        frames = parsed;
         return true;
     }
 

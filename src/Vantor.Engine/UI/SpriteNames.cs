@@ -29,4 +29,10 @@ public static class SpriteNames
 
     /// <summary>The area fever: a blast wave spreading from a point.</summary>
     public const string FeverArea = "fever_area";
+
+    /// <summary>Starts an aircraft's icon name ("aircraft_falcon"); every aircraft shows the same silhouette, in its image's colour.</summary>
+    public const string AircraftPrefix = "aircraft_";
+
+    /// <summary>The icon name of the aircraft with the identifier <paramref name="id"/>.</summary>
+    public static string AircraftIcon(string id) => AircraftPrefix + id.ToLowerInvariant();
 }

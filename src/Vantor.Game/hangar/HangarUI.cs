@@ -35,6 +35,9 @@ public class HangarUI : Behaviour
     /// <summary>Shown on the current aircraft.</summary>
     public GameObject? m_SelectedTag;
 
+    /// <summary>Shown on an aircraft still locked, where the select button would be, so the player sees why it cannot be chosen.</summary>
+    public GameObject? m_LockedTag;
+
     private readonly Action<Hangar> m_OnHangarSetup;
     private readonly FocusingAircraftChanged m_OnFocusingAircraftChanged;
     private float[] m_StatBarTargetValues = [];
@@ -118,6 +121,7 @@ public class HangarUI : Behaviour
         m_RightButton?.GameObject.SetActive(index < count - 1);
         m_SelectButton?.GameObject.SetActive(isUnlocked && !isCurrent);
         m_SelectedTag?.SetActive(isCurrent);
+        m_LockedTag?.SetActive(!isUnlocked);
         if (m_DisplayNameText is not null)
         {
             m_DisplayNameText.Value = entry.DisplayName;

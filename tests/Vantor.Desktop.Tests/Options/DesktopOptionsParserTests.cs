@@ -14,6 +14,8 @@ public sealed class DesktopOptionsParserTests
         { "--demo", new DesktopOptions(Showcase: true) },
         { "--frames 1", new DesktopOptions(Frames: 1) },
         { "--headless --autoplay --levels 3", new DesktopOptions(Headless: true, Autoplay: true, Levels: 3) },
+        { "--capture-screens shots --frames 900 --autoplay", new DesktopOptions(Frames: 900, Autoplay: true, CaptureScreensDirectory: "shots") },
+        { "--taps menu.taps --screenshot a.png --frames 60", new DesktopOptions(ScreenshotPath: "a.png", Frames: 60, TapsFile: "menu.taps") },
     };
 
     [Theory]
@@ -43,11 +45,23 @@ public sealed class DesktopOptionsParserTests
     [InlineData("--headless --levels 2", "--levels needs --headless and --autoplay.")]
     [InlineData("--autoplay --levels 2", "--levels needs --headless and --autoplay.")]
     [InlineData("--headless --autoplay --levels 0", "--levels needs a whole number of at least 1, not '0'.")]
+    [InlineData("--headless --frames 3 --capture-screens shots", "--capture-screens needs a window; it cannot be used with --headless.")]
+    [InlineData("--autoplay --taps a.taps", "--taps and --autoplay both want the pointer; give one of them.")]
+    [InlineData("--shoot-down 300,200", "--shoot-down needs rising frame numbers of at least 1, separated by commas, not '300,200'.")]
+    [InlineData("--shoot-down 0", "--shoot-down needs rising frame numbers of at least 1, separated by commas, not '0'.")]
+    [InlineData("--shoot-down 5,,9", "--shoot-down needs rising frame numbers of at least 1, separated by commas, not '5,,9'.")]
     public void Bad_command_lines_say_what_is_wrong(string commandLine, string expectedError)
     {
         Assert.False(DesktopOptionsParser.TryParse(Split(commandLine), out var options, out var error, out _));
         Assert.Null(options);
         Assert.Equal(expectedError, error);
+    }
+
+    [Fact]
+    public void Shoot_down_frames_are_read_in_their_order()
+    {
+        Assert.True(DesktopOptionsParser.TryParse(Split("--autoplay --shoot-down 1500,3200"), out var options, out var error, out _), error);
+        Assert.Equal([1500, 3200], options!.ShootDownFrames);
     }
 
     [Theory]

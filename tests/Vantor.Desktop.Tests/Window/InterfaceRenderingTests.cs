@@ -103,6 +103,34 @@ public sealed class InterfaceRenderingTests : IDisposable
         ColorAssert.Near(s_Background, frame.AtReference(800f, 300f), 2, "faded out");
     }
 
+    [WindowFact]
+    public void Aircraft_and_fever_icons_draw_their_own_shapes_not_a_plain_square()
+    {
+        var canvas = TestScenes.Canvas();
+        Icon(canvas, SpriteNames.AircraftIcon("Falcon"), 100f);
+        Icon(canvas, SpriteNames.FeverGuns, 600f);
+        Icon(canvas, SpriteNames.FeverArea, 1100f);
+
+        using var frame = m_Window.RenderFrames();
+
+        // Each icon is a 400×400 square from its top; its centre is 200 in and 200 down.
+        ColorAssert.Near(s_Orange, frame.AtReference(460f, 290f), 2, "the aircraft's wing");
+        ColorAssert.Near(s_Orange, frame.AtReference(370f, 454f), 2, "the aircraft's tail");
+        ColorAssert.Near(s_Background, frame.AtReference(440f, 380f), 2, "beside the fuselage, between wing and tail");
+        ColorAssert.Near(s_Orange, frame.AtReference(180f, 880f), 2, "the left bullet");
+        ColorAssert.Near(s_Background, frame.AtReference(240f, 880f), 2, "between the bullets");
+        ColorAssert.Near(s_Orange, frame.AtReference(300f, 1300f), 2, "the area's core");
+        ColorAssert.Near(s_Background, frame.AtReference(300f, 1224f), 2, "between the core and the inner ring");
+        ColorAssert.Near(s_Orange, frame.AtReference(300f, 1120f), 2, "the area's ring");
+    }
+
+    private static void Icon(Component canvas, string sprite, float top)
+    {
+        var image = TestScenes.Rect(sprite, canvas, 100f, top, 400f, 400f).AddComponent<Image>();
+        image.Sprite = sprite;
+        image.Color = new Color(1f, 0.55f, 0.1f);
+    }
+
     private static void BuildTitleAndButton()
     {
         var canvas = TestScenes.Canvas();

@@ -14,6 +14,8 @@ public sealed class HangarTests : GameTestBase
 
     private static bool TagShown(HangarRig rig) => rig.UI.m_SelectedTag!.ActiveSelf;
 
+    private static bool LockShown(HangarRig rig) => rig.UI.m_LockedTag!.ActiveSelf;
+
     [Fact]
     public void The_showroom_stands_in_a_row_along_the_hangars_own_axis_and_stays_hidden_until_set_up()
     {
@@ -99,10 +101,12 @@ public sealed class HangarTests : GameTestBase
         rig.Hangar.Open(false);
         Assert.True(TagShown(rig));
         Assert.False(SelectShown(rig));
+        Assert.False(LockShown(rig));
 
         rig.Hangar.FocusNextAircraft();
         Assert.True(SelectShown(rig));
         Assert.False(TagShown(rig));
+        Assert.False(LockShown(rig));
         rig.UI.m_SelectButton!.OnClick.Invoke();
         Assert.Equal("Hornet", rig.Selector.CurrentAircraftID);
         Assert.Equal("Hornet", VantorSave.Load().CurrentAircraftID);
@@ -112,6 +116,7 @@ public sealed class HangarTests : GameTestBase
         rig.Hangar.FocusNextAircraft();
         Assert.False(SelectShown(rig));
         Assert.False(TagShown(rig));
+        Assert.True(LockShown(rig));
         using var log = new LogCapture();
         rig.Hangar.SelectFocusedAircraft();
         Assert.Equal("Hornet", rig.Selector.CurrentAircraftID);

@@ -17,6 +17,7 @@ internal static class HangarUIRig
             ui.m_FeverName = new GameObject("Fever", ui.Transform).AddComponent<Text>();
             ui.m_FeverSprite = new GameObject("FeverIcon", ui.Transform).AddComponent<Image>();
             ui.m_SelectedTag = new GameObject("Selected", ui.Transform);
+            ui.m_LockedTag = new GameObject("Locked", ui.Transform);
             ui.m_StatBars = [Bar(ui), Bar(ui), Bar(ui)];
         });
 
