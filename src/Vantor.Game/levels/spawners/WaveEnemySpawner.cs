@@ -24,6 +24,7 @@ public class WaveEnemySpawner : Spawner
     private readonly Action<DestroyableEntity> m_OnFormationEntitySpawned;
     private Level? m_Level;
     private ObjectPool<Transform>? m_TargetPool;
+    private IAuditedPool? m_AuditedTargetPool;
     private Transform? m_PlayerTransform;
     private Transform? m_Transform;
     private bool m_HasPlayerTransform;
@@ -146,7 +147,24 @@ public class WaveEnemySpawner : Spawner
         m_VehiclePlacers.Add(new PlayAreaVehiclePlacer(_Vehicle, target, m_Level));
     }
 
-    private ObjectPool<Transform> EnsureTargetPool() => m_TargetPool ??= new ObjectPool<Transform>(CreateTarget, defaultCapacity: TARGET_POOL_CAPACITY, maxSize: TARGET_POOL_MAX_SIZE);
+    private ObjectPool<Transform> EnsureTargetPool()
+    {
+        if (m_TargetPool is null)
+        {
+            m_TargetPool = new ObjectPool<Transform>(CreateTarget, defaultCapacity: TARGET_POOL_CAPACITY, maxSize: TARGET_POOL_MAX_SIZE);
+            m_AuditedTargetPool = LivePools.Add("VehicleTarget_Pool", m_TargetPool);
+        }
+        return m_TargetPool;
+    }
+
+    // The targets go with the level; a spawner destroyed with vehicles still driving leaks nothing.
+    protected override void OnDestroy()
+    {
+        if (m_AuditedTargetPool is not null)
+        {
+            LivePools.Remove(m_AuditedTargetPool);
+        }
+    }
 
     private Transform CreateTarget() => new GameObject("EnemyTarget", Transform.Root).Transform;
 }

@@ -37,6 +37,7 @@ public class ScreenMarkersManager : Behaviour, IScreenMarkerTargets
     private Vector2 m_ScreenSize;
     private Rect m_MarginRect;
     private Canvas? m_Canvas;
+    private IAuditedPool? m_AuditedPool;
     private ObjectPool<ScreenMarker>? m_Pool;
     private Transform? m_CamTransform;
     private (int Width, int Height) m_PrevScreenSize = (-1, -1);
@@ -104,8 +105,11 @@ public class ScreenMarkersManager : Behaviour, IScreenMarkerTargets
         m_CamTransform = m_Cam?.Transform;
     }
 
-    protected override void Awake() =>
+    protected override void Awake()
+    {
         m_Pool = new ObjectPool<ScreenMarker>(CreateMarker, TakeMarker, ReturnMarker, DestroyMarker, false, POOL_CAPACITY, POOL_MAX_SIZE);
+        m_AuditedPool = LivePools.Add("ScreenMarker_Pool", m_Pool);
+    }
 
     protected override void Update()
     {
@@ -126,7 +130,14 @@ public class ScreenMarkersManager : Behaviour, IScreenMarkerTargets
         }
     }
 
-    protected override void OnDestroy() => m_Pool?.Clear();
+    protected override void OnDestroy()
+    {
+        m_Pool?.Clear();
+        if (m_AuditedPool is not null)
+        {
+            LivePools.Remove(m_AuditedPool);
+        }
+    }
 
     private ObjectPool<ScreenMarker> Pool => m_Pool ?? throw new InvalidOperationException($"{Name} is not awake yet.");
 
