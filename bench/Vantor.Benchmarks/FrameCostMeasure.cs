@@ -11,7 +11,7 @@ namespace Vantor.Benchmarks;
 public static class FrameCostMeasure
 {
     public const int Frames = 3600;
-    public const int WarmupFrames = 1200;
+    public const int WarmupFrames = 2400;
     private const int Seed = 3;
 
     // Often enough for a fair average, rarely enough to cost nothing next to the frames.
