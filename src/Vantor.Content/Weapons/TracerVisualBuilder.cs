@@ -1,10 +1,16 @@
+using FXPooling;
 using Vantor.Engine;
 
 namespace Vantor.Content;
 
-/// <summary>Dresses a bullet template with the machine gun's tracer: a glowing streak and a short trail that start at the gun model.</summary>
+/// <summary>
+/// Dresses a bullet template with the machine gun's tracer: a glowing streak and a short trail that start at the gun
+/// model, and sparks where it strikes.
+/// </summary>
 public static class TracerVisualBuilder
 {
+    private const int HIT_SPARKS_POOL_SIZE = 16;
+
     private const float TRAIL_TIME = 0.08f;
     private const float TRAIL_WIDTH = 0.12f;
     private const float GLOW_SIZE = 0.35f;
@@ -34,6 +40,7 @@ public static class TracerVisualBuilder
         visual.m_TrailRenderer = trail;
         visual.m_Trail = trail;
         visual.m_RendererSettings = _Materials;
+        visual.m_HitFX = new FXPool { m_FXTemplate = HitSparks.CreateTemplate(), m_InitialPoolSize = HIT_SPARKS_POOL_SIZE };
         return visual;
     }
 }
