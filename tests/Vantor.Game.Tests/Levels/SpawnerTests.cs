@@ -217,7 +217,7 @@ public sealed class SpawnerTests : GameTestBase, IDisposable
     }
 
     [Fact]
-    public void The_helper_display_marks_the_helper_point_only_while_it_is_shown()
+    public void The_helper_display_marks_the_helper_point_until_its_controller_goes()
     {
         var markers = MarkerRig.Create().Manager;
         SceneObjects.Create<SpawnerHelperDisplay>("Guide", d => d.m_ScreenMarkersDisplay = markers);
@@ -229,7 +229,8 @@ public sealed class SpawnerTests : GameTestBase, IDisposable
         Assert.Same(level.SpawnerController!.Transform, helper.Parent);
         Assert.Equal(new Vector3(0f, 0f, -1000f), helper.LocalPosition);
 
-        GameLoop.RunSeconds(2f);
+        // Gone at once, not left for the manager to find a dead target later.
+        EngineObject.DestroyImmediate(level.GameObject);
         Assert.Empty(markers.Markers);
     }
 
