@@ -94,6 +94,36 @@ public sealed class PlayAreaLimiterTests : DataFolderTestBase, IDisposable
     }
 
     [Fact]
+    public void A_turn_back_ends_the_player_s_hold_and_ignores_the_finger_until_it_is_over()
+    {
+        var finger = new ScriptedInputSource();
+        Input.Source = finger;
+        var moves = 0;
+        var stops = 0;
+        m_Joystick.OnMoved.AddListener(_ => moves++);
+        m_Joystick.OnStopMove.AddListener(() => stops++);
+        Fly(new Vector3(0f, 20f, 99f), 0f);
+        finger.PressAt(new Vector2(500f, 800f));
+
+        for (var frame = 0; frame < 60 && !m_Limiter.IsLimiting; frame++)
+        {
+            finger.DragTo(new Vector2(300f, 800f));
+            GameLoop.RunFrame(0.02f);
+        }
+        Assert.True(m_Limiter.IsLimiting);
+        Assert.Equal(1, stops);
+
+        var movesBeforeTurnBack = moves;
+        var yaw = m_Aircraft.Transform.EulerAngles.Y;
+        finger.DragTo(new Vector2(100f, 800f)).Wait(9);
+        GameLoop.RunFrames(10, 0.02f);
+
+        Assert.Equal(movesBeforeTurnBack, moves);
+        Assert.True(m_Aircraft.Transform.EulerAngles.Y > yaw, "still turning the positive way");
+        Assert.Equal(1, stops);
+    }
+
+    [Fact]
     public void Stopping_the_checks_during_a_turn_back_gives_the_controls_back_once()
     {
         Fly(new Vector3(0f, 20f, 120f), 10f);

@@ -1,6 +1,7 @@
 using System.Numerics;
 using Vantor.Engine;
 using Vantor.Game.Tests.Fixtures;
+using Vantor.Game.Tests.Markers;
 using Vantor.Game.Tests.Targets;
 using WaveSpawnSystem;
 using static Vantor.Game.Tests.Fixtures.WaveRig;
@@ -140,15 +141,51 @@ public sealed class SpawnerTests : GameTestBase, IDisposable
         Assert.Single(level.SpawnerController!.Entities);
     }
 
+    [Fact]
+    public void A_spawn_object_of_another_kind_or_an_empty_pool_yields_nothing()
+    {
+        var (level, spawner) = CreateLevel(-1f, Vector3.Zero);
+
+        Assert.Null(spawner.Spawn(new CountedSpawnable()));
+        Assert.Null(spawner.Spawn(new FormationPool()));
+        Assert.Empty(m_Spawned);
+        Assert.Empty(spawner.VehiclePlacers);
+        Assert.Empty(level.SpawnerController!.Entities);
+    }
+
+    [Theory]
+    [InlineData(true, 35f)]
+    [InlineData(false, 0f)]
+    public void A_spawner_can_keep_a_set_height_above_the_player(bool follow, float expectedHeight)
+    {
+        var (level, spawner) = CreateLevel(-1f, new Vector3(10f, 0f, 20f));
+        spawner.m_FollowPlayerY = follow;
+        spawner.m_FollowPlayerYDistance = 5f;
+        level.PlayerTransform!.Position = new Vector3(10f, 30f, 20f);
+
+        GameLoop.RunFrame(GameLoop.DefaultDelta);
+
+        Assert.Equal(expectedHeight, spawner.Transform.Position.Y, 4);
+    }
+
+    /// <summary>A level of two waves whose first one is over, with <paramref name="_Gap"/> seconds before the second.</summary>
+    private static Level CompleteFirstWave(float _Gap)
+    {
+        var first = Wave(Entry(1));
+        first.m_EndDelay = _Gap;
+        var level = LevelRig.Create(Sequence(first, Wave(Entry(1))), l => LevelRig.AddSpawner(l.m_SpawnerController!.Transform));
+        level.Setup(new GameObject("Player").Transform);
+        level.StartWaves(null, null, null, 0, -1);
+        level.GetComponentInChildren<RecordingSpawner>()!.EliminateAll();
+        GameLoop.RunFrame(GameLoop.DefaultDelta);
+        return level;
+    }
+
     [Theory]
     [InlineData(2f, -1f, -1f)]
     [InlineData(5f, 3f, 5f)]
     public void The_helper_marker_shows_three_seconds_after_a_wave_until_the_next_one_starts(float gap, float shownAt, float hiddenAt)
     {
-        var first = Wave(Entry(1));
-        first.m_EndDelay = gap;
-        var level = LevelRig.Create(Sequence(first, Wave(Entry(1))), l => LevelRig.AddSpawner(l.m_SpawnerController!.Transform));
-        level.Setup(new GameObject("Player").Transform);
         var shown = -1f;
         var hidden = -1f;
         var begin = 0f;
@@ -166,9 +203,7 @@ public sealed class SpawnerTests : GameTestBase, IDisposable
         SpawnerController.onHelperVisibilityChanged += onChanged;
         try
         {
-            level.StartWaves(null, null, null, 0, -1);
-            level.GetComponentInChildren<RecordingSpawner>()!.EliminateAll();
-            GameLoop.RunFrame(GameLoop.DefaultDelta);
+            CompleteFirstWave(gap);
             begin = Time.ScaledTime;
             GameLoop.RunSeconds(gap + 1f);
         }
@@ -179,6 +214,24 @@ public sealed class SpawnerTests : GameTestBase, IDisposable
 
         Assert.InRange(shown, shownAt - 0.05f, shownAt + 0.05f);
         Assert.InRange(hidden, hiddenAt - 0.05f, hiddenAt + 0.05f);
+    }
+
+    [Fact]
+    public void The_helper_display_marks_the_helper_point_until_its_controller_goes()
+    {
+        var markers = MarkerRig.Create().Manager;
+        SceneObjects.Create<SpawnerHelperDisplay>("Guide", d => d.m_ScreenMarkersDisplay = markers);
+        var level = CompleteFirstWave(5f);
+
+        GameLoop.RunSeconds(3.5f);
+        var helper = Assert.Single(markers.Markers).Target!;
+        Assert.Equal("Helper", helper.Name);
+        Assert.Same(level.SpawnerController!.Transform, helper.Parent);
+        Assert.Equal(new Vector3(0f, 0f, -1000f), helper.LocalPosition);
+
+        // Gone at once, not left for the manager to find a dead target later.
+        EngineObject.DestroyImmediate(level.GameObject);
+        Assert.Empty(markers.Markers);
     }
 
     [Fact]

@@ -8,6 +8,7 @@ public sealed class VehicleVisualControllerTests : GameTestBase
     [InlineData(1f, -40f)]
     [InlineData(-1f, 40f)]
     [InlineData(0f, 0f)]
+    [InlineData(0.001f, 0f)]
     public void The_body_leans_into_a_turn_and_stays_level_driving_straight(float yawPerFrame, float expectedRoll)
     {
         var body = new GameObject("Truck").AddComponent<VehicleVisualController>();

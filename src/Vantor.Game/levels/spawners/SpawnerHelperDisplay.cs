@@ -1,3 +1,4 @@
+using TavrixPackages.Tech;
 using Vantor.Engine;
 
 namespace Vantor;
@@ -5,7 +6,7 @@ namespace Vantor;
 /// <summary>Marks the spawner controller's helper point on screen while it is shown between waves.</summary>
 public class SpawnerHelperDisplay : Behaviour
 {
-    public IScreenMarkerTargets? m_ScreenMarkersDisplay;
+    public ScreenMarkersManager? m_ScreenMarkersDisplay;
 
     private readonly HelperVisibilityChanged m_OnHelperVisibilityChanged;
 

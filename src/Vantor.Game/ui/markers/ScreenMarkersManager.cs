@@ -8,7 +8,7 @@ namespace TavrixPackages.Tech;
 /// Points at targets that are off the screen: each target gets a pooled marker at the screen edge, inside the
 /// margins, turned toward it and fading and shrinking with distance. Targets on screen have no visible marker.
 /// </summary>
-public class ScreenMarkersManager : Behaviour, IScreenMarkerTargets
+public class ScreenMarkersManager : Behaviour
 {
     private const int POOL_CAPACITY = 8;
     private const int POOL_MAX_SIZE = 10000;
