@@ -17,6 +17,7 @@ public static class HangarScreenBuilder
         ui.m_LeftButton = BuildArrow("LeftButton", root, new Vector2(0f, 0.5f), new Vector2(100f, 330f), 180f);
         ui.m_RightButton = BuildArrow("RightButton", root, MetaScreenStyle.Right, new Vector2(-100f, 330f), 0f);
         var card = MetaScreenStyle.CreatePanel("Card", root, ScreenLayout.Bottom, new Vector2(0f, 400f), new Vector2(980f, 700f));
+        ui.m_ScrollRect = card;
         ui.m_DisplayNameText = MetaScreenStyle.CreateBoldText("Name", card, ScreenLayout.Top, new Vector2(0f, -75f), new Vector2(900f, 110f), string.Empty, 90, ScreenLayout.Ink);
         ui.m_StatBars = BuildBars(card);
         ui.m_FeverSprite = MetaScreenStyle.CreateIcon("FeverIcon", card, MetaScreenStyle.Centre, new Vector2(-300f, -100f), 80f, SpriteNames.Star, MetaScreenStyle.CoinGold);

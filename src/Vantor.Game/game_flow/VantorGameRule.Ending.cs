@@ -248,8 +248,9 @@ public partial class VantorGameRule
     }
 
     /// <summary>
-    /// Leaving a level while its end or revive check still waits out the end delay: the wait is dropped, so the left
-    /// level cannot end again behind the menu nor leave its going-home mark on the next one.
+    /// Leaving a level whose end is still pending (waiting out the end delay or behind the interstitial) or whose revive
+    /// check waits: the pending end is dropped, so the left level cannot end again behind the menu nor leave its
+    /// going-home mark on the next one.
     /// </summary>
     private void CancelPendingEnd()
     {
@@ -257,6 +258,10 @@ public partial class VantorGameRule
         if (m_EndRoutine is { IsRunning: true })
         {
             loader?.StopRoutine(m_EndRoutine);
+        }
+        if (m_IsEnding)
+        {
+            m_EndGameCompleteAction = null;
             m_IsEnding = false;
         }
         if (m_ReviveCheckRoutine is { IsRunning: true })

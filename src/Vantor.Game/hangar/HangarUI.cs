@@ -19,6 +19,9 @@ public class HangarUI : Behaviour
 
     public Button? m_RightButton;
 
+    /// <summary>The view holding the focused aircraft's details; the screen lays it out, the hangar does not move it.</summary>
+    public RectTransform? m_ScrollRect;
+
     public Button? m_SelectButton;
 
     public Button? m_ReturnButton;

@@ -49,9 +49,9 @@ public abstract class RewardedVideoButtonController : Behaviour
         m_Button?.OnClick.AddListener(m_OnButtonPressed);
     }
 
-    protected override void OnEnable() => OnRewardedVideoLoaded(CheckVideoAvailabity());
-
     protected override void OnDestroy() => UnSubscribeOnRewardedVideoLoaded(m_OnRewardedVideoLoaded);
+
+    protected override void OnEnable() => OnRewardedVideoLoaded(CheckVideoAvailabity());
 
     public virtual void OnButtonPressed()
     {

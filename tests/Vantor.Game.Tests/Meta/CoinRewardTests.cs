@@ -19,30 +19,41 @@ public sealed class CoinRewardTests : GameTestBase
         });
 
     [Theory]
-    [InlineData("win", 37, 237)]
-    [InlineData("objective win", 37, 337)]
-    [InlineData("failure", 12, 62)]
-    public void The_level_reward_replaces_any_earlier_one_and_the_claim_pays_it_with_the_collected_coins(string outcome, int coins, int paid)
+    [InlineData("win", 37, 237, 100)]
+    [InlineData("objective win", 37, 337, 150)]
+    [InlineData("failure", 12, 62, 20)]
+    public void The_level_and_base_rewards_replace_any_earlier_ones_and_the_claim_pays_the_level_reward_with_the_collected_coins(
+        string outcome, int coins, int paid, int baseResources)
     {
         m_Rewards.m_RewardPerObjectiveLevelWin = 300;
+        m_Rewards.m_BaseRewardPerObjectiveLevelWin = 150;
+        m_Rewards.m_BaseRewardPerFailure = 20;
         m_Rewards.Init();
         Reward(coins).RewardScore();
         Reward(500, onlyDisplay: true).RewardScore();
         var before = IncrementalCurrency.GetCurrency();
 
         m_Rewards.GiveFailureReward();
+        m_Rewards.GiveBaseFailureReward();
         switch (outcome)
         {
             case "win":
                 m_Rewards.GiveWinReward();
+                m_Rewards.GiveBaseWinReward();
                 break;
             case "objective win":
                 m_Rewards.GiveObjectiveLevelWinReward();
+                m_Rewards.GiveBaseObjectiveLevelWinReward();
+                break;
+            case "failure":
+                m_Rewards.GiveFailureReward();
+                m_Rewards.GiveBaseFailureReward();
                 break;
         }
         m_Rewards.ClaimReward();
 
         Assert.Equal(paid, m_Rewards.TotalLevelReward);
+        Assert.Equal(baseResources, m_Rewards.BaseCurrencyReward);
         Assert.Equal(before + paid, IncrementalCurrency.GetCurrency());
     }
 

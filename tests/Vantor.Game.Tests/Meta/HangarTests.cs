@@ -86,6 +86,7 @@ public sealed class HangarTests : GameTestBase
 
         rig.Hangar.FocusNextAircraft();
         rig.Hangar.FocusNextAircraft();
+        rig.Hangar.FocusNextAircraft();
         Assert.Equal(2, rig.Hangar.CurrentFocusedAircraftIndex);
         Assert.True(rig.UI.m_LeftButton.GameObject.ActiveSelf);
         Assert.False(rig.UI.m_RightButton.GameObject.ActiveSelf);

@@ -46,15 +46,18 @@ public sealed class MainMenuTests : DataFolderTestBase
     }
 
     [Fact]
-    public void The_play_button_hides_the_menu_and_starts_the_level()
+    public void The_play_button_hides_the_menu_until_the_player_is_back_in_the_menu()
     {
         var (scene, menu) = OpenMenu(1);
 
         menu.m_PlayButton!.GetComponent<Button>()!.OnClick.Invoke();
         GameLoop.RunFrame(GameLoop.DefaultDelta);
-
         Assert.False(menu.m_Canvas!.Enabled);
         Assert.Equal(GamePhase.GAME, scene.Rule.GetCurrentPhase());
+
+        scene.Rule.GoHome();
+        Assert.True(menu.m_Canvas.Enabled);
+        Assert.True(menu.m_HomeScreen!.ActiveSelf);
     }
 
     [Fact]

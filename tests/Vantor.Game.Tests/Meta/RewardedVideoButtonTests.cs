@@ -76,7 +76,9 @@ public sealed class RewardedVideoButtonTests : GameTestBase
         Time.TimeScale = 0f;
 
         Assert.True(Display(timer));
-        GameLoop.RunSeconds(2.1f);
+        GameLoop.RunSeconds(1.9f);
+        Assert.Empty(m_Outcomes);
+        GameLoop.RunSeconds(0.2f);
 
         Assert.Equal(unscaled ? ["ended"] : [], m_Outcomes);
         Assert.Equal(!unscaled, timer.GameObject.ActiveSelf);

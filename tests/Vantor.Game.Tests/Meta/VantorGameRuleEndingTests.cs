@@ -222,6 +222,46 @@ public sealed class VantorGameRuleEndingTests : DataFolderTestBase
     }
 
     [Fact]
+    public void Leaving_from_the_pause_screen_while_the_end_waits_behind_the_interstitial_drops_that_end()
+    {
+        using var run = LevelRun.Start(3, interstitials: true);
+        TransitionScreenBuilder.Build(new GameObject("Screens").Transform);
+        run.Rule.EndGame(true);
+        run.RunEndDelay();
+        GameLoop.RunSeconds(0.5f);
+        Assert.Equal(1, run.Ads.InterstitialsShown);
+        run.Ads.InterstitialConditionsMet = false;
+
+        run.Rule.Pause();
+        run.Rule.GoHome();
+        run.Ads.CloseAll();
+        GameLoop.RunSeconds(1f);
+
+        Assert.Equal([GamePhase.FAILURE, GamePhase.MAIN_MENU], run.Phases);
+        Assert.Equal(3, StoredLevel());
+        run.Play();
+        run.Rule.EndGame(true);
+        run.RunEndDelay();
+        Assert.Equal([GamePhase.SUCCESS], run.Phases);
+        Assert.Equal(4, StoredLevel());
+    }
+
+    [Fact]
+    public void The_end_delay_callback_counts_unscaled_time_and_so_runs_while_the_game_is_frozen()
+    {
+        using var run = LevelRun.Start(1);
+        var calls = 0;
+        Time.TimeScale = 0f;
+
+        run.Rule.CallbackAfterEndDelay(() => calls++);
+        GameLoop.RunSeconds(run.Rule.m_EndDelay - 0.1f);
+        Assert.Equal(0, calls);
+        GameLoop.RunSeconds(0.2f);
+
+        Assert.Equal(1, calls);
+    }
+
+    [Fact]
     public void Pausing_works_only_while_playing_and_freezes_time_until_resumed_or_left()
     {
         using var run = LevelRun.Start(1);
