@@ -33,6 +33,7 @@ public sealed class LevelRuntimeTests : DataFolderTestBase
         try
         {
             level.StartWaves(null, null, null, 0, -1);
+            Assert.Equal(expected == 0f, started == 0f);
             GameLoop.RunSeconds((expected + 0.1f) / timeScale);
         }
         finally

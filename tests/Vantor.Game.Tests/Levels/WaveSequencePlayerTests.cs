@@ -77,6 +77,29 @@ public sealed class WaveSequencePlayerTests : GameTestBase
     }
 
     [Fact]
+    public void Force_stop_ends_the_wait_for_the_clear_and_then_the_end_delay_one_stage_at_a_time()
+    {
+        using var rig = new WaveRig(-1);
+        var first = Wave(Entry(1), Entry(0, _Interval: 100f));
+        first.m_EndDelay = 5f;
+        rig.Play(Sequence(first, Wave(Entry(1))));
+        rig.Spawner.Spawned[0].Eliminate();
+        GameLoop.RunFrame(GameLoop.DefaultDelta);
+
+        rig.Player.ForceStop();
+        GameLoop.RunFrame(GameLoop.DefaultDelta);
+        Assert.Equal(["started 0", "completed 0"], rig.Events);
+        GameLoop.RunSeconds(1f);
+        Assert.Equal(["started 0", "completed 0"], rig.Events);
+
+        rig.Player.ForceStop();
+        GameLoop.RunFrame(GameLoop.DefaultDelta);
+        GameLoop.RunSeconds(1f);
+        Assert.Equal(["started 0", "completed 0", "started 1"], rig.Events);
+        Assert.Equal(3, rig.Spawner.Spawned.Count);
+    }
+
+    [Fact]
     public void A_finished_limited_entry_ends_spawning_and_the_clear_waits_for_the_unlimited_entry_too()
     {
         using var rig = new WaveRig(-1);
