@@ -8,10 +8,11 @@ namespace Vantor.Game.Tests.Levels;
 public sealed class LevelRuntimeTests : DataFolderTestBase
 {
     [Theory]
-    [InlineData(2f, 4f, true, 4f)]
-    [InlineData(2f, 4f, false, 2f)]
-    [InlineData(0f, 4f, true, 0f)]
-    public void The_first_wave_starts_after_the_wave_delay_or_the_input_configuration_s_own(float waveDelay, float abWaveDelay, bool decelerateOnInput, float expected)
+    [InlineData(2f, 4f, true, 1f, 4f)]
+    [InlineData(2f, 4f, false, 1f, 2f)]
+    [InlineData(2f, 4f, true, 0.5f, 4f)]
+    [InlineData(0f, 4f, true, 1f, 0f)]
+    public void The_first_wave_starts_after_the_wave_delay_or_the_input_configuration_s_own_in_scaled_time(float waveDelay, float abWaveDelay, bool decelerateOnInput, float timeScale, float expected)
     {
         var flag = decelerateOnInput ? "true" : "false";
         File.WriteAllText(Data.File(RemoteConfiguration.FILE_NAME), "{\"PlaneInputConfig\":{\"DecelerateOnInput\":" + flag + "}}");
@@ -24,6 +25,7 @@ public sealed class LevelRuntimeTests : DataFolderTestBase
             l.m_ABWaveDelay = abWaveDelay;
             LevelRig.AddSpawner(l.m_SpawnerController!.Transform);
         });
+        Time.TimeScale = timeScale;
         var started = -1f;
         var begin = Time.ScaledTime;
         Action<WaveSequencePlayer, int> onStarted = (_, _) => started = Time.ScaledTime - begin;
@@ -31,7 +33,8 @@ public sealed class LevelRuntimeTests : DataFolderTestBase
         try
         {
             level.StartWaves(null, null, null, 0, -1);
-            GameLoop.RunSeconds(expected + 0.1f);
+            Assert.Equal(expected == 0f, started == 0f);
+            GameLoop.RunSeconds((expected + 0.1f) / timeScale);
         }
         finally
         {

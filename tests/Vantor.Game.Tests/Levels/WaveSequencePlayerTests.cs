@@ -77,6 +77,29 @@ public sealed class WaveSequencePlayerTests : GameTestBase
     }
 
     [Fact]
+    public void Force_stop_ends_the_wait_for_the_clear_and_then_the_end_delay_one_stage_at_a_time()
+    {
+        using var rig = new WaveRig(-1);
+        var first = Wave(Entry(1), Entry(0, _Interval: 100f));
+        first.m_EndDelay = 5f;
+        rig.Play(Sequence(first, Wave(Entry(1))));
+        rig.Spawner.Spawned[0].Eliminate();
+        GameLoop.RunFrame(GameLoop.DefaultDelta);
+
+        rig.Player.ForceStop();
+        GameLoop.RunFrame(GameLoop.DefaultDelta);
+        Assert.Equal(["started 0", "completed 0"], rig.Events);
+        GameLoop.RunSeconds(1f);
+        Assert.Equal(["started 0", "completed 0"], rig.Events);
+
+        rig.Player.ForceStop();
+        GameLoop.RunFrame(GameLoop.DefaultDelta);
+        GameLoop.RunSeconds(1f);
+        Assert.Equal(["started 0", "completed 0", "started 1"], rig.Events);
+        Assert.Equal(3, rig.Spawner.Spawned.Count);
+    }
+
+    [Fact]
     public void A_finished_limited_entry_ends_spawning_and_the_clear_waits_for_the_unlimited_entry_too()
     {
         using var rig = new WaveRig(-1);
@@ -121,6 +144,28 @@ public sealed class WaveSequencePlayerTests : GameTestBase
         GameLoop.RunFrame(GameLoop.DefaultDelta);
         Assert.Equal(["started 0", "completed 0"], rig.Events);
         GameLoop.RunSeconds(3.1f);
+        Assert.Equal(["started 0", "completed 0", "started 1"], rig.Events);
+    }
+
+    [Fact]
+    public void Cooldowns_and_the_end_delay_run_on_scaled_time()
+    {
+        using var rig = new WaveRig(-1);
+        var first = Wave(Entry(2, _Interval: 1f));
+        first.m_EndDelay = 1f;
+        Time.TimeScale = 0.5f;
+        rig.Play(Sequence(first, Wave(Entry(1))));
+
+        GameLoop.RunSeconds(1.8f);
+        Assert.Single(rig.Spawner.Spawned);
+        GameLoop.RunSeconds(0.3f);
+        Assert.Equal(2, rig.Spawner.Spawned.Count);
+
+        rig.Spawner.EliminateAll();
+        GameLoop.RunFrame(GameLoop.DefaultDelta);
+        GameLoop.RunSeconds(1.8f);
+        Assert.Equal(["started 0", "completed 0"], rig.Events);
+        GameLoop.RunSeconds(0.3f);
         Assert.Equal(["started 0", "completed 0", "started 1"], rig.Events);
     }
 
@@ -178,16 +223,17 @@ public sealed class WaveSequencePlayerTests : GameTestBase
     public static TheoryData<int, int, string, bool> CandidateCases => new()
     {
         // request tags, request level, the sequences that can be picked, no-sequence message
-        { 0, -1, "ABC", false },
+        { 0, -1, "ABCD", false },
         { 0, 12, "B", false },
-        { 0, 7, "AC", false },
+        { 0, 7, "ACD", false },
         { 0, 0, "A", false },
-        { 0, 50, "ABC", true },
+        { 0, 50, "ABCD", true },
         { 0b001, -1, "AB", false },
         { 0b100, -1, "AC", false },
+        { 0b010, -1, "ABD", false },
         { 0b1000, 12, "A", false },
         { 0b011, 3, "A", false },
-        { 0b1000, 50, "ABC", true },
+        { 0b1000, 50, "ABCD", true },
     };
 
     [Theory]
@@ -201,6 +247,7 @@ public sealed class WaveSequencePlayerTests : GameTestBase
             new WaveSequence { Name = "A", m_EligibilityTags = -1, m_LevelRange = new Vector2Int(0, 40) },
             new WaveSequence { Name = "B", m_EligibilityTags = 0b011, m_LevelRange = new Vector2Int(12, 20) },
             new WaveSequence { Name = "C", m_EligibilityTags = 0b100, m_LevelRange = new Vector2Int(5, 15) },
+            new WaveSequence { Name = "D", m_EligibilityTags = 0b010, m_LevelRange = new Vector2Int(-1, 10) },
         ];
 
         var picked = new SortedSet<string>();
@@ -223,7 +270,11 @@ public sealed class WaveSequencePlayerTests : GameTestBase
         rig.Play(Sequence(Wave(Entry(2, _Interval: 100f))));
         var spawned = rig.Spawner.Spawned[0];
 
-        new CountedSpawnable { SpawnInfoIndex = -1 }.Eliminate();
+        // -1: not spawned by a wave; 1: past the wave's only entry (left over from a longer wave).
+        foreach (var index in new[] { -1, 1 })
+        {
+            new CountedSpawnable { SpawnInfoIndex = index }.Eliminate();
+        }
         Assert.Equal(1, rig.Player.CurrentSpawnInfos[0].CurrentSpawnedCount);
         Assert.Equal(0, log.Count(LogLevel.Error));
 

@@ -8,10 +8,10 @@ public class MultiLayerLevelController : Behaviour
 {
     public LevelTypeToAltitude? m_LevelTypeToAltitude;
 
-    private readonly Dictionary<ELevelType, Spawner[]> m_TypedSpawners = new();
     private MultiLayerWaveSequence? m_MultiLayerWaveSequence;
     private int[] m_TargetAltitudes = [];
     private int m_CurrentAltitudeIndex;
+    private readonly Dictionary<ELevelType, Spawner[]> m_TypedSpawners = new();
     private Level? m_Level;
 
     public int CurrentTargetAltitude => m_TargetAltitudes[m_CurrentAltitudeIndex];

@@ -16,12 +16,12 @@ public class WaveSequencePlayer : Behaviour
     public WaveSequence[] m_PossibleSpawnings = [];
 
     private readonly List<WaveSpawnInfo> m_CurrentSpawnInfos = new();
-    private readonly List<WaveSequence> m_CurrentPossibleSpawnings = new();
-    private readonly Action<int> m_DecrementHandler;
     private Spawner[] m_Spawners = [];
     private List<Spawner> m_PossibleSpawners = new();
+    private readonly List<WaveSequence> m_CurrentPossibleSpawnings = new();
     private bool m_IsInitialized;
     private bool m_ForceStopFlag;
+    private readonly Action<int> m_DecrementHandler;
     private bool m_IsSubscribed;
     private Func<bool>? m_StopCondition;
     private Func<bool>? m_PauseCondition;
@@ -101,8 +101,9 @@ public class WaveSequencePlayer : Behaviour
             Log.Info(NO_SEQUENCE_MESSAGE, this);
             return;
         }
-        // A sequence whose range begins exactly at this level is preferred.
-        if (m_CurrentPossibleSpawnings.Exists(sequence => sequence.m_LevelRange.X == _Level))
+        // A sequence whose range begins exactly at this level is preferred. Without a level (-1) there is nothing to
+        // begin at: an open range start is not a level.
+        if (_Level >= 0 && m_CurrentPossibleSpawnings.Exists(sequence => sequence.m_LevelRange.X == _Level))
         {
             m_CurrentPossibleSpawnings.RemoveAll(sequence => sequence.m_LevelRange.X != _Level);
         }
