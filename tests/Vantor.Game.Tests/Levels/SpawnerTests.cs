@@ -142,12 +142,16 @@ public sealed class SpawnerTests : GameTestBase, IDisposable
     }
 
     [Fact]
-    public void A_spawn_object_of_another_kind_or_an_empty_pool_yields_nothing()
+    public void A_spawn_object_of_another_kind_an_empty_pool_or_a_formation_without_units_yields_nothing()
     {
         var (level, spawner) = CreateLevel(-1f, Vector3.Zero);
 
+        using var log = new LogCapture();
         Assert.Null(spawner.Spawn(new CountedSpawnable()));
         Assert.Null(spawner.Spawn(new FormationPool()));
+        // A formation without units could never leave its wave, so it is not spawned at all.
+        Assert.Null(spawner.Spawn(GameObject.CreateTemplate("Hollow").AddComponent<Formation>()));
+        Assert.True(log.Contains(LogLevel.Error, "Formation \"Hollow\" has no unit to deploy"));
         Assert.Empty(m_Spawned);
         Assert.Empty(spawner.VehiclePlacers);
         Assert.Empty(level.SpawnerController!.Entities);

@@ -23,6 +23,9 @@ public class Formation : Behaviour, IWaveSpawnable
 
     public int SpawnInfoIndex { get; set; } = -1;
 
+    /// <summary>Units the last <see cref="Deploy"/> created.</summary>
+    public int DeployedUnits => m_DeployedUnits;
+
     /// <summary>Creates every unit at its spawn point under the level's root and hands each to <paramref name="_OnEntitySpawned"/>.</summary>
     public void Deploy(Action<DestroyableEntity>? _OnEntitySpawned)
     {

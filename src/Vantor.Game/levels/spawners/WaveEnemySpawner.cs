@@ -112,10 +112,17 @@ public class WaveEnemySpawner : Spawner
         return vehicle;
     }
 
-    private Formation SpawnFormation(Formation _Template)
+    /// <summary>The deployed formation, or none when it had no unit to deploy: it could never leave its wave.</summary>
+    private Formation? SpawnFormation(Formation _Template)
     {
         var formation = Instantiate(_Template, Transform.Position, Transform.Rotation, Transform);
         formation.Deploy(m_OnFormationEntitySpawned);
+        if (formation.DeployedUnits == 0)
+        {
+            Log.Error($"Formation \"{_Template.Name}\" has no unit to deploy", _Template);
+            Destroy(formation.GameObject);
+            return null;
+        }
         return formation;
     }
 
