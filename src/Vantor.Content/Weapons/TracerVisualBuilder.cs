@@ -2,14 +2,14 @@ using Vantor.Engine;
 
 namespace Vantor.Content;
 
-/// <summary>Dresses a bullet template with the machine gun's tracer: a glowing streak and a short trail that start at the gun model.</summary>
+/// <summary>Dresses a bullet template with a tracer: a glowing streak and a short trail that start at the gun model.</summary>
 public static class TracerVisualBuilder
 {
     private const float TRAIL_TIME = 0.08f;
     private const float TRAIL_WIDTH = 0.12f;
     private const float GLOW_SIZE = 0.35f;
 
-    public static PrimaryBulletVisual AddTo(GameObject _BulletTemplate, ProjectileRendererSettings _Materials)
+    public static PrimaryBulletVisual AddTo(GameObject _BulletTemplate, ProjectileRendererSettings _Materials, float _GlowSize = GLOW_SIZE, float _TrailWidth = TRAIL_WIDTH)
     {
         var visualObject = new GameObject("TracerVisual", _BulletTemplate.Transform);
         var glow = new GameObject("Glow", visualObject.Transform);
@@ -18,13 +18,13 @@ public static class TracerVisualBuilder
         particles.PlayOnAwake = true;
         particles.StartLifetime = 0.05f;
         particles.StartSpeed = 0f;
-        particles.StartSize = GLOW_SIZE;
+        particles.StartSize = _GlowSize;
         particles.RateOverTime = 60f;
         particles.SimulationSpace = ParticleSimulationSpace.Local;
 
         var trail = visualObject.AddComponent<TrailRenderer>();
         trail.Time = TRAIL_TIME;
-        trail.StartWidth = TRAIL_WIDTH;
+        trail.StartWidth = _TrailWidth;
         trail.EndWidth = 0f;
 
         var visual = visualObject.AddComponent<PrimaryBulletVisual>();
