@@ -10,9 +10,15 @@ namespace Vantor.Content.Vehicles;
 /// </summary>
 public static class FlakTurretBuilder
 {
-    private const float DETECTION_RANGE = 60f;
-    private const float DETECTION_ANGLE = 220f;
-    private const float AIMING_DURATION = 2f;
+    private const float DETECTION_RANGE = 120f;
+    // The ring turns all the way round: an aircraft is never safe behind it.
+    private const float DETECTION_ANGLE = 360f;
+    private const float AIMING_DURATION = 1f;
+
+    private const float ANTICIPATION_TIME = 0.8f;
+
+    // Fires only once the barrels are within a few degrees of the aim point.
+    private const float MIN_ALIGN_DOT = 0.99f;
     private const float VISIBILITY_HALF_SIZE = 2f;
 
     private const float PIVOT_HEIGHT = 0.6f;
@@ -53,6 +59,8 @@ public static class FlakTurretBuilder
         turret.m_DetectionRange = DETECTION_RANGE;
         turret.m_DetectionAngle = DETECTION_ANGLE;
         turret.m_AimingDuration = AIMING_DURATION;
+        turret.m_MinAlignDot = MIN_ALIGN_DOT;
+        turret.m_AnticipationTime = ANTICIPATION_TIME;
         turret.m_TargetingLayerMask = FlakWeaponBuilder.TARGET_MASK;
         turret.m_LaserColorAiming = s_LaserAiming;
         turret.m_LaserColorShooting = s_LaserShooting;

@@ -6,8 +6,8 @@ public sealed class VehicleTemplates
     public static readonly VehicleSpec TankSpec = new("Tank", Health: 30f, Speed: 4f, TurnSpeed: 2f, Coins: 12, RollAngle: 4f);
     public static readonly VehicleSpec TruckSpec = new("Truck", Health: 14f, Speed: 6f, TurnSpeed: 3f, Coins: 6, RollAngle: 7f);
     public static readonly VehicleSpec BoatSpec = new("Boat", Health: 20f, Speed: 7f, TurnSpeed: 1.5f, Coins: 9, RollAngle: 14f);
-    public static readonly VehicleSpec FlakTruckSpec = new("FlakTruck", Health: 24f, Speed: 4f, TurnSpeed: 2.5f, Coins: 15, RollAngle: 6f);
-    public static readonly VehicleSpec FlakBoatSpec = new("FlakBoat", Health: 26f, Speed: 5f, TurnSpeed: 1.5f, Coins: 15, RollAngle: 12f);
+    public static readonly VehicleSpec FlakTruckSpec = new("FlakTruck", Health: 40f, Speed: 4f, TurnSpeed: 2.5f, Coins: 15, RollAngle: 6f);
+    public static readonly VehicleSpec FlakBoatSpec = new("FlakBoat", Health: 44f, Speed: 5f, TurnSpeed: 1.5f, Coins: 15, RollAngle: 12f);
 
     private VehicleTemplates(DifficultyController? _Difficulty)
     {

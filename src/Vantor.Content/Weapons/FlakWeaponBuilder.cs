@@ -12,7 +12,7 @@ public static class FlakWeaponBuilder
     public const int TARGET_MASK = 1 << GameLayers.PLAYER;
 
     public const int SHOTS_PER_BURST = 4;
-    public const float DAMAGE_PER_SHELL = 3f;
+    public const float DAMAGE_PER_SHELL = 20f;
     private const float BURST_DELAY = 0.12f;
     private const float SECONDS_BETWEEN_BURSTS = 1.5f;
     private const float SPREAD_DEGREES = 1.5f;
