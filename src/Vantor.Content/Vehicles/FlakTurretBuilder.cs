@@ -24,7 +24,7 @@ public static class FlakTurretBuilder
     private const float PIVOT_HEIGHT = 0.6f;
     private const float BARREL_LENGTH = 2.2f;
     private const float BARREL_GAP = 0.22f;
-    private const float LASER_WIDTH = 0.12f;
+    private const float LASER_WIDTH = 0.25f;
 
     private static readonly Quaternion s_AlongBarrel = Quat.Euler(90f, 0f, 0f);
     private static readonly Color s_LaserAiming = new(0f, 1f, 0f, 0.75f);
