@@ -5,7 +5,8 @@ namespace Vantor.Content.Levels;
 
 /// <summary>
 /// The level catalogue: five designed levels that teach the game (ground formations, vehicle columns, boats at sea,
-/// objectives, a coast with both), then a cycle of a ground pool and a sea pool.
+/// objectives, a coast with both), then a cycle of a ground pool and a sea pool. Only the pools' levels have enemies
+/// that shoot back, so the first levels stay gentle.
 /// </summary>
 public static class LevelCatalogueAssets
 {
@@ -98,8 +99,14 @@ public static class LevelCatalogueAssets
                 TerrainKind.Ground,
                 new Vector2Int(5, -1),
                 [
-                    Sequence("FarmlandPatrols", Wave(Spawn(_Formations.GroundPool, GROUND, 2, _MaxAlive: 1)), Wave(Spawn(_Vehicles.Tank, GROUND, 4, _MaxAlive: 2))),
-                    Sequence("FarmlandConvoys", Wave(Spawn(_Formations.Convoy, GROUND, 2, _MaxAlive: 1)), Wave(Spawn(_Formations.GroundPool, GROUND, 3, _MaxAlive: 2))),
+                    Sequence(
+                        "FarmlandPatrols",
+                        Wave(Spawn(_Formations.GroundPool, GROUND, 2, _MaxAlive: 1)),
+                        Wave(Spawn(_Vehicles.Tank, GROUND, 4, _MaxAlive: 2), Spawn(_Vehicles.FlakTruck, GROUND, 2, _MaxAlive: 1, _StartDelay: 2f))),
+                    Sequence(
+                        "FarmlandConvoys",
+                        Wave(Spawn(_Formations.Convoy, GROUND, 2, _MaxAlive: 1), Spawn(_Vehicles.FlakTruck, GROUND, 2, _MaxAlive: 1, _StartDelay: 3f)),
+                        Wave(Spawn(_Formations.GroundPool, GROUND, 3, _MaxAlive: 2))),
                 ],
                 SpawnerPlace.Ahead(GROUND))),
             Weighted(new LevelRecipe(
@@ -111,7 +118,7 @@ public static class LevelCatalogueAssets
                         "ArmourPush",
                         Wave(Spawn(_Formations.TankLine, GROUND, 2, _MaxAlive: 1)),
                         Wave(Spawn(_Vehicles.Tank, GROUND, 5, _MaxAlive: 3, _Interval: 2f), Spawn(_Vehicles.Truck, GROUND, 3, _MaxAlive: 2)),
-                        Wave(Spawn(_Formations.GroundPool, GROUND, 3, _MaxAlive: 2))),
+                        Wave(Spawn(_Formations.GroundPool, GROUND, 3, _MaxAlive: 2), Spawn(_Vehicles.FlakTruck, GROUND, 3, _MaxAlive: 2, _Interval: 4f))),
                 ],
                 SpawnerPlace.Ahead(GROUND))),
         ],
@@ -128,7 +135,12 @@ public static class LevelCatalogueAssets
                 "Harbour",
                 TerrainKind.Sea,
                 new Vector2Int(5, -1),
-                [Sequence("Harbour", Wave(Spawn(_Vehicles.Boat, SEA, 4, _MaxAlive: 2)), Wave(Spawn(_Formations.BoatPair, SEA, 3, _MaxAlive: 2)))],
+                [
+                    Sequence(
+                        "Harbour",
+                        Wave(Spawn(_Vehicles.Boat, SEA, 4, _MaxAlive: 2)),
+                        Wave(Spawn(_Formations.BoatPair, SEA, 3, _MaxAlive: 2), Spawn(_Vehicles.FlakBoat, SEA, 3, _MaxAlive: 1, _StartDelay: 2f))),
+                ],
                 SpawnerPlace.Ahead(SEA))),
             Weighted(new LevelRecipe(
                 "CoastalStrike",
@@ -138,7 +150,8 @@ public static class LevelCatalogueAssets
                     Sequence(
                         "CoastalStrike",
                         Wave(Spawn(_Formations.GroundPool, GROUND, 2, _MaxAlive: 1), Spawn(_Vehicles.Boat, SEA, 3, _MaxAlive: 2)),
-                        Wave(Spawn(_Formations.BoatPair, SEA, 2, _MaxAlive: 1), Spawn(_Vehicles.Tank, GROUND, 3, _MaxAlive: 2))),
+                        Wave(Spawn(_Formations.BoatPair, SEA, 2, _MaxAlive: 1), Spawn(_Vehicles.Tank, GROUND, 3, _MaxAlive: 2)),
+                        Wave(Spawn(_Vehicles.FlakBoat, SEA, 2, _MaxAlive: 1), Spawn(_Vehicles.FlakTruck, GROUND, 2, _MaxAlive: 1))),
                 ],
                 CoastSpawners())),
         ],

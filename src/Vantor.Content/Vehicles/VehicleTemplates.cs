@@ -6,12 +6,19 @@ public sealed class VehicleTemplates
     public static readonly VehicleSpec TankSpec = new("Tank", Health: 30f, Speed: 4f, TurnSpeed: 2f, Coins: 12, RollAngle: 4f);
     public static readonly VehicleSpec TruckSpec = new("Truck", Health: 14f, Speed: 6f, TurnSpeed: 3f, Coins: 6, RollAngle: 7f);
     public static readonly VehicleSpec BoatSpec = new("Boat", Health: 20f, Speed: 7f, TurnSpeed: 1.5f, Coins: 9, RollAngle: 14f);
+    public static readonly VehicleSpec FlakTruckSpec = new("FlakTruck", Health: 40f, Speed: 4f, TurnSpeed: 2.5f, Coins: 15, RollAngle: 6f);
+    public static readonly VehicleSpec FlakBoatSpec = new("FlakBoat", Health: 44f, Speed: 5f, TurnSpeed: 1.5f, Coins: 15, RollAngle: 12f);
 
     private VehicleTemplates(DifficultyController? _Difficulty)
     {
         Tank = VehicleTemplateBuilder.Build(TankSpec, TankModel.Size, TankModel.Build, _Difficulty);
         Truck = VehicleTemplateBuilder.Build(TruckSpec, TruckModel.Size, TruckModel.Build, _Difficulty);
         Boat = VehicleTemplateBuilder.Build(BoatSpec, BoatModel.Size, BoatModel.Build, _Difficulty);
+        var flakGun = FlakWeaponBuilder.CreateWeapon();
+        FlakTruck = VehicleTemplateBuilder.Build(FlakTruckSpec, FlakTruckModel.Size, FlakTruckModel.Build, _Difficulty);
+        FlakTurretBuilder.AddTo(FlakTruck, FlakTruckModel.TurretMount, flakGun);
+        FlakBoat = VehicleTemplateBuilder.Build(FlakBoatSpec, BoatModel.Size, BoatModel.BuildFlak, _Difficulty);
+        FlakTurretBuilder.AddTo(FlakBoat, BoatModel.TurretMount, flakGun);
     }
 
     public Vantor.Vehicle Tank { get; }
@@ -20,6 +27,12 @@ public sealed class VehicleTemplates
 
     public Vantor.Vehicle Boat { get; }
 
-    /// <param name="_Difficulty">Scales the vehicles' health each time one is enabled; without it they keep their own.</param>
+    /// <summary>A truck with an anti-aircraft turret on its flatbed: it shoots back.</summary>
+    public Vantor.Vehicle FlakTruck { get; }
+
+    /// <summary>A patrol boat with an anti-aircraft turret on its foredeck.</summary>
+    public Vantor.Vehicle FlakBoat { get; }
+
+    /// <param name="_Difficulty">Scales the vehicles' health and their turrets' damage each time one is enabled; without it they keep their own.</param>
     public static VehicleTemplates Create(DifficultyController? _Difficulty = null) => new(_Difficulty);
 }

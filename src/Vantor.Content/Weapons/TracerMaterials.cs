@@ -2,27 +2,30 @@ using Vantor.Engine;
 
 namespace Vantor.Content;
 
-/// <summary>The machine gun's tracer and trail materials, one pair per fire-rate level: hotter colours as it fires faster.</summary>
+/// <summary>Glowing tracer and trail materials, one pair per fire-rate level.</summary>
 public static class TracerMaterials
 {
-    private static readonly Color[] s_LevelColors =
+    // The machine gun's: hotter colours as it fires faster.
+    private static readonly Color[] s_MachineGunLevelColors =
     [
         new(1f, 0.85f, 0.2f),
         new(1f, 0.55f, 0.1f),
         new(1f, 0.95f, 0.85f),
     ];
 
-    public static ProjectileRendererSettings Create()
+    public static ProjectileRendererSettings Create() => Create("MachineGunTracerMaterials", "Tracer", s_MachineGunLevelColors);
+
+    public static ProjectileRendererSettings Create(string _Name, string _MaterialPrefix, Color[] _LevelColors)
     {
-        var settings = new ProjectileRendererSettings { Name = "MachineGunTracerMaterials" };
-        settings.m_FirerateRendererSettings = new ProjectileFirerateRendererSettings[s_LevelColors.Length];
-        for (var level = 0; level < s_LevelColors.Length; level++)
+        var settings = new ProjectileRendererSettings { Name = _Name };
+        settings.m_FirerateRendererSettings = new ProjectileFirerateRendererSettings[_LevelColors.Length];
+        for (var level = 0; level < _LevelColors.Length; level++)
         {
-            var color = s_LevelColors[level];
+            var color = _LevelColors[level];
             settings.m_FirerateRendererSettings[level] = new ProjectileFirerateRendererSettings
             {
-                bulletMaterial = Emissive($"TracerBullet{level}", color, 1f),
-                trailMaterial = Emissive($"TracerTrail{level}", color, 0.6f),
+                bulletMaterial = Emissive($"{_MaterialPrefix}Bullet{level}", color, 1f),
+                trailMaterial = Emissive($"{_MaterialPrefix}Trail{level}", color, 0.6f),
             };
         }
         return settings;

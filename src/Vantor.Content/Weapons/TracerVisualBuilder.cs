@@ -4,8 +4,8 @@ using Vantor.Engine;
 namespace Vantor.Content;
 
 /// <summary>
-/// Dresses a bullet template with the machine gun's tracer: a glowing streak and a short trail that start at the gun
-/// model, and sparks where it strikes.
+/// Dresses a bullet template with a tracer: a glowing streak and a short trail that start at the gun model, and
+/// sparks where it strikes.
 /// </summary>
 public static class TracerVisualBuilder
 {
@@ -15,7 +15,7 @@ public static class TracerVisualBuilder
     private const float TRAIL_WIDTH = 0.12f;
     private const float GLOW_SIZE = 0.35f;
 
-    public static PrimaryBulletVisual AddTo(GameObject _BulletTemplate, ProjectileRendererSettings _Materials)
+    public static PrimaryBulletVisual AddTo(GameObject _BulletTemplate, ProjectileRendererSettings _Materials, float _GlowSize = GLOW_SIZE, float _TrailWidth = TRAIL_WIDTH)
     {
         var visualObject = new GameObject("TracerVisual", _BulletTemplate.Transform);
         var glow = new GameObject("Glow", visualObject.Transform);
@@ -24,13 +24,13 @@ public static class TracerVisualBuilder
         particles.PlayOnAwake = true;
         particles.StartLifetime = 0.05f;
         particles.StartSpeed = 0f;
-        particles.StartSize = GLOW_SIZE;
+        particles.StartSize = _GlowSize;
         particles.RateOverTime = 60f;
         particles.SimulationSpace = ParticleSimulationSpace.Local;
 
         var trail = visualObject.AddComponent<TrailRenderer>();
         trail.Time = TRAIL_TIME;
-        trail.StartWidth = TRAIL_WIDTH;
+        trail.StartWidth = _TrailWidth;
         trail.EndWidth = 0f;
 
         var visual = visualObject.AddComponent<PrimaryBulletVisual>();

@@ -2,7 +2,7 @@ using Vantor.Engine;
 
 namespace Vantor;
 
-/// <summary>Applies the difficulty to an enemy each time it is enabled: its health is multiplied.</summary>
+/// <summary>Applies the difficulty to an enemy each time it is enabled: its health is multiplied and its turrets' damage scaled.</summary>
 public class EnemyDifficultyScaler : Behaviour
 {
     public float m_BaseHealth;
@@ -15,18 +15,27 @@ public class EnemyDifficultyScaler : Behaviour
 
     protected override void OnEnable()
     {
-        if (m_DifficultyController is null || m_Health is null)
+        if (m_DifficultyController is null)
         {
             return;
         }
-        var multiplier = m_DifficultyController.GetHealthMultiplier();
+        ScaleHealth(m_DifficultyController.GetHealthMultiplier());
+        var damage = m_DifficultyController.GetDamageMultiplier();
+        foreach (var turret in m_Turrets)
+        {
+            turret?.SetDamageMultiplier(damage);
+        }
+    }
+
+    private void ScaleHealth(float _Multiplier)
+    {
         if (m_Health is AggregateHealth aggregate)
         {
-            aggregate.ApplyMaxHealthMultiplier(multiplier);
+            aggregate.ApplyMaxHealthMultiplier(_Multiplier);
         }
         else
         {
-            m_Health.SetMaxHealth(multiplier * m_BaseHealth, true);
+            m_Health?.SetMaxHealth(_Multiplier * m_BaseHealth, true);
         }
     }
 }

@@ -1,0 +1,57 @@
+using ShootingSystem;
+using Vantor.Engine;
+
+namespace Vantor.Content;
+
+/// <summary>
+/// The anti-aircraft gun's weapon: short bursts of glowing orange shells that hit the player's aircraft and nothing
+/// else. One weapon is shared by every turret, so their shells share a pool.
+/// </summary>
+public static class FlakWeaponBuilder
+{
+    public const int TARGET_MASK = 1 << GameLayers.PLAYER;
+
+    public const int SHOTS_PER_BURST = 4;
+    public const float DAMAGE_PER_SHELL = 20f;
+    private const float BURST_DELAY = 0.12f;
+    private const float SECONDS_BETWEEN_BURSTS = 1.5f;
+    private const float SPREAD_DEGREES = 1.5f;
+
+    public const float SHELL_SPEED = 70f;
+    private const float SHELL_LIFE = 3f;
+    private const float SHELL_RADIUS = 0.6f;
+    private const float SHELL_GLOW = 0.9f;
+    private const float SHELL_TRAIL_WIDTH = 0.3f;
+
+    private static readonly Color[] s_ShellColors = [new(1f, 0.5f, 0.08f)];
+
+    public static WeaponData CreateWeapon() => new()
+    {
+        Name = "FlakGun",
+        m_DisplayName = "Flak gun",
+        m_ShootingData = new StaticShootingData
+        {
+            Name = "FlakGunShooting",
+            m_Damage = DAMAGE_PER_SHELL,
+            m_ShootingSpeed = SECONDS_BETWEEN_BURSTS,
+            m_ShotsCount = SHOTS_PER_BURST,
+            m_BurstDelay = BURST_DELAY,
+            m_SpreadType = EWeaponSpreadType.RANDOM_3D,
+            m_Spread = SPREAD_DEGREES,
+        },
+        m_AmmoTemplate = CreateShellTemplate(),
+    };
+
+    private static RaycastBullet CreateShellTemplate()
+    {
+        var template = GameObject.CreateTemplate("FlakShell");
+        var shell = template.AddComponent<RaycastBullet>();
+        shell.m_Speed = SHELL_SPEED;
+        shell.m_LifeTime = SHELL_LIFE;
+        shell.m_Radius = SHELL_RADIUS;
+        shell.m_HitLayerMask = TARGET_MASK;
+        var materials = TracerMaterials.Create("FlakShellMaterials", "FlakShell", s_ShellColors);
+        shell.m_Visual = TracerVisualBuilder.AddTo(template, materials, SHELL_GLOW, SHELL_TRAIL_WIDTH);
+        return shell;
+    }
+}

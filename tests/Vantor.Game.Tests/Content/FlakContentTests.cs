@@ -1,0 +1,94 @@
+using System.Numerics;
+using Vantor.Content;
+using Vantor.Content.Levels;
+using Vantor.Content.Vehicles;
+using Vantor.Engine;
+using Vantor.Game.Tests.Fixtures;
+using WaveSpawnSystem;
+
+namespace Vantor.Game.Tests.Content;
+
+public sealed class FlakContentTests : GameTestBase
+{
+    [Fact]
+    public void A_flak_trucks_shells_hit_the_players_aircraft_and_fly_through_enemies()
+    {
+        var camera = new GameObject("Main Camera") { Tag = Camera.MainCameraTag }.AddComponent<Camera>();
+        camera.Transform.Position = new Vector3(0f, 40f, -50f);
+        camera.Transform.LookAt(new Vector3(0f, 10f, 20f));
+        var truck = EngineObject.Instantiate(VehicleTemplates.Create().FlakTruck, Vector3.Zero, Quaternion.Identity);
+        truck.m_Movement!.Freeze(true);
+        var aircraft = PlayerHitbox(new Vector3(0f, 25f, 25f));
+        // An enemy right in the line of fire.
+        var blocker = EngineObject.Instantiate(VehicleTemplates.Create().Tank, new Vector3(0f, 11f, 11f), Quaternion.Identity);
+        blocker.m_Movement!.Freeze(true);
+        var turret = Assert.Single(truck.m_Turrets)!;
+
+        GameLoop.RunSeconds(6f);
+
+        Assert.True(aircraft.CurrentAmount < aircraft.m_MaxHealth, "the aircraft was hit");
+        Assert.Equal(blocker.m_Health!.m_MaxHealth, blocker.m_Health.CurrentAmount);
+        Assert.Equal(0, turret.GetLevel());
+    }
+
+    [Fact]
+    public void A_destroyed_flak_vehicle_switches_its_turret_off()
+    {
+        var truck = EngineObject.Instantiate(VehicleTemplates.Create().FlakBoat, Vector3.Zero, Quaternion.Identity);
+        var turret = Assert.Single(truck.m_Turrets)!;
+        Assert.True(turret.IsActiveAndEnabled);
+        truck.Destroy();
+        Assert.False(turret.IsActiveAndEnabled);
+        Assert.False(turret.m_LaserCylinder!.Enabled);
+    }
+
+    [Fact]
+    public void The_difficulty_reaches_the_flak_turrets_damage()
+    {
+        var difficulty = new DifficultyController { m_DamageScaler = new DifficultyScaler { m_MinLevelMultiplier = 1.4f } };
+        var templates = VehicleTemplates.Create(difficulty);
+        foreach (var template in new[] { templates.FlakTruck, templates.FlakBoat })
+        {
+            var vehicle = EngineObject.Instantiate(template, Vector3.Zero, Quaternion.Identity);
+            var shooter = vehicle.m_Turrets[0]!.m_Shooter!;
+            Assert.Equal(FlakWeaponBuilder.DAMAGE_PER_SHELL * 1.4f, shooter.Damage, 3);
+        }
+    }
+
+    [Fact]
+    public void Only_the_levels_after_the_onboarding_ones_have_enemies_that_shoot_back()
+    {
+        var catalogue = LevelCatalogueAssets.Create();
+        Assert.All(catalogue.m_OnBoardingLevels, level => Assert.False(ShootsBack(level), level.Name));
+        Assert.All(catalogue.m_LevelPoolsCycle, pool => Assert.Contains(pool.m_LevelWeights, weight => ShootsBack(weight.level!)));
+    }
+
+    private static bool ShootsBack(Level _Level)
+    {
+        var waves = _Level.SpawnerController?.WaveSpawner;
+        return waves is not null && waves.m_PossibleSpawnings
+            .SelectMany(sequence => sequence.m_Waves)
+            .SelectMany(wave => wave.m_SpawnList)
+            .SelectMany(entry => Vehicles(entry.m_SpawnObject))
+            .Any(vehicle => vehicle.m_Turrets.Length > 0);
+    }
+
+    private static IEnumerable<Vehicle> Vehicles(EngineObject? _Spawnable) => _Spawnable switch
+    {
+        Vehicle vehicle => [vehicle],
+        Formation formation => formation.m_Units.Select(unit => unit.m_EntityTemplate).OfType<Vehicle>(),
+        FormationPool pool => pool.m_PossibleFormations.SelectMany(Vehicles),
+        _ => [],
+    };
+
+    /// <summary>The player's hit box as the aircraft template builds it, on a body that carries its movement.</summary>
+    private static Health PlayerHitbox(Vector3 _Position)
+    {
+        var mover = ConstantMover.At(_Position);
+        mover.GameObject.Layer = GameLayers.PLAYER;
+        var health = mover.GameObject.AddComponent<Health>();
+        health.m_MaxHealth = 100f;
+        mover.GameObject.AddComponent<TargetCollider>().m_Health = health;
+        return health;
+    }
+}
