@@ -15,6 +15,12 @@ public static class SoakRun
     /// <summary>The heap is first measured after this level (or the last, in shorter runs), once the pools have grown.</summary>
     public const int HeapMeasureLevel = 20;
 
+    /// <summary>
+    /// The heap is read with the next level already prepared in the menu, and levels differ in size: each reading is
+    /// the mean over this many levels up to the measured one, so the kind of level that happens to be loaded does not count.
+    /// </summary>
+    public const int HeapWindowLevels = 10;
+
     private const float MaxSecondsBackToMenu = 60f;
 
     // The menu's own entrance (fades, the level's preparation) settles in this time.
@@ -35,7 +41,8 @@ public static class SoakRun
         var poolsAudited = 0;
         string? firstLeak = null;
         var stalled = false;
-        long heapEarly = 0;
+        var heapEarly = new HeapWindow(HeapWindowLevels);
+        var heapLate = new HeapWindow(HeapWindowLevels);
         string? firstException = null;
         using var errors = new ErrorCounter();
         var runner = BotRunner.Launch(new BotRunOptions { Seed = seed, DataFolder = folder, Bot = new BotSettings { QuitLevelAfterSeconds = LevelSession.GiveUpSeconds } });
@@ -59,9 +66,14 @@ public static class SoakRun
                     firstLeak ??= $"level {played}: {leaks}";
                 }
                 onLevel?.Invoke(result);
-                if (played == Math.Min(HeapMeasureLevel, levels))
+                var earlyLevel = Math.Min(HeapMeasureLevel, levels);
+                if (played > earlyLevel - HeapWindowLevels && played <= earlyLevel)
                 {
-                    heapEarly = GC.GetTotalMemory(forceFullCollection: true);
+                    heapEarly.Add(GC.GetTotalMemory(forceFullCollection: true));
+                }
+                if (played > levels - HeapWindowLevels)
+                {
+                    heapLate.Add(GC.GetTotalMemory(forceFullCollection: true));
                 }
             }
         }
@@ -70,14 +82,13 @@ public static class SoakRun
             exceptions++;
             firstException = exception.GetType().Name + ": " + exception.Message;
         }
-        var heapLate = GC.GetTotalMemory(forceFullCollection: true);
         var simulated = Time.UnscaledTime;
         runner.Dispose();
         GameLoop.Reset();
         Directory.Delete(folder, recursive: true);
         return new SoakSummary(
             levels, played, won, exceptions, errors.Errors, firstException ?? errors.FirstError, leakyLevels, firstLeak, poolsAudited, stalled,
-            heapEarly, heapLate, simulated, clock.Elapsed.TotalSeconds);
+            heapEarly.Mean, heapLate.Mean, simulated, clock.Elapsed.TotalSeconds);
     }
 
     /// <summary>With the player's finger off the game, waits for what was still in flight to come back, then asks every pool.</summary>

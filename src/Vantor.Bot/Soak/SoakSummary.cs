@@ -12,8 +12,8 @@ namespace Vantor.Bot;
 /// <param name="FirstLeak">The first such level with the pools and their counts in use, if any.</param>
 /// <param name="PoolsAudited">Live pools at the last audit.</param>
 /// <param name="Stalled">A level did not end in the time a level may take.</param>
-/// <param name="HeapEarly">Managed heap after a full collection, after the early measuring level.</param>
-/// <param name="HeapLate">The same after the last level.</param>
+/// <param name="HeapEarly">Managed heap after a full collection, the mean over the levels up to the early measuring level.</param>
+/// <param name="HeapLate">The same over the last levels.</param>
 public sealed record SoakSummary(
     int Asked,
     int Played,
@@ -51,7 +51,7 @@ public sealed record SoakSummary(
             Errors,
             LeakyLevels,
             PoolsAudited,
-            HeapEarly > 0 ? string.Format(CultureInfo.InvariantCulture, "heap {0:F1} -> {1:F1} MB ({2:+0.0;-0.0}%)", HeapEarly / 1048576.0, HeapLate / 1048576.0, HeapGrowth * 100) : "heap not measured",
+            HeapEarly > 0 ? string.Format(CultureInfo.InvariantCulture, "heap (mean of {3} levels) {0:F1} -> {1:F1} MB ({2:+0.0;-0.0}%)", HeapEarly / 1048576.0, HeapLate / 1048576.0, HeapGrowth * 100, SoakRun.HeapWindowLevels) : "heap not measured",
             SimulatedSeconds,
             WallSeconds,
             WallSeconds > 0 ? SimulatedSeconds / WallSeconds : 0);

@@ -8,4 +8,7 @@ internal sealed class AuditedEnginePool<T>(string poolName, ObjectPool<T> pool) 
     public string PoolName { get; } = poolName;
 
     public int CountActive => pool.CountActive;
+
+    // Engine pools leave the registry when their owner removes them.
+    public bool IsAlive => true;
 }

@@ -8,4 +8,7 @@ public interface IAuditedPool
 
     /// <summary>Elements handed out and not given back.</summary>
     int CountActive { get; }
+
+    /// <summary>False once the pool and everything it held are gone: the registry lets go of it then.</summary>
+    bool IsAlive { get; }
 }

@@ -4,7 +4,8 @@ namespace Vantor;
 
 /// <summary>
 /// Every pool the game made in this run of the loop, for audits. Pools join when they are made and leave when their
-/// owner is destroyed; a reset of the loop forgets them all, as it destroys everything they held. Walk it with
+/// owner is destroyed or they report themselves gone (checked whenever a pool joins, so the pools of past levels
+/// are not kept alive); a reset of the loop forgets them all, as it destroys everything they held. Walk it with
 /// <see cref="Count"/> and <see cref="Get"/>, which allocate nothing.
 /// </summary>
 public static class LivePools
@@ -20,6 +21,13 @@ public static class LivePools
     public static void Add(IAuditedPool pool)
     {
         ArgumentNullException.ThrowIfNull(pool);
+        for (var i = s_Pools.Count - 1; i >= 0; i--)
+        {
+            if (!s_Pools[i].IsAlive)
+            {
+                s_Pools.RemoveAt(i);
+            }
+        }
         s_Pools.Add(pool);
     }
 

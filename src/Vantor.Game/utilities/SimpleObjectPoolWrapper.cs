@@ -5,7 +5,7 @@ namespace Ostra.SingleFileUtilities;
 
 /// <summary>
 /// Pools copies of one template component under a dedicated parent object named after the template with "_Pool".
-/// Every wrapper joins <see cref="LivePools"/> when it is made.
+/// Every wrapper joins <see cref="LivePools"/> whenever it makes its parent.
 /// </summary>
 public abstract class SimpleObjectPoolWrapper<T> : IAuditedPool where T : Component
 {
@@ -25,13 +25,14 @@ public abstract class SimpleObjectPoolWrapper<T> : IAuditedPool where T : Compon
         m_CollisionCheck = collisionCheck;
         PoolName = originalObject.Name + "_Pool";
         Init();
-        LivePools.Add(this);
     }
 
     public string PoolName { get; }
 
     /// <summary>Copies in use; none once the parent is gone, as its copies went with it.</summary>
     public int CountActive => m_Pool is not null && m_Parent.IsAlive() ? m_Pool.CountActive : 0;
+
+    public bool IsAlive => m_Parent.IsAlive();
 
     /// <summary>The object every copy lives under while pooled.</summary>
     public Transform Parent
@@ -53,6 +54,9 @@ public abstract class SimpleObjectPoolWrapper<T> : IAuditedPool where T : Compon
         }
         m_Parent = new GameObject(PoolName).Transform;
         m_Pool = new ObjectPool<T>(Create, OnGet, OnRelease, OnDestroy, m_CollisionCheck, m_DefaultCapacity, m_MaxSize);
+        // Joins again after starting over: the registry dropped it when its old parent went.
+        LivePools.Remove(this);
+        LivePools.Add(this);
     }
 
     public T Get()

@@ -144,6 +144,8 @@ public class Bullet : Behaviour
             return;
         }
         m_Pool = null;
+        // A pooled bullet must not keep the shooter alive: an enemy's turret would stay in memory with its vehicle.
+        Shooter = null;
         m_DespawnStartTime = float.MaxValue;
         pool.Release(this);
     }

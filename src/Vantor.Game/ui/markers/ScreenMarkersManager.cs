@@ -214,7 +214,12 @@ public class ScreenMarkersManager : Behaviour
 
     private static void TakeMarker(ScreenMarker _Marker) => _Marker.GameObject.SetActive(true);
 
-    private static void ReturnMarker(ScreenMarker _Marker) => _Marker.GameObject.SetActive(false);
+    private static void ReturnMarker(ScreenMarker _Marker)
+    {
+        _Marker.GameObject.SetActive(false);
+        // A pooled marker must not keep a destroyed enemy in memory.
+        _Marker.ForgetTarget();
+    }
 
     private static void DestroyMarker(ScreenMarker _Marker) => Destroy(_Marker.GameObject);
 }
