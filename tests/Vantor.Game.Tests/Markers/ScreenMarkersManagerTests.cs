@@ -127,6 +127,8 @@ public sealed class ScreenMarkersManagerTests : GameTestBase
 
         Assert.Empty(rig.Manager.Markers);
         Assert.False(marker.GameObject.ActiveSelf);
+        // Pooled, it no longer holds the destroyed target in memory.
+        Assert.Null(marker.Target);
         Assert.Empty(log.Entries);
         rig.Manager.AddTarget(MarkerRig.Target(Vector3.UnitZ));
         Assert.Same(marker, rig.Only);

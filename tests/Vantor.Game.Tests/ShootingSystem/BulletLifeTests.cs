@@ -86,6 +86,19 @@ public class BulletLifeTests : GameTestBase
     }
 
     [Fact]
+    public void A_bullet_back_in_its_pool_lets_go_of_its_shooter()
+    {
+        var rig = new ShooterRig();
+        rig.Shooter.TryShoot();
+        var bullet = rig.Bullets[0];
+        Assert.Same(rig.Shooter, bullet.Shooter);
+
+        bullet.ReleaseImmediate();
+
+        Assert.Null(bullet.Shooter);
+    }
+
+    [Fact]
     public void Releasing_twice_gives_the_bullet_back_once()
     {
         var rig = new ShooterRig();
