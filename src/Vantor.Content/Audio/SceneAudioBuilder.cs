@@ -63,8 +63,10 @@ public static class SceneAudioBuilder
         {
             return;
         }
+        // The source first: it must be enabled before the player plays on it.
+        var source = GameAudio.AddSource(template.GameObject, audio.InGame, COIN_BLIP_VOLUME);
         var blip = template.GameObject.AddComponent<RandomSoundPlayer>();
-        blip.m_AudioSource = GameAudio.AddSource(template.GameObject, audio.InGame, COIN_BLIP_VOLUME);
+        blip.m_AudioSource = source;
         blip.m_Clips = [SoundClips.CoinBlip];
     }
 

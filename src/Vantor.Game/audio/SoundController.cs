@@ -63,7 +63,7 @@ public class SoundController : Behaviour
         }
         if (changeClip)
         {
-            invokeTime = GameRandom.Range(clipChangeTimeRange.X, clipChangeTimeRange.Y) + m_audio.Clip.Length;
+            invokeTime = SoundRandom.Range(clipChangeTimeRange.X, clipChangeTimeRange.Y) + m_audio.Clip.Length;
             invokeStartTime = Time.ScaledTime;
             ScheduleClipChange();
         }
@@ -94,7 +94,7 @@ public class SoundController : Behaviour
     {
         if (clips.Count > 0)
         {
-            PlaySound(GameRandom.Range(start, end));
+            PlaySound(SoundRandom.Range(start, end));
         }
     }
 
@@ -176,7 +176,7 @@ public class SoundController : Behaviour
         m_audio.Loop = loop;
         if (clips.Count > 0)
         {
-            m_audio.Clip = clips[GameRandom.Range(0, clips.Count)];
+            m_audio.Clip = clips[SoundRandom.Range(0, clips.Count)];
         }
         defaultVolume = m_audio.Volume;
         DrawVolumeAndPitch();
@@ -190,7 +190,7 @@ public class SoundController : Behaviour
             return;
         }
         m_audio.PlayOnAwake = false;
-        var delay = randDelayWhenCreated == Vector2.Zero ? delayWhenCreated : GameRandom.Range(randDelayWhenCreated.X, randDelayWhenCreated.Y);
+        var delay = randDelayWhenCreated == Vector2.Zero ? delayWhenCreated : SoundRandom.Range(randDelayWhenCreated.X, randDelayWhenCreated.Y);
         StartRoutine(PlayAfter(delay));
     }
 
@@ -236,12 +236,12 @@ public class SoundController : Behaviour
         }
         if (randomVolume)
         {
-            m_audio.Volume = GameRandom.Range(volume.X, volume.Y);
+            m_audio.Volume = SoundRandom.Range(volume.X, volume.Y);
             defaultVolume = m_audio.Volume;
         }
         if (randomPitch)
         {
-            m_audio.Pitch = GameRandom.Range(pitch.X, pitch.Y);
+            m_audio.Pitch = SoundRandom.Range(pitch.X, pitch.Y);
         }
     }
 
@@ -253,7 +253,7 @@ public class SoundController : Behaviour
         }
         if (randomClip)
         {
-            m_audio.Clip = clips[GameRandom.Range(0, clips.Count)];
+            m_audio.Clip = clips[SoundRandom.Range(0, clips.Count)];
         }
         else
         {

@@ -32,7 +32,7 @@ public class SoundLooper : Behaviour
     public void StartLoop()
     {
         m_Fadeout = false;
-        var pitch = GameRandom.Range(m_MinMaxRandomPitch.X, m_MinMaxRandomPitch.Y);
+        var pitch = SoundRandom.Range(m_MinMaxRandomPitch.X, m_MinMaxRandomPitch.Y);
         if (m_Mixer is not null)
         {
             m_Mixer.SetFloat(START_LOOP_VOLUME_PARAMETER, 0f);

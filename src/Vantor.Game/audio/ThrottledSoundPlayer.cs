@@ -30,7 +30,7 @@ public class ThrottledSoundPlayer : Behaviour
             return;
         }
         m_LastPlayTime = now;
-        m_AudioSource.Pitch = GameRandom.Range(m_PitchRange.X, m_PitchRange.Y);
-        m_AudioSource.PlayOneShot(m_Clips[GameRandom.Range(0, m_Clips.Length)]);
+        m_AudioSource.Pitch = SoundRandom.Range(m_PitchRange.X, m_PitchRange.Y);
+        m_AudioSource.PlayOneShot(m_Clips[SoundRandom.Range(0, m_Clips.Length)]);
     }
 }
