@@ -1,5 +1,6 @@
 using IncrementalFramework;
 using Vantor.Content.Assets;
+using Vantor.Content.Audio;
 using Vantor.Content.Levels;
 using Vantor.Content.Scenes;
 using Vantor.Engine;
@@ -15,6 +16,8 @@ public static class VantorContent
     /// <summary>Registers the boot and game scenes, the resources the game looks up by name, and the services' settings.</summary>
     public static void RegisterScenes()
     {
+        // Before any template: their sources play through this registration's mixer.
+        GameAudio.Renew();
         var economy = EconomyAssets.Create();
         Resources.Register(CurrencyData.RESOURCE_NAME, economy.Currency);
         Moxlen.Configure(ServicesAssets.CreateSettings());

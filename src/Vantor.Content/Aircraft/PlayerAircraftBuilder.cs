@@ -1,5 +1,6 @@
 using System.Numerics;
 using Vantor;
+using Vantor.Content.Audio;
 using Vantor.Engine;
 
 namespace Vantor.Content;
@@ -50,6 +51,7 @@ public static class PlayerAircraftBuilder
         AddWeapons(aircraft, upgrades);
 
         AddHitbox(aircraft);
+        AircraftSounds.AddEngine(aircraft);
 
         var pivot = new GameObject("GroundPivot", root.Transform);
         pivot.Transform.LocalPosition = new Vector3(0f, -AircraftModelBuilder.WheelDepth, 0f);

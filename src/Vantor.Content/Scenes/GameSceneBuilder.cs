@@ -1,4 +1,5 @@
 using GameArchitecture;
+using Vantor.Content.Audio;
 using Vantor.Content.Levels;
 using Vantor.Content.Screens;
 using Vantor.Engine;
@@ -25,7 +26,7 @@ public static class GameSceneBuilder
 
         // The menus, the hangar and the end of a level.
         var sun = world.Sun;
-        loader.m_AudioController = new GameObject("Audio").AddComponent<AudioController>();
+        loader.m_AudioController = SceneAudioBuilder.BuildController(GameAudio.Current);
         loader.m_HangarInstance = HangarShowroomBuilder.Build(sun, HangarShowroomBuilder.BuildEntries(roster));
         HomeScreenBuilder.Build(screens.Transform, rule, loader.m_AudioController);
         InGameScreenBuilder.Build(screens.Transform, controls.Selector);
@@ -33,6 +34,7 @@ public static class GameSceneBuilder
         ReviveScreenBuilder.Build(screens.Transform);
         PauseScreenBuilder.Build(screens.Transform);
         TransitionScreenBuilder.Build(screens.Transform);
+        SceneAudioBuilder.AddScreenSounds(screens.Transform, GameAudio.Current);
 
         // Levels: the loader with the catalogue, the play-area limiter and its warning.
         LevelSceneBuilder.Build(loader, levelCatalogue, screens.Transform);

@@ -47,6 +47,7 @@ public static class VehicleTemplateBuilder
         _BuildModel(active.Transform, VehicleMaterials.Paint);
         var wreck = new GameObject("Wreck", root.Transform);
         AddWreck(wreck.Transform, _HitBoxSize);
+        Audio.VehicleSounds.AddExplosion(wreck);
         wreck.SetActive(false);
 
         var vehicle = root.AddComponent<Vehicle>();

@@ -1,5 +1,6 @@
 using System.Numerics;
 using ShootingSystem;
+using Vantor.Content.Audio;
 using Vantor.Content.Vehicles;
 using Vantor.Engine;
 using AreaDamage = ShootingSystem.ExplosionEffect;
@@ -69,6 +70,7 @@ public static class BombDropperBuilder
         var visual = visualObject.AddComponent<BulletVisual>();
         visual.m_ObjectToHideOnDeath = model;
         visual.m_OnImpact.AddPersistentListener(burst, static fire => fire.Play(true));
+        WeaponSounds.AddBlast(visual);
         bomb.m_Visual = visual;
         return bomb;
     }

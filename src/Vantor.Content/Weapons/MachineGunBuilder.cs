@@ -1,5 +1,6 @@
 using System.Numerics;
 using ShootingSystem;
+using Vantor.Content.Audio;
 using Vantor.Engine;
 
 namespace Vantor.Content;
@@ -68,6 +69,7 @@ public static class MachineGunBuilder
         gun.m_Shooter = shooter;
         gun.m_MaxFireDistance = MAX_FIRE_DISTANCE;
         gun.m_DetectionLayers = WeaponLayers.TARGET_MASK;
+        WeaponSounds.AddGunfire(gun);
         return gun;
     }
 

@@ -15,6 +15,7 @@ internal static class GameStartup
             return;
         }
         DesktopHooks.TogglePause = PauseRequests.Toggle;
+        Haptics.Backend = new DesktopHaptics();
         VantorContent.RegisterScenes();
         SceneManager.LoadScene(VantorContent.BOOT_SCENE);
     }

@@ -1,30 +1,157 @@
+using System.Globalization;
+using System.Numerics;
 using Vantor.Engine;
 
 namespace Vantor;
 
 /// <summary>
-/// The pool of audio sources. Placeholder until sound lands: each play makes a source on the parent and
-/// nothing is pooled yet.
+/// A pool of audio sources for sounds that game code starts by clip. A source is reused as soon as it stops playing;
+/// a new one is made only when every pooled source plays.
 /// </summary>
 public static class SoundManager
 {
-    public static AudioSource PlaySfx(AudioClip _Clip, float _Volume, bool _Loop, Transform _Parent) =>
-        PlaySfx(_Clip, _Volume, _Loop, 1f, _Parent);
+    private const string POOL_NAME = "SoundManagerPool";
 
-    /// <summary>Plays at <paramref name="_Pitch"/>; without a parent the source stands at the world origin.</summary>
-    public static AudioSource PlaySfx(AudioClip _Clip, float _Volume, bool _Loop, float _Pitch, Transform? _Parent)
+    // Positional sounds without settings: full volume close by, silent past the play area.
+    private const float DEFAULT_MIN_DISTANCE = 1f;
+    private const float DEFAULT_MAX_DISTANCE = 500f;
+
+    private static readonly List<AudioSource> m_Sources = new();
+    private static Transform? m_SceneRoot;
+
+    /// <summary>The mixer group every pooled source plays through; none plays straight to the output.</summary>
+    public static AudioMixerGroup? OutputGroup { get; set; }
+
+    public static AudioSource PlayMusic(AudioClip _Clip, float _Volume)
     {
-        var source = new GameObject("AudioSource", _Parent).AddComponent<AudioSource>();
-        source.Clip = _Clip;
-        source.Volume = _Volume;
-        source.Loop = _Loop;
-        source.Pitch = _Pitch;
+        var source = GetSource();
+        Prepare(source, _Clip, _Volume, true, 1f, 0f);
         source.Play();
         return source;
     }
 
-    /// <summary>Forgets every source.</summary>
+    public static AudioSource PlaySfx(AudioClip _Clip, float _Volume, bool _Loop, Transform? _Parent) =>
+        PlaySfx(_Clip, _Volume, _Loop, 1f, _Parent);
+
+    /// <summary>Plays heard the same everywhere; with a parent the source stays attached to it at its origin.</summary>
+    public static AudioSource PlaySfx(AudioClip _Clip, float _Volume, bool _Loop, float _Pitch, Transform? _Parent)
+    {
+        var source = GetSource();
+        Attach(source, _Parent);
+        Prepare(source, _Clip, _Volume, _Loop, _Pitch, 0f);
+        source.Play();
+        return source;
+    }
+
+    /// <summary>Plays fully positional at a point.</summary>
+    public static AudioSource PlaySfx(AudioClip _Clip, float _Volume, bool _Loop, Vector3 _Position, Quaternion _Rotation)
+    {
+        var source = GetSource();
+        source.Transform.SetPositionAndRotation(_Position, _Rotation);
+        PreparePositional(source, _Clip, _Volume, _Loop);
+        source.MinDistance = DEFAULT_MIN_DISTANCE;
+        source.MaxDistance = DEFAULT_MAX_DISTANCE;
+        source.Play();
+        return source;
+    }
+
+    public static AudioSource PlaySfx(AudioClip _Clip, float _Volume, bool _Loop, Vector3 _Position, Quaternion _Rotation, AudioSourceSpatializationSettings _Settings)
+    {
+        var source = GetSource();
+        source.Transform.SetPositionAndRotation(_Position, _Rotation);
+        PreparePositional(source, _Clip, _Volume, _Loop);
+        Apply(source, _Settings);
+        source.Play();
+        return source;
+    }
+
+    /// <summary>Plays fully positional, attached to <paramref name="_Parent"/> at its origin.</summary>
+    public static AudioSource PlaySfx(AudioClip _Clip, float _Volume, bool _Loop, Transform? _Parent, AudioSourceSpatializationSettings _Settings)
+    {
+        var source = GetSource();
+        Attach(source, _Parent);
+        PreparePositional(source, _Clip, _Volume, _Loop);
+        Apply(source, _Settings);
+        source.Play();
+        return source;
+    }
+
+    /// <summary>Forgets every source; their objects stay where they are.</summary>
     public static void Clear()
     {
+        for (var i = m_Sources.Count - 1; i >= 0; i--)
+        {
+            m_Sources.RemoveAt(i);
+        }
+    }
+
+    /// <summary>The first idle source, dropping those destroyed with an object they were attached to.</summary>
+    private static AudioSource GetSource()
+    {
+        for (var i = 0; i < m_Sources.Count; i++)
+        {
+            var source = m_Sources[i];
+            if (!source.IsAlive())
+            {
+                m_Sources.RemoveAt(i--);
+                continue;
+            }
+            // One left under a hidden parent could not play, so it is not idle.
+            if (!source.IsPlaying && source.IsActiveAndEnabled)
+            {
+                return source;
+            }
+        }
+        var created = new GameObject(string.Format(CultureInfo.InvariantCulture, "AudioSource{0}", m_Sources.Count + 1), SceneRoot());
+        var added = created.AddComponent<AudioSource>();
+        added.PlayOnAwake = false;
+        m_Sources.Add(added);
+        return added;
+    }
+
+    /// <summary>Made on first use and kept across scene loads; made again if a reset of the engine destroyed it.</summary>
+    private static Transform SceneRoot()
+    {
+        if (!m_SceneRoot.IsAlive())
+        {
+            var root = new GameObject(POOL_NAME);
+            EngineObject.DontDestroyOnLoad(root);
+            m_SceneRoot = root.Transform;
+        }
+        return m_SceneRoot!;
+    }
+
+    private static void Attach(AudioSource _Source, Transform? _Parent)
+    {
+        if (_Parent is null)
+        {
+            return;
+        }
+        _Source.Transform.SetParent(_Parent, false);
+        _Source.Transform.LocalPosition = Vector3.Zero;
+        _Source.Transform.LocalRotation = Quaternion.Identity;
+    }
+
+    private static void PreparePositional(AudioSource _Source, AudioClip _Clip, float _Volume, bool _Loop)
+    {
+        Prepare(_Source, _Clip, _Volume, _Loop, 1f, 1f);
+        _Source.Spread = 0f;
+    }
+
+    private static void Prepare(AudioSource _Source, AudioClip _Clip, float _Volume, bool _Loop, float _Pitch, float _SpatialBlend)
+    {
+        _Source.Clip = _Clip;
+        _Source.Volume = _Volume;
+        _Source.Loop = _Loop;
+        _Source.Pitch = _Pitch;
+        _Source.SpatialBlend = _SpatialBlend;
+        _Source.OutputGroup = OutputGroup;
+    }
+
+    private static void Apply(AudioSource _Source, AudioSourceSpatializationSettings _Settings)
+    {
+        _Source.Spread = _Settings.spread;
+        _Source.MaxDistance = _Settings.maxDistance;
+        _Source.MinDistance = _Settings.minDistance;
     }
 }

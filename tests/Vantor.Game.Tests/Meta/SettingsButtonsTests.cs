@@ -37,28 +37,19 @@ public sealed class SettingsButtonsTests : GameTestBase
     [Fact]
     public void The_vibration_toggle_silences_the_haptic_pulses_and_is_remembered()
     {
-        var pulses = 0;
-        Action<HapticKind> onPulse = _ => pulses++;
-        Haptics.onPulse += onPulse;
-        try
-        {
-            var toggle = CreateToggle<VibrationButton>();
-            AssertShows(toggle, true);
+        using var haptics = new RecordingHaptics();
+        var toggle = CreateToggle<VibrationButton>();
+        AssertShows(toggle, true);
 
-            toggle.OnPressedButton();
-            Haptics.Play(HapticKind.LightImpact);
-            AssertShows(toggle, false);
-            Assert.Equal(0, pulses);
-            Assert.False(CreateToggle<VibrationButton>().IsOn());
+        toggle.OnPressedButton();
+        Haptics.Play(HapticKind.LightImpact);
+        AssertShows(toggle, false);
+        Assert.Empty(haptics.Pulses);
+        Assert.False(CreateToggle<VibrationButton>().IsOn());
 
-            toggle.OnPressedButton();
-            Haptics.Play(HapticKind.LightImpact);
-            Assert.Equal(1, pulses);
-        }
-        finally
-        {
-            Haptics.onPulse -= onPulse;
-        }
+        toggle.OnPressedButton();
+        Haptics.Play(HapticKind.LightImpact);
+        Assert.Equal([(HapticKind.LightImpact, 0f)], haptics.Pulses);
     }
 
     [Fact]

@@ -1,5 +1,6 @@
 using System.Numerics;
 using Vantor.Engine;
+using Vantor.Game.Tests.Fixtures;
 
 namespace Vantor.Game.Tests.Weapons;
 
@@ -43,24 +44,16 @@ public class MachineGunTests : GameTestBase
     {
         var rig = new MachineGunRig([0f]);
         rig.Shooter.Data.m_ShootingSpeed = 0.02f;
-        var pulses = new List<float>();
-        Action<HapticKind> record = _ => pulses.Add(Time.ScaledTime);
-        Haptics.onPulse += record;
-        try
+        using var haptics = new RecordingHaptics();
+        var fired = 0;
+        rig.Gun.m_OnFired.AddListener(() => fired++);
+        for (var i = 0; i < 10; i++)
         {
-            var fired = 0;
-            rig.Gun.m_OnFired.AddListener(() => fired++);
-            for (var i = 0; i < 10; i++)
-            {
-                rig.Shooter.Shooter.TryShoot();
-                GameLoop.RunFrame(0.02f);
-            }
-            Assert.Equal(10, fired);
+            rig.Shooter.Shooter.TryShoot();
+            GameLoop.RunFrame(0.02f);
         }
-        finally
-        {
-            Haptics.onPulse -= record;
-        }
+        Assert.Equal(10, fired);
+        var pulses = haptics.Pulses.ConvertAll(pulse => pulse.Time);
         Assert.Equal(4, pulses.Count);
         for (var i = 1; i < pulses.Count; i++)
         {

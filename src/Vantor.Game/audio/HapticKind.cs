@@ -1,6 +1,6 @@
 namespace Vantor;
 
-// Stand-in until sound and haptics land: the pulse kinds of the haptics facility.
+/// <summary>The pulse kinds of the haptics facility; designer data stores them as these integers.</summary>
 public enum HapticKind
 {
     Selection = 0,

@@ -2,15 +2,16 @@ using Vantor.Engine;
 
 namespace Vantor;
 
-// Stand-in until sound and haptics land: the haptics facility, reduced to announcing each pulse and its on/off setting.
+/// <summary>The haptics facility: pulses go to the platform's backend while the player's vibration setting is on.</summary>
 public static class Haptics
 {
     /// <summary>Key of the stored vibration setting (1 on, 0 off; absent means on).</summary>
     public const string VIBRATION_ENABLED_KEY = "HapticsEnabled";
 
-    public static event Action<HapticKind>? onPulse;
+    /// <summary>The platform's motor; none (as in a headless run) plays nothing.</summary>
+    public static IHapticsBackend? Backend { get; set; }
 
-    /// <summary>The player's vibration setting, kept by the facility across runs.</summary>
+    /// <summary>The player's vibration setting, kept across runs; the vibration toggle sets it.</summary>
     public static bool IsVibrationEnabled
     {
         get => KeyValueStore.GetInt(VIBRATION_ENABLED_KEY, 1) != 0;
@@ -20,9 +21,9 @@ public static class Haptics
     /// <summary>Plays a pulse of <paramref name="_Kind"/> when vibration is on, never falling back to a plain vibration.</summary>
     public static void Play(HapticKind _Kind)
     {
-        if (IsVibrationEnabled)
+        if (_Kind != HapticKind.None && IsVibrationEnabled)
         {
-            onPulse?.Invoke(_Kind);
+            Backend?.Play(_Kind);
         }
     }
 }
