@@ -10,38 +10,19 @@ namespace FXPooling;
 /// stop. Pools sharing a template share one stack of instances.
 /// </summary>
 [Serializable]
-public class FXPool
+public class FXPool : TemplatePool<PooledFX>
 {
-    private const string POOL_NAME_FORMAT = "{0}_Pool";
-
     private static readonly Dictionary<PooledFX, FXPool> m_SharedPools = new(ReferenceEqualityComparer.Instance);
 
     public PooledFX? m_FXTemplate;
     public int m_InitialPoolSize = 32;
     public bool m_ShareTemplatePool = true;
 
-    private Stack<PooledFX>? m_Pool;
     private Transform? m_PoolParent;
-    private bool m_HasTemplate;
 
     static FXPool() => GameLoop.AfterReset += m_SharedPools.Clear;
 
-    public bool IsInitialized { get; private set; }
-
-    /// <summary>Whether the pool has a template to spawn, initialising it when needed.</summary>
-    public bool HasTemplate
-    {
-        get
-        {
-            Init();
-            return m_HasTemplate;
-        }
-    }
-
-    /// <summary>Instances waiting on the stack, for checks.</summary>
-    public int CountInactive => m_Pool?.Count ?? 0;
-
-    public void Init()
+    public override void Init()
     {
         // A scene change takes the pool's objects with it: such a pool starts over.
         if (IsInitialized && m_Pool is not null && m_PoolParent.IsAlive())

@@ -8,34 +8,15 @@ namespace FXPooling;
 /// the owner calls <see cref="CheckTrailsToPool"/> every frame for that.
 /// </summary>
 [Serializable]
-public class TrailPool
+public class TrailPool : TemplatePool<TrailRenderer>
 {
-    private const string POOL_NAME_FORMAT = "{0}_Pool";
-
     public TrailRenderer? m_TrailTemplate;
     public int m_InitialPoolSize = 32;
 
-    private Stack<TrailRenderer>? m_Pool;
     private Transform? m_PoolParent;
     private List<(TrailRenderer Trail, float Remaining)>? m_TrailsToClear;
-    private bool m_HasTemplate;
-
-    public bool IsInitialized { get; private set; }
-
-    public bool HasTemplate
-    {
-        get
-        {
-            Init();
-            return m_HasTemplate;
-        }
-    }
-
-    /// <summary>Trails waiting on the stack, for checks.</summary>
-    public int CountInactive => m_Pool?.Count ?? 0;
-
     /// <summary>Makes the pool once; without a template it stays empty for good.</summary>
-    public void Init()
+    public override void Init()
     {
         if (IsInitialized)
         {
