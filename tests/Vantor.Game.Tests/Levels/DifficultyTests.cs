@@ -121,4 +121,24 @@ public sealed class DifficultyTests : GameTestBase
         health.GameObject.SetActive(true);
         Assert.Equal((120f, 120f), (health.MaxHealth, health.CurrentAmount), new ToleranceComparer());
     }
+
+    [Fact]
+    public void An_enemy_with_several_parts_scales_each_part_from_its_own_base_health()
+    {
+        var controller = new DifficultyController { m_HealthScaler = new DifficultyScaler { m_MinLevelMultiplier = 1.2f } };
+        var parts = new[] { TargetRig.CreateHealth(10f), TargetRig.CreateHealth(30f) };
+        var enemy = new GameObject("Boss");
+        enemy.SetActive(false);
+        var aggregate = enemy.AddComponent<AggregateHealth>();
+        aggregate.m_HealthComponentParameters = [new HealthComponentParameters { m_HealthComponent = parts[0], m_Health = 10f }, new HealthComponentParameters { m_HealthComponent = parts[1], m_Health = 30f }];
+        var scaler = enemy.AddComponent<EnemyDifficultyScaler>();
+        scaler.m_BaseHealth = 500f;
+        scaler.m_DifficultyController = controller;
+        scaler.m_Health = aggregate;
+
+        enemy.SetActive(true);
+
+        Assert.Equal((12f, 36f), (parts[0].MaxHealth, parts[1].MaxHealth), new ToleranceComparer());
+        Assert.Equal((48f, 48f), (aggregate.MaxHealth, aggregate.CurrentAmount), new ToleranceComparer());
+    }
 }

@@ -114,6 +114,41 @@ public sealed class ObjectivesAndZoningTests : GameTestBase
         Assert.NotSame(desert, hidden.m_Renderer!.SharedMaterial);
     }
 
+    [Fact]
+    public void A_theme_with_two_setups_of_one_id_keeps_the_first_and_reports_the_content_error()
+    {
+        var root = new GameObject("Level");
+        var ground = AddReceiver(root, "Ground");
+        var desert = new Material("Desert");
+        var theme = new ZoningData { Name = "Broken", m_Setups = [new ZoningSetup { m_ID = "Ground", m_Material = desert }, new ZoningSetup { m_ID = "Ground", m_Material = new Material("Snow") }] };
+        using var log = new LogCapture();
+
+        new GameObject("Zoning").AddComponent<ZoningController>().ApplyZoning(theme, root.Transform);
+
+        Assert.Same(desert, ground.m_Renderer!.SharedMaterial);
+        Assert.Equal(1, log.Count(LogLevel.Error));
+    }
+
+    [Theory]
+    [InlineData(0, 4)]
+    [InlineData(2, 0)]
+    public void Past_the_onboarding_levels_a_controller_without_a_theme_cycle_reports_it_and_changes_nothing(int themes, int levelsPerZoning)
+    {
+        var root = new GameObject("Level");
+        var ground = AddReceiver(root, "Ground");
+        var original = ground.m_Renderer!.SharedMaterial;
+        var zoning = new GameObject("Zoning").AddComponent<ZoningController>();
+        zoning.m_LevelsPerZoning = levelsPerZoning;
+        zoning.m_OnboardingZoning = new ZoningData { m_Setups = [new ZoningSetup { m_ID = "Ground", m_Material = new Material("Onboarding") }] };
+        zoning.m_CyclingZonings = Enumerable.Range(0, themes).Select(_ => new ZoningData { m_Setups = [new ZoningSetup { m_ID = "Ground", m_Material = new Material("Cycling") }] }).ToArray();
+        using var log = new LogCapture();
+
+        zoning.ApplyZoning(5, root.Transform);
+
+        Assert.Same(original, ground.m_Renderer.SharedMaterial);
+        Assert.Equal(1, log.Count(LogLevel.Error));
+    }
+
     private static ZoningReceiver AddReceiver(GameObject _Root, string _ID)
     {
         var receiver = new GameObject(_ID, _Root.Transform).AddComponent<ZoningReceiver>();

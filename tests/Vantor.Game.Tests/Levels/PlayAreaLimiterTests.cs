@@ -68,6 +68,22 @@ public sealed class PlayAreaLimiterTests : DataFolderTestBase, IDisposable
         Assert.True(m_Joystick.GameObject.ActiveSelf);
     }
 
+    // On the x axis outside the disc: heading 0 flies along the edge, 1 a little outward, 359 a little inward.
+    [Theory]
+    [InlineData(0f, true)]
+    [InlineData(1f, true)]
+    [InlineData(359f, false)]
+    public void Outside_the_disc_only_an_aircraft_already_heading_inward_keeps_the_controls(float heading, bool limited)
+    {
+        Fly(new Vector3(120f, 20f, 0f), heading);
+
+        // No physics step: the check sees the aircraft exactly where it was placed.
+        GameLoop.RunFrame(0f);
+
+        Assert.Equal(limited, m_Limiter.IsLimiting);
+        Assert.Equal(!limited, m_Joystick.GameObject.ActiveSelf);
+    }
+
     [Fact]
     public void Leaving_outward_takes_the_controls_and_turns_the_aircraft_back_toward_the_centre()
     {
