@@ -202,6 +202,11 @@ public partial class VantorGameRule
     /// <summary>The end phase (its listeners still see the old level), then a won level counts and is saved.</summary>
     private void CompleteEnd(bool isSuccess)
     {
+        // A pause taken while the interstitial covered the game could not be lifted once the level has ended.
+        if (IsPaused)
+        {
+            Resume();
+        }
         base.EndGame(isSuccess);
         if (isSuccess)
         {

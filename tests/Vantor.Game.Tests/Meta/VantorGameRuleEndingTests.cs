@@ -221,6 +221,33 @@ public sealed class VantorGameRuleEndingTests : DataFolderTestBase
         Assert.Equal(4, StoredLevel());
     }
 
+    [Theory]
+    [InlineData("closed at once")]
+    [InlineData("paused behind the interstitial")]
+    public void The_end_behind_an_interstitial_reaches_its_phase_unpaused_however_the_interstitial_goes(string situation)
+    {
+        using var run = LevelRun.Start(3, interstitials: true);
+        var view = TransitionScreenBuilder.Build(new GameObject("Screens").Transform);
+        run.Ads.CloseAtOnce = situation == "closed at once";
+
+        run.Rule.EndGame(false);
+        run.RunEndDelay();
+        GameLoop.RunSeconds(0.5f);
+        if (situation == "paused behind the interstitial")
+        {
+            // The desktop's Esc key reaches the rule while the interstitial covers the game.
+            run.Rule.Pause();
+            run.Ads.CloseAll();
+        }
+        GameLoop.RunSeconds(0.5f);
+
+        Assert.Equal(1, run.Ads.InterstitialsShown);
+        Assert.Equal([GamePhase.FAILURE], run.Phases);
+        Assert.False(view.m_Root!.ActiveSelf);
+        Assert.False(run.Rule.IsPaused);
+        Assert.Equal(1f, Time.TimeScale);
+    }
+
     [Fact]
     public void Leaving_from_the_pause_screen_while_the_end_waits_behind_the_interstitial_drops_that_end()
     {
