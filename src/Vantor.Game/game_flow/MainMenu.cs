@@ -80,11 +80,8 @@ public class MainMenu : Behaviour
         {
             m_MenuFSM.onStateChanged += m_OnMenuStateChanged;
         }
-        m_CurrentGameRule = GameRule.GetCurrent<VantorGameRule>();
-        if (m_CurrentGameRule is null)
-        {
-            SetCanvasEnabled(false);
-        }
+        // No rule is known before the home screen is first entered: until the menu machine sets the panels, nothing shows.
+        SetCanvasEnabled(false);
     }
 
     protected override void Start() => m_HangarUI?.GameObject.SetActive(false);

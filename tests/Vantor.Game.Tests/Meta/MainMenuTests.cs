@@ -46,6 +46,19 @@ public sealed class MainMenuTests : DataFolderTestBase
     }
 
     [Fact]
+    public void The_menu_stays_hidden_until_the_menu_machine_first_sets_its_panels()
+    {
+        var scene = RuleScene.Create(1);
+        var menu = HomeScreenBuilder.Build(new GameObject("Screens").Transform, scene.Rule, null).GetComponent<MainMenu>()!;
+        Assert.False(menu.m_Canvas!.Enabled);
+
+        GameLoop.RunFrame(GameLoop.DefaultDelta);
+
+        Assert.Equal(MenuStates.Home, scene.Menu.CurrentState);
+        Assert.True(menu.m_Canvas.Enabled);
+    }
+
+    [Fact]
     public void The_play_button_hides_the_menu_until_the_player_is_back_in_the_menu()
     {
         var (scene, menu) = OpenMenu(1);
