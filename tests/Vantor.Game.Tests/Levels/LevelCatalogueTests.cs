@@ -39,6 +39,18 @@ public sealed class LevelCatalogueTests : GameTestBase
         Assert.Equal([.. onboarding.Select(level => level.Name), "0:10", "1:11", "2:12", "0:13"], names);
     }
 
+    [Fact]
+    public void A_negative_level_number_gets_no_level_and_is_reported()
+    {
+        using var log = new LogCapture();
+        var withOnboarding = new LevelLoaderSettings { m_OnBoardingLevels = [LevelRig.Template("First")], m_LevelPoolsCycle = [new LevelPool { m_LevelWeights = [new LevelWeight { level = s_Early, weight = 1f }] }] };
+        var poolsOnly = new LevelLoaderSettings { m_LevelPoolsCycle = withOnboarding.m_LevelPoolsCycle };
+
+        Assert.Null(withOnboarding.GetLevel(-1));
+        Assert.Null(poolsOnly.GetLevel(-3));
+        Assert.Equal(2, log.Count(LogLevel.Error));
+    }
+
     private static readonly Level s_Early = LevelRig.Template("A", 0, -1);
     private static readonly Level s_Unlocking = LevelRig.Template("B", 20, -1);
 
@@ -123,7 +135,9 @@ public sealed class LevelCatalogueTests : GameTestBase
 
     public static TheoryData<int, string> IngredientCases => new()
     {
-        // level, the indices that can be drawn from: unlocks 0 (w1), 5 (w1), 5 disabled (w5), 8 (w2)
+        // level, the indices that can be drawn from: unlocks 0 (w1), 5 (w1), 5 disabled (w5), 8 (w2); with nothing
+        // unlocked the draw is 0 and the first item already passes the test
+        { -1, "0" },
         { 0, "0" },
         { 5, "01" },
         { 9, "013" },

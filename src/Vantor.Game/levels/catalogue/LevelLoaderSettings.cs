@@ -12,6 +12,11 @@ public class LevelLoaderSettings : DataAsset
 
     public Level? GetLevel(int _Level)
     {
+        if (_Level < 0)
+        {
+            Log.Error($"The level catalogue {Name} has no level for the level number {_Level}.", this);
+            return null;
+        }
         var onboarding = m_OnBoardingLevels.Length;
         if (_Level < onboarding)
         {
