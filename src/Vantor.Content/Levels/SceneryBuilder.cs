@@ -5,8 +5,9 @@ using Vantor.Engine;
 namespace Vantor.Content.Levels;
 
 /// <summary>
-/// Low-poly trees in small woods over the fields, merged into one mesh per level so they cost one draw call: they
-/// give the eye something to pass over at speed. The same seed gives every level of a kind the same woods.
+/// Low-poly trees in small woods over the fields, merged into a mesh of leaves and one of trunks per level so they
+/// cost two draw calls: they give the eye something to pass over at speed. The leaves are shades of grey under a
+/// material the seasons restyle. The same seed gives every level of a kind the same woods.
 /// </summary>
 public static class SceneryBuilder
 {
@@ -16,14 +17,15 @@ public static class SceneryBuilder
     private const float WOOD_RADIUS = 14f;
     private const int SEED = 1207;
 
-    private static readonly Color s_Leaves = new(0.2f, 0.5f, 0.22f);
-    private static readonly Color s_DarkLeaves = new(0.15f, 0.4f, 0.2f);
+    private static readonly Color s_Leaves = Color.White;
+    private static readonly Color s_DarkLeaves = new(0.78f, 0.8f, 0.88f);
     private static readonly Color s_Trunk = new(0.45f, 0.3f, 0.18f);
 
     public static void AddWoods(Transform _Terrain, Func<Vector2, bool> _IsClear)
     {
         var random = new Random(SEED);
-        var model = new MeshBuilder();
+        var leaves = new MeshBuilder();
+        var trunks = new MeshBuilder();
         for (var wood = 0; wood < WOODS; wood++)
         {
             var centre = new Vector2(Spread(random), Spread(random));
@@ -32,20 +34,27 @@ public static class SceneryBuilder
                 var place = centre + new Vector2(Offset(random), Offset(random));
                 if (_IsClear(place))
                 {
-                    AddTree(model, place, 0.8f + ((float)random.NextDouble() * 0.6f), tree % 3 == 0 ? s_DarkLeaves : s_Leaves);
+                    AddTree(leaves, trunks, place, 0.8f + ((float)random.NextDouble() * 0.6f), tree % 3 == 0 ? s_DarkLeaves : s_Leaves);
                 }
             }
         }
-        var renderer = new GameObject("Woods", _Terrain).AddComponent<MeshRenderer>();
-        renderer.Mesh = model.ToMesh("Woods");
-        renderer.SharedMaterial = VehicleMaterials.Paint;
+        var woods = new GameObject("Woods", _Terrain).Transform;
+        ZoningThemes.Tag(AddMesh(woods, "Leaves", leaves), ZoningThemes.LEAVES);
+        AddMesh(woods, "Trunks", trunks).SharedMaterial = VehicleMaterials.Paint;
     }
 
-    private static void AddTree(MeshBuilder _Model, Vector2 _Place, float _Size, Color _Leaves)
+    private static MeshRenderer AddMesh(Transform _Parent, string _Name, MeshBuilder _Model)
+    {
+        var renderer = new GameObject(_Name, _Parent).AddComponent<MeshRenderer>();
+        renderer.Mesh = _Model.ToMesh(_Name);
+        return renderer;
+    }
+
+    private static void AddTree(MeshBuilder _Leaves, MeshBuilder _Trunks, Vector2 _Place, float _Size, Color _Shade)
     {
         var foot = new Vector3(_Place.X, 0f, _Place.Y);
-        _Model.Add(Mesh.Cylinder, foot + new Vector3(0f, 1f * _Size, 0f), Quaternion.Identity, new Vector3(0.6f, 2f, 0.6f) * _Size, s_Trunk);
-        _Model.Add(Mesh.Cone, foot + new Vector3(0f, 4f * _Size, 0f), Quaternion.Identity, new Vector3(4f, 5f, 4f) * _Size, _Leaves);
+        _Trunks.Add(Mesh.Cylinder, foot + new Vector3(0f, 1f * _Size, 0f), Quaternion.Identity, new Vector3(0.6f, 2f, 0.6f) * _Size, s_Trunk);
+        _Leaves.Add(Mesh.Cone, foot + new Vector3(0f, 4f * _Size, 0f), Quaternion.Identity, new Vector3(4f, 5f, 4f) * _Size, _Shade);
     }
 
     private static float Spread(Random _Random) => ((float)_Random.NextDouble() * 2f - 1f) * SPREAD;

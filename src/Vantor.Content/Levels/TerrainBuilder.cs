@@ -14,14 +14,11 @@ public static class TerrainBuilder
     private const float COAST_X = 40f;
     private const float ROAD_X = -60f;
 
-    private static readonly Color s_Grass = new(0.3f, 0.55f, 0.24f);
-    private static readonly Color s_Field = new(0.52f, 0.74f, 0.3f);
-    private static readonly Color s_DryField = new(0.74f, 0.68f, 0.38f);
-    private static readonly Color s_Road = new(0.42f, 0.42f, 0.44f);
-    private static readonly Color s_Marking = new(0.95f, 0.95f, 0.95f);
-    private static readonly Color s_Sea = new(0.1f, 0.42f, 0.82f);
-    private static readonly Color s_Shallows = new(0.3f, 0.68f, 0.9f);
-    private static readonly Color s_Sand = new(0.88f, 0.8f, 0.56f);
+    private static readonly Material s_Road = new("Road") { Color = new Color(0.42f, 0.42f, 0.44f) };
+    private static readonly Material s_Marking = new("RoadMark") { Color = new Color(0.95f, 0.95f, 0.95f) };
+    private static readonly Material s_Sea = new("Sea") { Color = new Color(0.1f, 0.42f, 0.82f) };
+    private static readonly Material s_Shallows = new("Shallows") { Color = new Color(0.3f, 0.68f, 0.9f) };
+    private static readonly Material s_Sand = new("Sand") { Color = new Color(0.88f, 0.8f, 0.56f) };
 
     public static void Build(Transform _Level, TerrainKind _Kind)
     {
@@ -35,7 +32,7 @@ public static class TerrainBuilder
                 Add(terrain, "Sea", new Vector3(0f, 0.01f, 0f), new Vector2(EXTENT, EXTENT), s_Sea);
                 Add(terrain, "Shallows", new Vector3(0f, 0.02f, 40f), new Vector2(110f, 210f), s_Shallows);
                 Add(terrain, "Island", new Vector3(0f, 0.03f, 40f), new Vector2(70f, 170f), s_Sand);
-                Add(terrain, "IslandGrass", new Vector3(0f, 0.035f, 40f), new Vector2(50f, 150f), s_Grass);
+                AddThemed(terrain, "IslandGrass", new Vector3(0f, 0.035f, 40f), new Vector2(50f, 150f), ZoningThemes.GRASS);
                 break;
             case TerrainKind.Coast:
                 AddFields(terrain, COAST_X - 14f);
@@ -49,7 +46,7 @@ public static class TerrainBuilder
     /// <param name="_WoodsEnd">Trees grow only west of this x: the coast's sand and sea start after it.</param>
     private static void AddFields(Transform _Terrain, float _WoodsEnd)
     {
-        Add(_Terrain, "Grass", new Vector3(0f, -0.02f, 0f), new Vector2(EXTENT, EXTENT), s_Grass);
+        AddThemed(_Terrain, "Grass", new Vector3(0f, -0.02f, 0f), new Vector2(EXTENT, EXTENT), ZoningThemes.GRASS);
         // A checker of fields over the whole play area gives the speed something to read against.
         for (var row = -4; row <= 4; row++)
         {
@@ -57,8 +54,8 @@ public static class TerrainBuilder
             {
                 if ((row + column) % 2 == 0 && !IsRunway(new Vector2(column * 70f, row * 90f)))
                 {
-                    var colour = column % 3 == 0 ? s_DryField : s_Field;
-                    Add(_Terrain, "Field", new Vector3(column * 70f, -0.01f, row * 90f), new Vector2(55f, 75f), colour);
+                    var theme = column % 3 == 0 ? ZoningThemes.DRY_FIELD : ZoningThemes.FIELD;
+                    AddThemed(_Terrain, "Field", new Vector3(column * 70f, -0.01f, row * 90f), new Vector2(55f, 75f), theme);
                 }
             }
         }
@@ -73,12 +70,17 @@ public static class TerrainBuilder
     // Where the aircraft stands in the menu: kept clear of fields and trees.
     private static bool IsRunway(Vector2 _Place) => MathF.Abs(_Place.X) < 30f && _Place.Y > -80f && _Place.Y < 60f;
 
-    private static void Add(Transform _Parent, string _Name, Vector3 _Position, Vector2 _Size, Color _Color)
+    /// <summary>Ground the seasons restyle: it starts in the meadow's look for its ID.</summary>
+    private static void AddThemed(Transform _Parent, string _Name, Vector3 _Position, Vector2 _Size, string _ZoningID) =>
+        ZoningThemes.Tag(Add(_Parent, _Name, _Position, _Size, null), _ZoningID);
+
+    private static MeshRenderer Add(Transform _Parent, string _Name, Vector3 _Position, Vector2 _Size, Material? _Material)
     {
         var renderer = new GameObject(_Name, _Parent).AddComponent<MeshRenderer>();
         renderer.Mesh = Mesh.Plane;
-        renderer.SharedMaterial = new Material(_Name) { Color = _Color };
+        renderer.SharedMaterial = _Material;
         renderer.Transform.LocalPosition = _Position;
         renderer.Transform.LocalScale = new Vector3(_Size.X, 1f, _Size.Y);
+        return renderer;
     }
 }
