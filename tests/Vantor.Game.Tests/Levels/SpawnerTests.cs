@@ -71,7 +71,7 @@ public sealed class SpawnerTests : GameTestBase, IDisposable
         var (level, spawner) = CreateLevel(radius, new Vector3(0f, 0f, 20f));
         spawner.Transform.Rotation = Quat.Euler(0f, 90f, 0f);
 
-        var vehicle = (Vehicle)spawner.Spawn(VehicleRig.Template())!;
+        var vehicle = (Vehicle)spawner.Spawn(_SpawnObject: VehicleRig.Template())!;
 
         Assert.True(vehicle.ShouldEliminateFromWave);
         Assert.Same(level.Transform, vehicle.Transform.Parent);

@@ -82,6 +82,33 @@ public sealed class VehicleTests : GameTestBase
         Assert.Equal(obstacle, vehicle.Movement.ObstacleAvoidancePoint.HasValue);
     }
 
+    /// <summary>A box 8 units ahead crossing at 3 units/s: it is in the way only if this body gets there before it has crossed.</summary>
+    [Theory]
+    [InlineData(20f, true)]
+    [InlineData(2f, false)]
+    [InlineData(0f, false)]
+    public void Whether_a_crossing_body_is_in_the_way_depends_on_how_fast_this_body_really_goes(float bodySpeed, bool obstacle)
+    {
+        var vehicle = VehicleRig.Create(Vector3.Zero, movement =>
+        {
+            movement.m_Speed = 2f;
+            movement.m_ObstacleCheckLayers = 1 << 4;
+            movement.m_ObstacleDetectionRange = 10f;
+        });
+        var crossing = new GameObject("Cart") { Layer = 4 };
+        crossing.Transform.Position = new Vector3(0f, 0f, 8f);
+        crossing.AddComponent<BoxCollider>().Size = new Vector3(2f, 1f, 2f);
+        var crossingBody = crossing.AddComponent<Rigidbody>();
+        crossingBody.UseGravity = false;
+        crossingBody.Velocity = new Vector3(3f, 0f, 0f);
+        vehicle.Movement!.m_PhysicsBody!.Velocity = new Vector3(0f, 0f, bodySpeed);
+        vehicle.Movement.SetTarget(Point(new Vector3(0f, 0f, 400f)));
+
+        GameLoop.RunFrame(0.02f);
+
+        Assert.Equal(obstacle, vehicle.Movement.ObstacleAvoidancePoint.HasValue);
+    }
+
     [Fact]
     public void A_vehicle_runs_around_its_path_and_a_passed_waypoint_counts_as_reached()
     {

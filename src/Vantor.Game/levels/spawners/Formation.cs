@@ -10,9 +10,9 @@ public class Formation : Behaviour, IWaveSpawnable
 
     public Unit[] m_Units = [];
 
-    private readonly Action m_OnUnitDestroyed;
     private int m_DestroyedUnits;
     private int m_DeployedUnits;
+    private readonly Action m_OnUnitDestroyed;
 
     public Formation()
     {

@@ -20,17 +20,17 @@ public class SpawnerController : Behaviour
 
     public WaveSequencePlayer? m_WaveSpawner;
 
-    private readonly List<DestroyableEntity> m_Entities = new();
-    private readonly Action<WaveSequencePlayer, int> m_OnWaveStarted;
-    private readonly Action<WaveSequencePlayer, int> m_OnWaveCompleted;
-    private readonly Action<DestroyableEntity> m_OnEnemySpawned;
-    private readonly Action<DestroyableEntity> m_OnEntityDestroyed;
     private Transform? m_Transform;
     private Transform? m_PlayerTransform;
     private float m_HelperMarkerTimer = -1f;
     private Transform? m_Helper;
     private bool m_IsShowingHelper;
     private bool m_IsInitialized;
+    private readonly List<DestroyableEntity> m_Entities = new();
+    private readonly Action<WaveSequencePlayer, int> m_OnWaveStarted;
+    private readonly Action<WaveSequencePlayer, int> m_OnWaveCompleted;
+    private readonly Action<DestroyableEntity> m_OnEnemySpawned;
+    private readonly Action<DestroyableEntity> m_OnEntityDestroyed;
 
     public SpawnerController()
     {

@@ -20,15 +20,15 @@ public class WaveEnemySpawner : Spawner
 
     public float m_FollowPlayerYDistance;
 
-    private readonly List<PlayAreaVehiclePlacer> m_VehiclePlacers = new();
-    private readonly Action<DestroyableEntity> m_OnFormationEntitySpawned;
     private Level? m_Level;
+    private readonly List<PlayAreaVehiclePlacer> m_VehiclePlacers = new();
     private ObjectPool<Transform>? m_TargetPool;
-    private IAuditedPool? m_AuditedTargetPool;
     private Transform? m_PlayerTransform;
     private Transform? m_Transform;
     private bool m_HasPlayerTransform;
     private bool m_IsLevelSet;
+    private IAuditedPool? m_AuditedTargetPool;
+    private readonly Action<DestroyableEntity> m_OnFormationEntitySpawned;
 
     public WaveEnemySpawner()
     {
@@ -73,7 +73,7 @@ public class WaveEnemySpawner : Spawner
         return base.CanSpawn();
     }
 
-    public override IWaveSpawnable? Spawn(IWaveSpawnable _SpawnableObject) => _SpawnableObject switch
+    public override IWaveSpawnable? Spawn(IWaveSpawnable _SpawnObject) => _SpawnObject switch
     {
         FormationPool pool => pool.PickRandom() is { } formation ? SpawnFormation(formation) : null,
         Vehicle vehicle => SpawnVehicle(vehicle),

@@ -11,9 +11,6 @@ public partial class VehicleMovement
     // Shared by every vehicle: the hits of one obstacle check.
     private static readonly RaycastHit[] s_ObstacleHits = new RaycastHit[OBSTACLE_HIT_CAPACITY];
 
-    private Vector3? m_ObstacleAvoidancePoint;
-    private float m_ObstacleCheckTimer = -1f;
-
     /// <summary>The point the vehicle swerves to while an obstacle is in its way.</summary>
     public Vector3? ObstacleAvoidancePoint => m_ObstacleAvoidancePoint;
 
@@ -91,6 +88,7 @@ public partial class VehicleMovement
         {
             return true;
         }
-        return VehicleSteering.IsMovingObstacleInTheWay(_Position, m_Speed, body.Position, body.Velocity, _Obstacle.Bounds, m_ObstacleDetectionCastRadius);
+        // How fast the body really goes, not the speed it is set to: a blocked or just started vehicle is slower.
+        return VehicleSteering.IsMovingObstacleInTheWay(_Position, m_PhysicsBody!.Velocity.Length(), body.Position, body.Velocity, _Obstacle.Bounds, m_ObstacleDetectionCastRadius);
     }
 }

@@ -30,10 +30,12 @@ public partial class VehicleMovement : Behaviour, IMovement
 
     private Transform? m_Transform;
     private Transform? m_Target;
+    private Vector3? m_ObstacleAvoidancePoint;
+    private float m_ObstacleCheckTimer = -1f;
     private int m_PathWaypointIdx;
     private bool m_HasTarget;
-    private bool m_HasPath;
     private bool m_IsFrozen;
+    private bool m_HasPath;
 
     public float Speed => m_Speed;
 

@@ -26,10 +26,15 @@ public static class VehicleSteering
 
     /// <summary>
     /// Whether a moving obstacle will still be in the way when this vehicle gets there: its centre after the time this
-    /// vehicle needs to reach it, less half its larger horizontal size, must come within the cast radius.
+    /// vehicle needs to reach it, less half its larger horizontal size, must come within the cast radius. A vehicle at
+    /// rest never gets there, so nothing moving is in its way.
     /// </summary>
     public static bool IsMovingObstacleInTheWay(Vector3 _Position, float _Speed, Vector3 _OtherBodyPosition, Vector3 _OtherVelocity, Bounds _OtherBounds, float _CastRadius)
     {
+        if (Mathf.Approximately(_Speed, 0f))
+        {
+            return false;
+        }
         var time = Vector3.Distance(_Position, _OtherBodyPosition) / _Speed;
         var offset = (_OtherVelocity * time) + (_OtherBounds.Center - _OtherBodyPosition);
         var halfSize = Mathf.Max(_OtherBounds.Size.X, _OtherBounds.Size.Z) * 0.5f;
