@@ -21,10 +21,10 @@ public static class ZoningThemes
         "Meadow", new Color(0.3f, 0.55f, 0.24f), new Color(0.52f, 0.74f, 0.3f), new Color(0.74f, 0.68f, 0.38f), new Color(0.2f, 0.5f, 0.22f));
 
     public static ZoningData Autumn { get; } = Theme(
-        "Autumn", new Color(0.52f, 0.55f, 0.25f), new Color(0.86f, 0.6f, 0.24f), new Color(0.7f, 0.38f, 0.2f), new Color(0.86f, 0.46f, 0.14f));
+        "Autumn", new Color(0.52f, 0.55f, 0.25f), new Color(0.8f, 0.58f, 0.26f), new Color(0.66f, 0.4f, 0.22f), new Color(0.86f, 0.46f, 0.14f));
 
     public static ZoningData Winter { get; } = Theme(
-        "Winter", new Color(0.88f, 0.92f, 0.96f), new Color(0.78f, 0.84f, 0.92f), new Color(0.96f, 0.96f, 0.98f), new Color(0.16f, 0.36f, 0.28f));
+        "Winter", new Color(0.56f, 0.6f, 0.66f), new Color(0.44f, 0.5f, 0.6f), new Color(0.64f, 0.66f, 0.72f), new Color(0.16f, 0.36f, 0.28f));
 
     /// <summary>The meadow's material for a tagged ID, the look a level is built with.</summary>
     public static Material MeadowMaterial(string _ID)
