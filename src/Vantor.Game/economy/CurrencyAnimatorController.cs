@@ -65,7 +65,7 @@ public static class CurrencyAnimatorController
 
     private static bool TryWorldToViewport(Vector3 world, out Vector2 viewport)
     {
-        var camera = Camera.Main;
+        var camera = CameraController.CurrentCamera ?? Camera.Main;
         if (camera is null)
         {
             viewport = default;

@@ -52,6 +52,13 @@ public class RewardedVideoButtonTimer : Behaviour
             m_EventListeningFlag = true;
         }
         GameObject.SetActive(true);
+        if (!GameObject.ActiveInHierarchy)
+        {
+            // Under a hidden parent the countdown cannot run, and neither callback would ever come.
+            Log.Warning("The rewarded-video countdown cannot run while its parent is hidden.", this);
+            GameObject.SetActive(false);
+            return false;
+        }
         // A new display replaces a countdown still running; its callbacks are not called.
         StopRoutine(m_Countdown);
         m_Countdown = StartRoutine(Countdown(_OnPressedRVButton, _OnTimerEnded));

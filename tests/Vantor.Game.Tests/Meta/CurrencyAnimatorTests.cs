@@ -1,5 +1,6 @@
 using System.Numerics;
 using Vantor.Engine;
+using Vantor.Game.Tests.Fixtures;
 
 namespace Vantor.Game.Tests.Meta;
 
@@ -47,5 +48,23 @@ public sealed class CurrencyAnimatorTests : GameTestBase
         Assert.Equal(1, landed);
         Assert.Equal(0, CoinCount);
         Assert.Equal(1, log.Count(LogLevel.Warning));
+    }
+
+    [Fact]
+    public void World_points_are_placed_on_screen_through_the_game_camera_rather_than_any_other()
+    {
+        var other = new GameObject("Main Camera") { Tag = Camera.MainCameraTag }.AddComponent<Camera>();
+        other.Transform.Position = new Vector3(50f, 0f, 0f);
+        var gameCamera = new GameObject("GameCamera").AddComponent<Camera>();
+        gameCamera.Transform.Position = new Vector3(0f, 0f, -10f);
+        SceneObjects.Create<CameraController>("Cameras", c => c.m_Camera = gameCamera);
+        var start = new Vector3(1f, 2f, 0f);
+
+        CurrencyAnimatorController.Animate(start, Vector3.Zero, m_Canvas.Transform, 1, Settings(), null);
+
+        var expected = gameCamera.WorldToScreenPoint(start);
+        var coin = m_Canvas.GetComponentsInChildren<Image>().Single().Transform.Position;
+        Assert.Equal(expected.X, coin.X, 0.01f);
+        Assert.Equal(expected.Y, coin.Y, 0.01f);
     }
 }

@@ -49,14 +49,38 @@ public sealed class IncrementalButtonTests : GameTestBase
         Assert.Equal(shownStep, button.m_StepDisplay!.Value);
     }
 
+    [Theory]
+    [InlineData(99, 0, true, true, true)]
+    [InlineData(100, 0, true, false, true)]
+    [InlineData(99, 0, false, false, false)]
+    [InlineData(5000, 3, true, false, false)]
+    [InlineData(0, 3, true, false, false)]
+    public void A_facade_turns_the_button_into_a_video_offer_only_while_a_step_is_left_but_unaffordable(
+        int balance, int step, bool withFacade, bool videoOffer, bool interactable)
+    {
+        IncrementalCurrency.SetCurrency(balance, -1);
+        m_Damage.SetStep(step);
+        var button = CreateButton(withFacade ? SceneObjects.Create<ButtonRVFacade>("Videos") : null);
+
+        Assert.Equal(videoOffer, button.IsRVButton);
+        Assert.Equal(videoOffer, button.m_RVButtonContent!.ActiveSelf);
+        Assert.Equal(!videoOffer, button.m_RegularButtonContent!.ActiveSelf);
+        Assert.Equal(interactable, button.m_IncrementButton!.Interactable);
+        Assert.False(button.m_RVLoadingDisplay!.ActiveSelf);
+    }
+
     [Fact]
     public void Without_a_facade_a_press_buys_when_affordable_and_the_button_is_just_not_interactable_otherwise()
     {
         IncrementalCurrency.SetCurrency(150, -1);
         var button = CreateButton();
+        var events = new List<string>();
+        button.OnRefreshed.AddListener(() => events.Add("refreshed"));
+        button.OnIncremented.AddListener(() => events.Add("incremented"));
         Assert.True(button.m_IncrementButton!.Interactable);
 
         button.m_IncrementButton.OnClick.Invoke();
+        Assert.Equal(["refreshed", "incremented"], events.TakeLast(2));
         Assert.Equal(1, m_Damage.GetCurrentStep());
         Assert.Equal(50, IncrementalCurrency.GetCurrency());
         Assert.False(button.m_IncrementButton.Interactable);

@@ -32,6 +32,16 @@ public sealed class RewardedVideoButtonTests : GameTestBase
             timer.m_RVButtonController = CreateButton(timer.Transform);
         });
 
+    private RecordingVideoTimer CreateRecordingTimer(bool waitForVideo, Transform? parent = null) =>
+        SceneObjects.Create<RecordingVideoTimer>("Offer", timer =>
+        {
+            timer.m_Duration = 2f;
+            timer.m_StartTimerAfterRVAvailable = waitForVideo;
+            timer.m_FillImage = new GameObject("Fill", timer.Transform).AddComponent<Image>();
+            timer.m_RVButtonController = CreateButton(timer.Transform);
+            timer.Journal = m_Outcomes;
+        }, parent);
+
     private bool Display(RewardedVideoButtonTimer timer) => timer.Display(() => m_Outcomes.Add("pressed"), () => m_Outcomes.Add("ended"));
 
     [Fact]
@@ -41,7 +51,8 @@ public sealed class RewardedVideoButtonTests : GameTestBase
         var loading = button.m_LoadingDisplay!;
         var validPresses = 0;
         var results = new List<bool>();
-        button.OnValidButtonPress.AddListener(() => validPresses++);
+        // The press is announced once the video has been asked for.
+        button.OnValidButtonPress.AddListener(() => validPresses += m_Ads.RewardedVideosShown);
         button.OnVideoComplete.AddListener(results.Add);
         Assert.True(loading.ActiveSelf);
         Assert.False(button.m_Button!.Interactable);
@@ -122,5 +133,58 @@ public sealed class RewardedVideoButtonTests : GameTestBase
         GameLoop.RunSeconds(2.2f);
 
         Assert.Equal(["ended"], m_Outcomes);
+    }
+
+    [Theory]
+    [InlineData(false, new[] { "left 2", "left 0", "hook ended", "ended" })]
+    [InlineData(true, new[] { "left 2", "left 2", "left 0", "hook ended", "ended" })]
+    public void An_abort_ends_the_countdown_as_if_it_ran_out_whether_it_waits_for_a_video_or_counts(bool videoAvailable, string[] journal)
+    {
+        m_Ads.RewardedVideoAvailable = videoAvailable;
+        Moxlen.Initialize();
+        GameLoop.RunFrame(GameLoop.DefaultDelta);
+        var timer = CreateRecordingTimer(waitForVideo: true);
+        Assert.True(Display(timer));
+        GameLoop.RunSeconds(0.5f);
+
+        timer.Abort();
+        GameLoop.RunFrame(GameLoop.DefaultDelta);
+
+        Assert.Equal(journal, m_Outcomes);
+        Assert.Equal(0f, timer.m_FillImage!.FillAmount);
+        Assert.False(timer.GameObject.ActiveSelf);
+    }
+
+    [Fact]
+    public void A_press_runs_the_press_hook_before_the_press_callback_and_never_the_end_ones()
+    {
+        Moxlen.Initialize();
+        GameLoop.RunFrame(GameLoop.DefaultDelta);
+        var timer = CreateRecordingTimer(waitForVideo: false);
+        Display(timer);
+        GameLoop.RunSeconds(0.5f);
+
+        timer.RVBUttonController!.OnButtonPressed();
+        GameLoop.RunSeconds(3f);
+
+        Assert.Equal(["left 2", "left 2", "hook pressed", "pressed"], m_Outcomes);
+    }
+
+    [Fact]
+    public void A_countdown_under_a_hidden_parent_cannot_run_so_the_offer_is_refused()
+    {
+        Moxlen.Initialize();
+        GameLoop.RunFrame(GameLoop.DefaultDelta);
+        var hidden = new GameObject("HiddenScreen");
+        var timer = CreateRecordingTimer(waitForVideo: false, hidden.Transform);
+        hidden.SetActive(false);
+        using var log = new LogCapture();
+
+        Assert.False(Display(timer));
+        GameLoop.RunSeconds(3f);
+
+        Assert.Empty(m_Outcomes);
+        Assert.False(timer.GameObject.ActiveSelf);
+        Assert.True(log.Contains(LogLevel.Warning, "The rewarded-video countdown cannot run while its parent is hidden."));
     }
 }
