@@ -6,8 +6,7 @@ namespace Vantor;
 
 /// <summary>
 /// An upgrade button: shows the next step's price, the current value and the step, and buys the step when pressed.
-/// With a video facade it turns into a video offer while the next step is unaffordable, granting the step for a video;
-/// at the last step it stays a plain button showing the max text.
+/// With a video facade it turns into a video offer whenever the step cannot be bought, granting the step for a video.
 /// </summary>
 public class IncrementalButton : Behaviour
 {
@@ -86,8 +85,7 @@ public class IncrementalButton : Behaviour
             m_HasRVFacade = m_RVFacade is not null;
             m_RVFacade?.SubscribeOnRewardedVideoLoaded(m_OnRewardedVideoLoaded);
         }
-        // At the last step a video has nothing left to grant, so the button shows the max text instead.
-        m_IsRVButton = m_HasRVFacade == true && !data.IsMaxStep() && m_RVFacade!.ShouldProposeVideo(data);
+        m_IsRVButton = m_HasRVFacade == true && m_RVFacade!.ShouldProposeVideo(data);
         m_RegularButtonContent?.SetActive(!m_IsRVButton);
         m_RVButtonContent?.SetActive(m_IsRVButton);
         if (m_IsRVButton)

@@ -53,9 +53,9 @@ public sealed class IncrementalButtonTests : GameTestBase
     [InlineData(99, 0, true, true, true)]
     [InlineData(100, 0, true, false, true)]
     [InlineData(99, 0, false, false, false)]
-    [InlineData(5000, 3, true, false, false)]
-    [InlineData(0, 3, true, false, false)]
-    public void A_facade_turns_the_button_into_a_video_offer_only_while_a_step_is_left_but_unaffordable(
+    [InlineData(5000, 3, true, true, true)]
+    [InlineData(5000, 3, false, false, false)]
+    public void A_facade_turns_the_button_into_a_video_offer_whenever_the_next_step_cannot_be_bought(
         int balance, int step, bool withFacade, bool videoOffer, bool interactable)
     {
         IncrementalCurrency.SetCurrency(balance, -1);
