@@ -14,7 +14,7 @@ public static class DifficultyAssets
     private const float STREAK_WEIGHT = 0.2f;
 
     // With no upgrade and no streak every term is 1, so the first levels play at the enemies' own health.
-    private static readonly Vector2 s_HealthByDamageUpgrade = new(1f, 3.5f);
+    private static readonly Vector2 s_HealthByDamageUpgrade = new(1f, 2f);
     private static readonly Vector2 s_HealthByWinStreak = new(1f, 2f);
     private const float WINS_FOR_FULL_STREAK = 10f;
 

@@ -15,8 +15,9 @@ public sealed record EconomyAssets(CurrencyData Currency, IncrementalData Damage
             {
                 Name = "DamageIncremental",
                 m_Key = "Damage",
+                // Up to twice the damage at the last step: the gun's multiplier goes no higher.
                 m_BaseValue = 1f,
-                m_ValueIncrementationPerStep = 0.1f,
+                m_ValueIncrementationPerStep = 1f / UPGRADE_STEPS,
                 m_MaxStep = UPGRADE_STEPS,
                 m_BasePrice = 100,
                 m_PriceMultiplier = 1.07f,

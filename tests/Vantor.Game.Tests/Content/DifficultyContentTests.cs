@@ -28,7 +28,7 @@ public sealed class DifficultyContentTests : GameTestBase, IDisposable
     [InlineData(1, 0, 0, 1f)]
     [InlineData(5, 0, 5, 1.1f)]
     [InlineData(5, 0, 20, 1.2f)]
-    [InlineData(5, EconomyAssets.UPGRADE_STEPS, 0, 1.75f)]
+    [InlineData(5, EconomyAssets.UPGRADE_STEPS, 0, 1.3f)]
     public void Enemies_start_at_their_own_health_and_toughen_with_the_damage_upgrade_and_the_win_streak(int level, int damageStep, int wins, float expected)
     {
         KeyValueStore.SetInt(m_Economy.Damage.m_Key, damageStep);
