@@ -24,7 +24,8 @@ public static class FrameCostMeasure
         var ticks = new long[Frames];
         GC.Collect();
         var gen0 = GC.CollectionCount(0);
-        var allocated = GC.GetAllocatedBytesForCurrentThread();
+        // Summed per frame so the census between frames is not counted against the game.
+        var bytes = 0L;
         var allocatingFrames = 0;
         var total = Stopwatch.StartNew();
         for (var i = 0; i < Frames; i++)
@@ -33,14 +34,15 @@ public static class FrameCostMeasure
             var start = Stopwatch.GetTimestamp();
             GameLoop.RunFrame(BotRunner.FrameSeconds);
             ticks[i] = Stopwatch.GetTimestamp() - start;
-            allocatingFrames += GC.GetAllocatedBytesForCurrentThread() > bytesBefore ? 1 : 0;
+            var frameBytes = GC.GetAllocatedBytesForCurrentThread() - bytesBefore;
+            bytes += frameBytes;
+            allocatingFrames += frameBytes > 0 ? 1 : 0;
             if (i % CensusEveryFrames == 0)
             {
                 level.Census.Sample();
             }
         }
         total.Stop();
-        var bytes = GC.GetAllocatedBytesForCurrentThread() - allocated;
         var collections = GC.CollectionCount(0) - gen0;
         GameLoop.Reset();
         Array.Sort(ticks);

@@ -4,8 +4,8 @@ namespace Vantor.Engine;
 /// Reuses instances instead of creating and destroying them. <see cref="Get"/> hands out a held element
 /// or a new one from the create function, running on-get either way; <see cref="Release"/> runs
 /// on-release and keeps the element, or destroys it through on-destroy when the pool already holds
-/// <c>maxSize</c>. The store is sized to <c>defaultCapacity</c> up front, so getting and releasing
-/// allocate nothing in steady state.
+/// <c>maxSize</c>. The store is sized to <c>defaultCapacity</c> up front and grows only when an element is
+/// created, so getting and releasing the elements already made allocate nothing.
 /// </summary>
 public sealed class ObjectPool<T> : IDisposable
     where T : class
@@ -64,6 +64,7 @@ public sealed class ObjectPool<T> : IDisposable
         {
             element = m_CreateFunc();
             CountAll++;
+            ReserveRoomFor(CountAll);
         }
         m_ActionOnGet?.Invoke(element);
         return element;
@@ -102,6 +103,16 @@ public sealed class ObjectPool<T> : IDisposable
 
     /// <summary>Same as <see cref="Clear"/>.</summary>
     public void Dispose() => Clear();
+
+    // Grown when an element is made, which allocates anyway, so a release never does: every element can come back.
+    private void ReserveRoomFor(int count)
+    {
+        var needed = Math.Min(count, m_MaxSize);
+        if (m_Held.Capacity < needed)
+        {
+            m_Held.Capacity = Math.Min(Math.Max(needed, m_Held.Capacity * 2), m_MaxSize);
+        }
+    }
 
     // By reference: an element that overrides Equals is still a different object.
     private bool IsHeld(T element)

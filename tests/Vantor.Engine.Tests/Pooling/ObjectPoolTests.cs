@@ -129,6 +129,27 @@ public sealed class ObjectPoolTests
     }
 
     [Fact]
+    public void Releasing_a_new_peak_beyond_the_default_capacity_allocates_nothing()
+    {
+        var pool = new ObjectPool<Shot>(static () => new Shot(0), defaultCapacity: 2);
+        var shots = new Shot[25];
+        for (var i = 0; i < shots.Length; i++)
+        {
+            shots[i] = pool.Get();
+        }
+
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        for (var i = 0; i < shots.Length; i++)
+        {
+            pool.Release(shots[i]);
+        }
+        var allocated = GC.GetAllocatedBytesForCurrentThread() - before;
+
+        Assert.Equal(0, allocated);
+        Assert.Equal(25, pool.CountInactive);
+    }
+
+    [Fact]
     public void Invalid_settings_are_refused()
     {
         Assert.Throws<ArgumentNullException>(() => new ObjectPool<Shot>(null!));
