@@ -59,7 +59,7 @@ public class WorldHealthBarController : Behaviour
         {
             SetBarShown(false);
         }
-        else if (_Delta < 0f && !Mathf.Approximately(_Delta, 0f) && !m_HealthBar.GameObject.ActiveSelf)
+        else if (_Delta < 0f && !Mathf.Approximately(_Delta, 0f))
         {
             SetBarShown(true);
         }

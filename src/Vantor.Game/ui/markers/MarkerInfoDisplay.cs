@@ -23,7 +23,7 @@ public class MarkerInfoDisplay : Behaviour
     protected override void Awake()
     {
         m_Transform = Transform;
-        m_Player = GameObject.FindWithTag(PLAYER_TAG)?.Transform;
+        m_Player = FindPlayer();
     }
 
     // After the manager has turned the marker this frame.
@@ -38,7 +38,7 @@ public class MarkerInfoDisplay : Behaviour
         if (!m_Player.IsAlive())
         {
             // The aircraft may be built or replaced after the marker.
-            m_Player = GameObject.FindWithTag(PLAYER_TAG)?.Transform;
+            m_Player = FindPlayer();
             if (m_Player is null)
             {
                 return;
@@ -52,4 +52,6 @@ public class MarkerInfoDisplay : Behaviour
             m_TextObj.Value = text;
         }
     }
+
+    private static Transform? FindPlayer() => GameObject.FindWithTag(PLAYER_TAG)?.Transform;
 }

@@ -71,7 +71,7 @@ public class OffscreenTargetDisplay : Behaviour
         for (var i = m_Enemies.Count - 1; i >= 0; i--)
         {
             var enemy = m_Enemies[i];
-            if (!enemy.IsAlive() || enemy.IsDestroyed)
+            if (IsGone(enemy))
             {
                 m_Enemies.RemoveAt(i);
                 ForgetIfMarked(enemy);
@@ -91,7 +91,7 @@ public class OffscreenTargetDisplay : Behaviour
         for (var i = m_DisabledEnemies.Count - 1; i >= 0; i--)
         {
             var enemy = m_DisabledEnemies[i];
-            if (!enemy.IsAlive() || enemy.IsDestroyed)
+            if (IsGone(enemy))
             {
                 m_DisabledEnemies.RemoveAt(i);
             }
@@ -102,6 +102,8 @@ public class OffscreenTargetDisplay : Behaviour
             }
         }
     }
+
+    private static bool IsGone(DestroyableEntity _Enemy) => !_Enemy.IsAlive() || _Enemy.IsDestroyed;
 
     private static bool IsHidden(DestroyableEntity _Enemy) => _Enemy.HideFromOffscreenTargetDisplay || !_Enemy.GameObject.ActiveInHierarchy;
 

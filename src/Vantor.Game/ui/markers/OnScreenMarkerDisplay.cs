@@ -52,11 +52,5 @@ public class OnScreenMarkerDisplay : Behaviour
         }
     }
 
-    private void SetShown(bool _IsShown)
-    {
-        if (m_OnScreenDisplayObject is not null && m_OnScreenDisplayObject.GameObject.ActiveSelf != _IsShown)
-        {
-            m_OnScreenDisplayObject.GameObject.SetActive(_IsShown);
-        }
-    }
+    private void SetShown(bool _IsShown) => m_OnScreenDisplayObject?.GameObject.SetActive(_IsShown);
 }

@@ -34,9 +34,6 @@ public class ScreenMarker : Behaviour
 
     /// <summary>Points the marker at <paramref name="_Target"/>, invisible until the manager shows it.</summary>
     /// <exception cref="NullReferenceException">The template has no image or no UI group.</exception>
-    /// <summary>Lets go of the target once the marker is back in its pool.</summary>
-    internal void ForgetTarget() => m_Target = null;
-
     public void Init(Transform _Target)
     {
         m_Target = _Target;
@@ -51,6 +48,9 @@ public class ScreenMarker : Behaviour
         m_OnInit.Invoke();
         onInit?.Invoke(this);
     }
+
+    /// <summary>Lets go of the target once the marker is back in its pool.</summary>
+    internal void ForgetTarget() => m_Target = null;
 
     public void Show(float _Duration)
     {

@@ -101,8 +101,7 @@ public class ScreenMarkersManager : Behaviour
             }
         }
         m_MarginRect = new Rect(left, bottom, m_ScreenSize.X - left - right, m_ScreenSize.Y - bottom - top);
-        m_Cam ??= Camera.Main;
-        m_CamTransform = m_Cam?.Transform;
+        ResolveCamera();
     }
 
     protected override void Awake()
@@ -117,8 +116,8 @@ public class ScreenMarkersManager : Behaviour
         ReleaseMarkersOfDestroyedTargets();
         if (m_Cam is null || m_CamTransform is null)
         {
-            m_Cam = Camera.Main;
-            m_CamTransform = m_Cam?.Transform;
+            // The main camera may come after the manager.
+            ResolveCamera();
             if (m_Cam is null || m_CamTransform is null)
             {
                 return;
@@ -140,6 +139,12 @@ public class ScreenMarkersManager : Behaviour
     }
 
     private ObjectPool<ScreenMarker> Pool => m_Pool ?? throw new InvalidOperationException($"{Name} is not awake yet.");
+
+    private void ResolveCamera()
+    {
+        m_Cam ??= Camera.Main;
+        m_CamTransform = m_Cam?.Transform;
+    }
 
     private void UpdateMarker(ScreenMarker _Marker, Camera _Cam, Transform _CamTransform)
     {

@@ -21,7 +21,6 @@ public class ACMachineGunCrosshair : Behaviour
     private Vector3 m_InitialPos;
     private Vector3 m_TargetPos;
     private bool m_IsShooting;
-    private bool m_IsSubscribed;
 
     public ACMachineGunCrosshair()
     {
@@ -51,16 +50,12 @@ public class ACMachineGunCrosshair : Behaviour
         m_Camera ??= Camera.Main;
         AircraftMachineGun.onStartShooting += m_OnStartShooting;
         AircraftMachineGun.onStoppedShooting += m_OnStoppedShooting;
-        m_IsSubscribed = true;
     }
 
     protected override void OnDestroy()
     {
-        if (m_IsSubscribed)
-        {
-            AircraftMachineGun.onStartShooting -= m_OnStartShooting;
-            AircraftMachineGun.onStoppedShooting -= m_OnStoppedShooting;
-        }
+        AircraftMachineGun.onStartShooting -= m_OnStartShooting;
+        AircraftMachineGun.onStoppedShooting -= m_OnStoppedShooting;
     }
 
     protected override void Update()
