@@ -18,13 +18,22 @@ public static class HudStyle
     }
 
     /// <summary>An image filling its parent less <paramref name="inset"/> on every side, taking no touches.</summary>
-    public static Image CreateInsetImage(string name, Transform parent, float inset, Color color, string sprite)
+    public static Image CreateInsetImage(string name, Transform parent, float inset, Color color, string? sprite = null)
     {
         var rect = UIFactory.CreateStretched(name, parent);
         rect.SizeDelta = new Vector2(-2f * inset, -2f * inset);
         var image = UIFactory.AddImage(rect, color, sprite);
         image.RaycastTarget = false;
         return image;
+    }
+
+    /// <summary>Lays the children of <paramref name="row"/> out side by side, centred.</summary>
+    public static void AddRow(GameObject row, float spacing)
+    {
+        var layout = row.AddComponent<LayoutGroup>();
+        layout.Direction = LayoutDirection.Horizontal;
+        layout.Spacing = spacing;
+        layout.ChildAlignment = TextAnchor.MiddleCenter;
     }
 
     /// <summary>Makes <paramref name="image"/> a gauge filling from the left.</summary>

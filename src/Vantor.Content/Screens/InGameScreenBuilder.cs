@@ -37,8 +37,7 @@ public static class InGameScreenBuilder
     /// </summary>
     private static void ShowInPlay(Canvas canvas)
     {
-        ScreenLayout.ShowIn(canvas.GameObject, GamePhase.GAME);
-        canvas.GameObject.GetComponent<GamePhaseListener>()!.m_OnPhaseChanged.AddPersistentListener(canvas, static (target, shown) => target.Enabled = shown);
+        ScreenLayout.ShowIn(canvas.GameObject, GamePhase.GAME).m_OnPhaseChanged.AddPersistentListener(canvas, static (target, shown) => target.Enabled = shown);
         canvas.Enabled = false;
         canvas.GameObject.SetActive(true);
     }

@@ -8,6 +8,7 @@ namespace Vantor.Content.Screens;
 public static class ObjectiveIconsBuilder
 {
     private const float ICON_SIZE = 120f;
+    private const float ICON_SPACING = 24f;
     private const float ROW_TOP = -150f;
     private static readonly Color s_Pending = new(1f, 0.62f, 0.12f, 1f);
     private static readonly Color s_Completed = new(0.27f, 0.8f, 0.3f, 1f);
@@ -18,10 +19,7 @@ public static class ObjectiveIconsBuilder
         row.GameObject.SetActive(false);
         // Its own canvas, so that it can hide itself on levels without objectives.
         row.GameObject.AddComponent<Canvas>();
-        var layout = row.GameObject.AddComponent<LayoutGroup>();
-        layout.Direction = LayoutDirection.Horizontal;
-        layout.Spacing = 24f;
-        layout.ChildAlignment = TextAnchor.MiddleCenter;
+        HudStyle.AddRow(row.GameObject, ICON_SPACING);
         var display = row.GameObject.AddComponent<ObjectiveDisplay>();
         display.m_ObjectiveIcons = [BuildIcon(row)];
         display.m_ScreenMarkersDisplay = _Markers;

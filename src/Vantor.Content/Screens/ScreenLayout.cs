@@ -18,10 +18,12 @@ public static class ScreenLayout
     public static readonly Color Ink = Color.White;
 
     /// <summary>Shows <paramref name="screen"/> exactly while the game is in <paramref name="phase"/>.</summary>
-    public static void ShowIn(GameObject screen, GameArchitecture.GamePhase phase)
+    /// <returns>The listener, for screens that react to their phase in more ways.</returns>
+    public static GameArchitecture.GamePhaseListener ShowIn(GameObject screen, GameArchitecture.GamePhase phase)
     {
         var listener = screen.AddComponent<GameArchitecture.GamePhaseListener>();
         listener.m_GamePhase = phase;
         listener.m_OnPhaseChanged.AddPersistentListener(screen, static (target, shown) => target.SetActive(shown));
+        return listener;
     }
 }

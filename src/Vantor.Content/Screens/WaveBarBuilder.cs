@@ -16,10 +16,7 @@ public static class WaveBarBuilder
     {
         var bar = UIFactory.CreateRect("WaveBar", _Parent, ScreenLayout.Top, new Vector2(0f, TOP_OFFSET), s_BarSize);
         var canvas = bar.GameObject.AddComponent<Canvas>();
-        var layout = bar.GameObject.AddComponent<LayoutGroup>();
-        layout.Direction = LayoutDirection.Horizontal;
-        layout.Spacing = SLOT_SPACING;
-        layout.ChildAlignment = TextAnchor.MiddleCenter;
+        HudStyle.AddRow(bar.GameObject, SLOT_SPACING);
         var display = bar.GameObject.AddComponent<WaveDisplay>();
         display.m_Canvas = canvas;
         display.m_Slots.Add(BuildSlot(bar));

@@ -53,26 +53,14 @@ public static class WorldHealthBarBuilder
         canvas.RenderMode = RenderMode.WorldSpace;
         var rect = (RectTransform)canvasObject.Transform;
         rect.SizeDelta = new Vector2(_Width, height);
-        UIFactory.AddImage(UIFactory.CreateStretched("Back", rect), s_Back, SpriteNames.Rounded).RaycastTarget = false;
+        HudStyle.CreateInsetImage("Back", rect, 0f, s_Back, SpriteNames.Rounded);
         var inset = height * FILL_INSET_RATIO;
         var bar = canvasObject.AddComponent<HealthBar>();
-        bar.m_SlowFill = AddFill("SlowFill", rect, inset, s_SlowFill);
-        bar.m_Fill = AddFill("Fill", rect, inset, s_High);
+        bar.m_SlowFill = HudStyle.FillFromLeft(HudStyle.CreateInsetImage("SlowFill", rect, inset, s_SlowFill));
+        bar.m_Fill = HudStyle.FillFromLeft(HudStyle.CreateInsetImage("Fill", rect, inset, s_High));
         bar.m_FillColor = new Gradient(
             [new GradientColorKey(s_Low, 0f), new GradientColorKey(s_Half, 0.5f), new GradientColorKey(s_High, 1f)],
             [new GradientAlphaKey(1f, 0f)]);
         return bar;
-    }
-
-    private static Image AddFill(string _Name, RectTransform _Bar, float _Inset, Color _Color)
-    {
-        var rect = UIFactory.CreateStretched(_Name, _Bar);
-        rect.OffsetMin = new Vector2(_Inset, _Inset);
-        rect.OffsetMax = new Vector2(-_Inset, -_Inset);
-        var image = UIFactory.AddImage(rect, _Color);
-        image.Type = ImageType.Filled;
-        image.FillMethod = FillMethod.Horizontal;
-        image.RaycastTarget = false;
-        return image;
     }
 }
