@@ -1,6 +1,4 @@
 using Vantor.Engine;
-using Vantor.Game.Tests.Fixtures;
-using Xunit;
 
 namespace Vantor.Game.Tests.Hud;
 
@@ -74,10 +72,10 @@ public sealed class HealthBarTests : GameTestBase
         Assert.NotEqual(s_Full, expected);
     }
 
-    private static HealthBar CreateBar() => SceneObjects.Create<HealthBar>("Bar", _Bar =>
+    private static HealthBar CreateBar()
     {
-        _Bar.m_Fill = _Bar.GameObject.AddComponent<Image>();
-        _Bar.m_SlowFill = new GameObject("Slow", _Bar.Transform).AddComponent<Image>();
-        _Bar.m_FillColor = new Gradient([new GradientColorKey(s_Empty, 0f), new GradientColorKey(s_Full, 1f)], [new GradientAlphaKey(1f, 0f)]);
-    });
+        var bar = TestHealthBar.Create();
+        bar.m_FillColor = new Gradient([new GradientColorKey(s_Empty, 0f), new GradientColorKey(s_Full, 1f)], [new GradientAlphaKey(1f, 0f)]);
+        return bar;
+    }
 }

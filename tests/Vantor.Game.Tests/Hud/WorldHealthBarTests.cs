@@ -1,6 +1,5 @@
 using Vantor.Engine;
 using Vantor.Game.Tests.Fixtures;
-using Xunit;
 
 namespace Vantor.Game.Tests.Hud;
 
@@ -13,7 +12,7 @@ public sealed class WorldHealthBarTests : GameTestBase
         var controller = SceneObjects.Create<WorldHealthBarController>("Holder", c =>
         {
             c.m_Health = health;
-            c.m_HealthBar = CreateBar(c.Transform);
+            c.m_HealthBar = TestHealthBar.Create(c.Transform);
         }, health.Transform);
         var bar = controller.m_HealthBar!;
         Assert.False(bar.GameObject.ActiveSelf);
@@ -41,7 +40,7 @@ public sealed class WorldHealthBarTests : GameTestBase
         {
             c.m_Objective = objective;
             c.m_Health = own;
-            c.m_HealthBar = CreateBar(c.Transform);
+            c.m_HealthBar = TestHealthBar.Create(c.Transform);
         }, objective.Transform);
 
         second.ModifyHealth(-10f);
@@ -57,10 +56,4 @@ public sealed class WorldHealthBarTests : GameTestBase
 
     private static DestroyableEntity Entity(Health _Health) =>
         SceneObjects.Create<DestroyableEntity>("Entity", e => e.m_Health = _Health, _Health.Transform);
-
-    private static HealthBar CreateBar(Transform _Parent) => SceneObjects.Create<HealthBar>("Bar", b =>
-    {
-        b.m_Fill = b.GameObject.AddComponent<Image>();
-        b.m_SlowFill = new GameObject("Slow", b.Transform).AddComponent<Image>();
-    }, _Parent);
 }

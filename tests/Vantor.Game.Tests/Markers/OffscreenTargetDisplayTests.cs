@@ -1,7 +1,6 @@
 using System.Numerics;
 using Vantor.Engine;
 using Vantor.Game.Tests.Fixtures;
-using Xunit;
 
 namespace Vantor.Game.Tests.Markers;
 

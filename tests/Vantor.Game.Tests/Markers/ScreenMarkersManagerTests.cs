@@ -1,7 +1,6 @@
 using System.Numerics;
 using TavrixPackages.Tech;
 using Vantor.Engine;
-using Xunit;
 
 namespace Vantor.Game.Tests.Markers;
 
