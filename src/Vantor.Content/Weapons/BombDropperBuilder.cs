@@ -55,16 +55,11 @@ public static class BombDropperBuilder
     /// <summary>A bomb falling along its forward axis, faster and faster, bursting in flame where it lands.</summary>
     public static RaycastBullet CreateBombTemplate()
     {
-        var template = GameObject.CreateTemplate("Bomb");
-        var bomb = template.AddComponent<RaycastBullet>();
-        bomb.m_Speed = FALL_SPEED;
+        var bomb = RaycastBulletTemplate.Create("Bomb", FALL_SPEED, FALL_LIFE, BOMB_RADIUS, WeaponLayers.TARGET_MASK);
         bomb.m_SpeedMultiplierOverLifetime = new CurvedValue(new Vector2(0f, 1f), new Vector2(1f, 4f), AnimationCurve.Linear(0f, 0f, 1f, 1f));
-        bomb.m_LifeTime = FALL_LIFE;
-        bomb.m_Radius = BOMB_RADIUS;
-        bomb.m_HitLayerMask = WeaponLayers.TARGET_MASK;
         bomb.m_DespawnDelay = BURST_TIME;
 
-        var visualObject = new GameObject("BombVisual", template.Transform);
+        var visualObject = new GameObject("BombVisual", bomb.Transform);
         var model = BuildModel(visualObject.Transform);
         var burst = BlastParticles.Add(visualObject.Transform, 2.5f, false);
         var visual = visualObject.AddComponent<BulletVisual>();

@@ -44,14 +44,9 @@ public static class FlakWeaponBuilder
 
     private static RaycastBullet CreateShellTemplate()
     {
-        var template = GameObject.CreateTemplate("FlakShell");
-        var shell = template.AddComponent<RaycastBullet>();
-        shell.m_Speed = SHELL_SPEED;
-        shell.m_LifeTime = SHELL_LIFE;
-        shell.m_Radius = SHELL_RADIUS;
-        shell.m_HitLayerMask = TARGET_MASK;
+        var shell = RaycastBulletTemplate.Create("FlakShell", SHELL_SPEED, SHELL_LIFE, SHELL_RADIUS, TARGET_MASK);
         var materials = TracerMaterials.Create("FlakShellMaterials", "FlakShell", s_ShellColors);
-        shell.m_Visual = TracerVisualBuilder.AddTo(template, materials, SHELL_GLOW, SHELL_TRAIL_WIDTH);
+        shell.m_Visual = TracerVisualBuilder.AddTo(shell.GameObject, materials, SHELL_GLOW, SHELL_TRAIL_WIDTH);
         return shell;
     }
 }

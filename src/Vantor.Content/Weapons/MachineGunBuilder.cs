@@ -41,13 +41,8 @@ public static class MachineGunBuilder
     /// <summary>A fast sweeping bullet drawn as a tracer from the gun's muzzle.</summary>
     public static RaycastBullet CreateBulletTemplate()
     {
-        var template = GameObject.CreateTemplate("MachineGunBullet");
-        var bullet = template.AddComponent<RaycastBullet>();
-        bullet.m_Speed = BULLET_SPEED;
-        bullet.m_LifeTime = BULLET_LIFE;
-        bullet.m_Radius = BULLET_RADIUS;
-        bullet.m_HitLayerMask = WeaponLayers.TARGET_MASK;
-        bullet.m_Visual = TracerVisualBuilder.AddTo(template, TracerMaterials.Create());
+        var bullet = RaycastBulletTemplate.Create("MachineGunBullet", BULLET_SPEED, BULLET_LIFE, BULLET_RADIUS, WeaponLayers.TARGET_MASK);
+        bullet.m_Visual = TracerVisualBuilder.AddTo(bullet.GameObject, TracerMaterials.Create());
         return bullet;
     }
 

@@ -24,13 +24,6 @@ public class MachineGunProjectileVisual : ProjectileVisual
             return;
         }
         var settings = m_RendererSettings.GetFirerateRendererSettings(_Weapon.GetLevel());
-        if (m_ParticleSystemRenderer is not null)
-        {
-            m_ParticleSystemRenderer.SharedMaterial = settings.bulletMaterial;
-        }
-        if (m_TrailRenderer is not null)
-        {
-            m_TrailRenderer.SharedMaterial = settings.trailMaterial;
-        }
+        settings.ApplyTo(m_ParticleSystemRenderer, m_TrailRenderer);
     }
 }

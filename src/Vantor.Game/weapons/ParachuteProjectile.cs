@@ -8,7 +8,6 @@ namespace Vantor;
 public class ParachuteProjectile : Projectile
 {
     private const int SPAWN_POOL_CAPACITY = 32;
-    private static readonly Vector3 s_HiddenSpawnPosition = new(0f, 10000f, 0f);
 
     public Transform? m_SpawnObjectTemplate;
     public bool m_PoolSpawnObject;
@@ -25,7 +24,7 @@ public class ParachuteProjectile : Projectile
                 var template = m_SpawnObjectTemplate;
                 var pool = ObjectPoolMap<Transform>.GetOrCreatePool(
                     template,
-                    () => Instantiate(template, s_HiddenSpawnPosition, Quaternion.Identity),
+                    () => Instantiate(template, s_HiddenPosition, Quaternion.Identity),
                     null,
                     static spawned => spawned.GameObject.SetActive(false),
                     SPAWN_POOL_CAPACITY);

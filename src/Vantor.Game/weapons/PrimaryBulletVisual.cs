@@ -32,14 +32,7 @@ public class PrimaryBulletVisual : BulletVisual
         }
         var shotIndex = _Bullet.Shooter is { } shooter ? shooter.ShotIndex : 0;
         var settings = m_RendererSettings.GetFirerateRendererSettings(Mathf.Clamp(shotIndex, 0, m_RendererSettings.GetSettingsCount()));
-        if (m_ParticleSystemRenderer is not null)
-        {
-            m_ParticleSystemRenderer.SharedMaterial = settings.bulletMaterial;
-        }
-        if (m_TrailRenderer is not null)
-        {
-            m_TrailRenderer.SharedMaterial = settings.trailMaterial;
-        }
+        settings.ApplyTo(m_ParticleSystemRenderer, m_TrailRenderer);
     }
 
     public override void OnBulletHit(Bullet _Bullet, IShootingTarget? _Target, ShotData _ShotData)

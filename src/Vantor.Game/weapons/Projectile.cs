@@ -10,7 +10,9 @@ namespace Vantor;
 public class Projectile : Behaviour
 {
     private const string PARENT_NAME = "Projectiles";
-    private static readonly Vector3 s_HiddenPosition = new(0f, 10000f, 0f);
+
+    /// <summary>Where new pooled instances appear: far above the scene, never seen before use.</summary>
+    protected static readonly Vector3 s_HiddenPosition = new(0f, 10000f, 0f);
 
     protected static List<Projectile>? m_ProjectilesBuffer;
     protected static Transform? m_ProjectilesParent;
