@@ -123,25 +123,9 @@ public class BulletLifeTests : GameTestBase
     [Fact]
     public void Dissociated_visual_flies_from_the_muzzle_toward_the_aim_point_and_comes_back_on_release()
     {
-        var template = GameObject.CreateTemplate("TracerBullet");
-        var bulletTemplate = template.AddComponent<Bullet>();
-        var visualObject = new GameObject("Tracer", template.Transform);
-        var visual = visualObject.AddComponent<BulletVisual>();
-        visual.m_DissociateFromLogic = true;
-        var glow = new GameObject("Glow", visualObject.Transform);
-        visual.m_ObjectToHideOnDeath = glow;
-        bulletTemplate.m_Visual = visual;
-        var rig = new ShooterRig(1, r =>
-        {
-            r.Weapon.m_AmmoTemplate = bulletTemplate;
-            r.Shooter.m_PreciseAimDistance = 10f;
-        });
-        var muzzle = new GameObject("MuzzleModel").Transform;
-        muzzle.Position = new Vector3(0f, -1f, 0f);
-        rig.Shooter.SetOriginVisual([muzzle]);
-        rig.Shooter.TryShoot();
+        var bullet = ShooterRig.FireWithTracer<Bullet>(10f, new Vector3(0f, -1f, 0f), b =>
+            b.m_Visual!.m_ObjectToHideOnDeath = new GameObject("Glow", b.m_Visual.Transform));
 
-        var bullet = rig.Bullets[0];
         var tracer = bullet.m_Visual!;
         var impacts = 0;
         var deaths = 0;

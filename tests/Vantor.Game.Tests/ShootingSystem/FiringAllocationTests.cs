@@ -19,12 +19,9 @@ public class FiringAllocationTests : GameTestBase
         });
         GameLoop.RunFrames(180);
         var bulletsBefore = rig.Bullets.Count;
-        rig.Bullets.Capacity = rig.Bullets.Count + 1000;
-        rig.VisualOrigins.Capacity = rig.Bullets.Capacity;
+        rig.ReserveRecords(1000);
 
-        var before = GC.GetAllocatedBytesForCurrentThread();
-        GameLoop.RunFrames(600);
-        var allocated = GC.GetAllocatedBytesForCurrentThread() - before;
+        var allocated = BytesAllocatedOver(600);
 
         Assert.True(rig.Bullets.Count - bulletsBefore > 200);
         Assert.Equal(0, allocated);
@@ -42,9 +39,7 @@ public class FiringAllocationTests : GameTestBase
         GameLoop.RunFrames(180);
         var hitsBefore = hits;
 
-        var before = GC.GetAllocatedBytesForCurrentThread();
-        GameLoop.RunFrames(600);
-        var allocated = GC.GetAllocatedBytesForCurrentThread() - before;
+        var allocated = BytesAllocatedOver(600);
 
         Assert.True(hits - hitsBefore > 500);
         Assert.Equal(0, allocated);
@@ -64,16 +59,19 @@ public class FiringAllocationTests : GameTestBase
         }
         GameLoop.RunFrames(60);
         var hitsBefore = hits;
-        // The rig lists every bullet fired: room for them up front.
-        rig.Shooter.Bullets.Capacity = rig.Shooter.Bullets.Count + 1000;
-        rig.Shooter.VisualOrigins.Capacity = rig.Shooter.Bullets.Capacity;
+        rig.Shooter.ReserveRecords(1000);
 
-        var before = GC.GetAllocatedBytesForCurrentThread();
-        GameLoop.RunFrames(300);
-        var allocated = GC.GetAllocatedBytesForCurrentThread() - before;
+        var allocated = BytesAllocatedOver(300);
 
         Assert.True(hits - hitsBefore > 200);
         Assert.Equal(0, allocated);
+    }
+
+    private static long BytesAllocatedOver(int _Frames)
+    {
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        GameLoop.RunFrames(_Frames);
+        return GC.GetAllocatedBytesForCurrentThread() - before;
     }
 
     /// <summary>A box target on <paramref name="_Layer"/> whose health never runs out.</summary>

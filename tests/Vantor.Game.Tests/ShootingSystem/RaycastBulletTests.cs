@@ -134,23 +134,11 @@ public class RaycastBulletTests : GameTestBase
     [Fact]
     public void The_tracer_from_the_muzzle_model_meets_the_bullet_at_the_precise_aim_distance()
     {
-        var template = GameObject.CreateTemplate("Tracer");
-        var bulletTemplate = template.AddComponent<RaycastBullet>();
-        bulletTemplate.m_Speed = SweepRig<RaycastBullet>.SPEED;
-        bulletTemplate.m_LifeTime = 10f;
-        var visual = new GameObject("Visual", template.Transform).AddComponent<BulletVisual>();
-        visual.m_DissociateFromLogic = true;
-        bulletTemplate.m_Visual = visual;
-        var rig = new ShooterRig(1, r =>
+        var bullet = ShooterRig.FireWithTracer<RaycastBullet>(20f, new Vector3(0f, -0.5f, 0f), b =>
         {
-            r.Weapon.m_AmmoTemplate = bulletTemplate;
-            r.Shooter.m_PreciseAimDistance = 20f;
+            b.m_Speed = SweepRig<RaycastBullet>.SPEED;
+            b.m_LifeTime = 10f;
         });
-        var muzzle = new GameObject("MuzzleModel").Transform;
-        muzzle.Position = new Vector3(0f, -0.5f, 0f);
-        rig.Shooter.SetOriginVisual([muzzle]);
-        rig.Shooter.TryShoot();
-        var bullet = rig.Bullets[0];
         var tracer = bullet.m_Visual!.Transform;
 
         SweepRig<RaycastBullet>.Step(20);

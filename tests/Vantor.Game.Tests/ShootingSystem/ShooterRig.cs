@@ -49,6 +49,38 @@ internal sealed class ShooterRig
 
     public List<Transform> VisualOrigins { get; } = new();
 
+    /// <summary>Room for <paramref name="_Count"/> more bullets in the records, so recording them does not allocate.</summary>
+    public void ReserveRecords(int _Count)
+    {
+        Bullets.Capacity = Bullets.Count + _Count;
+        VisualOrigins.Capacity = Bullets.Capacity;
+    }
+
+    /// <summary>
+    /// Fires one <typeparamref name="TBullet"/> whose tracer is dissociated from it, aimed at <paramref name="_AimDistance"/>
+    /// and leaving from a muzzle model at <paramref name="_MuzzlePosition"/>.
+    /// </summary>
+    public static TBullet FireWithTracer<TBullet>(float _AimDistance, Vector3 _MuzzlePosition, Action<TBullet>? _Configure = null)
+        where TBullet : Bullet, new()
+    {
+        var template = GameObject.CreateTemplate("TracerBullet");
+        var bulletTemplate = template.AddComponent<TBullet>();
+        var visual = new GameObject("Tracer", template.Transform).AddComponent<BulletVisual>();
+        visual.m_DissociateFromLogic = true;
+        bulletTemplate.m_Visual = visual;
+        _Configure?.Invoke(bulletTemplate);
+        var rig = new ShooterRig(1, r =>
+        {
+            r.Weapon.m_AmmoTemplate = bulletTemplate;
+            r.Shooter.m_PreciseAimDistance = _AimDistance;
+        });
+        var muzzle = new GameObject("MuzzleModel").Transform;
+        muzzle.Position = _MuzzlePosition;
+        rig.Shooter.SetOriginVisual([muzzle]);
+        rig.Shooter.TryShoot();
+        return (TBullet)rig.Bullets[0];
+    }
+
     /// <summary>Yaw in degrees of a bullet's heading, signed (positive toward +X).</summary>
     public static float Yaw(Bullet _Bullet)
     {

@@ -88,6 +88,19 @@ public class Bullet : Behaviour
         Hit(_Target);
     }
 
+    /// <summary>A contact with <paramref name="_Collider"/>: a live target takes the hit, scenery takes an impact, a dead target is flown through.</summary>
+    protected void CollideWith(Collider _Collider, Vector3 _ImpactPoint)
+    {
+        if (!_Collider.TryGetComponent<IShootingTarget>(out var target))
+        {
+            CollideWith(_ImpactPoint);
+        }
+        else if (target.IsAlive() && target.CanBeHit())
+        {
+            CollideWith(target, _ImpactPoint, 1f);
+        }
+    }
+
     public virtual void Hit(IShootingTarget? _Target) => OnHit?.Invoke(this, _Target, m_ShotData);
 
     /// <summary>Uses <paramref name="_Count"/> of the hit budget; a bullet that pierces on loses damage.</summary>

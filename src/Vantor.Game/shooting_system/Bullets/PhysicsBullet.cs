@@ -39,18 +39,7 @@ public class PhysicsBullet : Bullet
         {
             return;
         }
-        var point = _Collision.GetContact(0).Point;
-        if (_Collision.Collider.TryGetComponent<IShootingTarget>(out var target))
-        {
-            if (target.IsAlive() && target.CanBeHit())
-            {
-                CollideWith(target, point, 1f);
-            }
-        }
-        else
-        {
-            CollideWith(point);
-        }
+        CollideWith(_Collision.Collider, _Collision.GetContact(0).Point);
         if (m_CollisionCount >= m_MaxTargets)
         {
             Release();

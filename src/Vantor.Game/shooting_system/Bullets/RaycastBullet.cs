@@ -55,18 +55,7 @@ public class RaycastBullet : Bullet
         {
             ref readonly var hit = ref s_HitResults[i];
             // A sweep that starts inside a collider reports its impact where the bullet is.
-            var point = Mathf.Approximately(hit.Distance, 0f) ? position : hit.Point;
-            if (hit.Collider!.TryGetComponent<IShootingTarget>(out var target))
-            {
-                if (target.IsAlive() && target.CanBeHit())
-                {
-                    CollideWith(target, point, 1f);
-                }
-            }
-            else
-            {
-                CollideWith(point);
-            }
+            CollideWith(hit.Collider!, Mathf.Approximately(hit.Distance, 0f) ? position : hit.Point);
         }
         if (m_CollisionCount >= m_MaxTargets)
         {

@@ -1,4 +1,3 @@
-using System.Globalization;
 using System.Numerics;
 using Vantor.Engine;
 
@@ -42,7 +41,7 @@ public class FXPool : TemplatePool<PooledFX>
             return;
         }
         m_Pool = new Stack<PooledFX>(m_InitialPoolSize);
-        m_PoolParent = new GameObject(string.Format(CultureInfo.InvariantCulture, POOL_NAME_FORMAT, m_FXTemplate.Name)).Transform;
+        m_PoolParent = new GameObject(PoolName(m_FXTemplate.Name)).Transform;
         for (var i = 0; i < m_InitialPoolSize; i++)
         {
             var fx = CreateInstance();

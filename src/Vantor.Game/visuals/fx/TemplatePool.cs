@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace FXPooling;
 
 /// <summary>What the effect and trail pools share: a template that may be missing, and a stack made on first use.</summary>
@@ -5,7 +7,7 @@ namespace FXPooling;
 [Serializable]
 public abstract class TemplatePool<T> where T : class
 {
-    protected const string POOL_NAME_FORMAT = "{0}_Pool";
+    private const string POOL_NAME_FORMAT = "{0}_Pool";
 
     private protected Stack<T>? m_Pool;
     private protected bool m_HasTemplate;
@@ -26,4 +28,7 @@ public abstract class TemplatePool<T> where T : class
     public int CountInactive => m_Pool?.Count ?? 0;
 
     public abstract void Init();
+
+    /// <summary>The name of the object that holds the instances of <paramref name="_TemplateName"/>.</summary>
+    protected static string PoolName(string _TemplateName) => string.Format(CultureInfo.InvariantCulture, POOL_NAME_FORMAT, _TemplateName);
 }

@@ -1,4 +1,4 @@
-using System.Globalization;
+using System.Numerics;
 using Vantor.Engine;
 
 namespace FXPooling;
@@ -15,6 +15,7 @@ public class TrailPool : TemplatePool<TrailRenderer>
 
     private Transform? m_PoolParent;
     private List<(TrailRenderer Trail, float Remaining)>? m_TrailsToClear;
+
     /// <summary>Makes the pool once; without a template it stays empty for good.</summary>
     public override void Init()
     {
@@ -30,7 +31,7 @@ public class TrailPool : TemplatePool<TrailRenderer>
         }
         m_Pool = new Stack<TrailRenderer>(m_InitialPoolSize);
         m_TrailsToClear = new List<(TrailRenderer, float)>(m_InitialPoolSize);
-        var parent = new GameObject(string.Format(CultureInfo.InvariantCulture, POOL_NAME_FORMAT, m_TrailTemplate.Name));
+        var parent = new GameObject(PoolName(m_TrailTemplate.Name));
         parent.SetActive(false);
         m_PoolParent = parent.Transform;
         for (var i = 0; i < m_InitialPoolSize; i++)
@@ -50,8 +51,8 @@ public class TrailPool : TemplatePool<TrailRenderer>
         var trail = m_Pool.Count > 0 ? m_Pool.Pop() : EngineObject.Instantiate(m_TrailTemplate!, m_PoolParent);
         var transform = trail.Transform;
         transform.SetParent(_Parent, false);
-        transform.LocalPosition = System.Numerics.Vector3.Zero;
-        transform.LocalRotation = System.Numerics.Quaternion.Identity;
+        transform.LocalPosition = Vector3.Zero;
+        transform.LocalRotation = Quaternion.Identity;
         trail.Clear();
         trail.GameObject.SetActive(true);
         return trail;
