@@ -13,7 +13,7 @@ public class FrameBenchmarks
     [GlobalSetup]
     public void Setup()
     {
-        m_Level = BusyLevel.Start(seed: 3);
+        m_Level = BusyLevel.Start(FrameCostMeasure.Seed);
         GameLoop.RunFrames(FrameCostMeasure.WarmupFrames, BotRunner.FrameSeconds);
     }
 

@@ -12,7 +12,7 @@ public static class FrameCostMeasure
 {
     public const int Frames = 3600;
     public const int WarmupFrames = 2400;
-    private const int Seed = 3;
+    public const int Seed = 3;
 
     // Often enough for a fair average, rarely enough to cost nothing next to the frames.
     private const int CensusEveryFrames = 30;

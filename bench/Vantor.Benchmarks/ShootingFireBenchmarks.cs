@@ -43,14 +43,7 @@ public class ShootingFireBenchmarks
     {
         for (var i = 0; i < WallBlocks; i++)
         {
-            var block = new GameObject("Block") { Layer = WeaponLayers.TARGET_LAYER };
-            block.SetActive(false);
-            block.Transform.Position = new Vector3(i - (WallBlocks / 2f), 2f, 20f);
-            block.AddComponent<BoxCollider>().Size = new Vector3(1f, 4f, 1f);
-            var health = block.AddComponent<Health>();
-            health.m_MaxHealth = float.MaxValue;
-            block.AddComponent<TargetCollider>().m_Health = health;
-            block.SetActive(true);
+            UndyingTarget.Add(new Vector3(i - (WallBlocks / 2f), 2f, 20f), new Vector3(1f, 4f, 1f), WeaponLayers.TARGET_LAYER);
         }
     }
 }

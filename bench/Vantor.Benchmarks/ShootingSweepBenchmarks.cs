@@ -60,20 +60,14 @@ public class ShootingSweepBenchmarks
         return hits;
     }
 
-    /// <summary>Boxes scattered at bullet height over the field; each takes hits without ever dying.</summary>
+    /// <summary>Boxes scattered at bullet height over the field.</summary>
     private static void AddTargets()
     {
         var random = new Random(Targets);
         for (var i = 0; i < Targets; i++)
         {
-            var target = new GameObject("Target");
-            target.SetActive(false);
-            target.Transform.Position = new Vector3(Next(random, -FieldHalfWidth, FieldHalfWidth), 1f, Next(random, FieldStart, FieldEnd));
-            target.AddComponent<BoxCollider>();
-            var health = target.AddComponent<Vantor.Health>();
-            health.m_MaxHealth = float.MaxValue;
-            target.AddComponent<Vantor.TargetCollider>().m_Health = health;
-            target.SetActive(true);
+            var position = new Vector3(Next(random, -FieldHalfWidth, FieldHalfWidth), 1f, Next(random, FieldStart, FieldEnd));
+            UndyingTarget.Add(position, Vector3.One, layer: 0);
         }
     }
 

@@ -46,7 +46,7 @@ public sealed class BusyLevel : IDisposable
     public static BusyLevel Start(int seed)
     {
         var runner = BotRunner.Launch(new BotRunOptions { Seed = seed, Bot = new BotSettings { BuyUpgrades = false } });
-        if (!BotRunner.RunUntil(static () => GameRule.Current?.GetCurrentPhase() == GamePhase.GAME, SecondsToFly))
+        if (!BotRunner.RunUntilPhase(GamePhase.GAME, SecondsToFly))
         {
             throw new InvalidOperationException("The bot did not start the first level.");
         }
@@ -71,10 +71,7 @@ public sealed class BusyLevel : IDisposable
         var vehicles = new Vehicle[Enemies];
         for (var i = 0; i < Enemies; i++)
         {
-            var row = i / EnemyColumns;
-            var column = (i % EnemyColumns) - (EnemyColumns / 2);
-            var position = new Vector3(column * EnemySpacing, 0f, EnemiesAhead + (row * EnemySpacing));
-            var vehicle = vehicles[i] = EngineObject.Instantiate(kinds[i % kinds.Length], position, Quaternion.Identity, crowd);
+            var vehicle = vehicles[i] = EngineObject.Instantiate(kinds[i % kinds.Length], GridSpot(i, 0f, EnemiesAhead), Quaternion.Identity, crowd);
             // Hits land and blasts reach them as in play, but nothing dies, so the crowd stays the same size.
             vehicle.m_Health!.Invincible = true;
         }
@@ -91,9 +88,8 @@ public sealed class BusyLevel : IDisposable
         var aim = Quat.Euler(-BatteryPitchUp, 0f, 0f);
         for (var i = 0; i < batteries; i++)
         {
-            var x = ((i % EnemyColumns) - (EnemyColumns / 2)) * EnemySpacing;
             var battery = AddShooter(crowd, "GunBattery", gun, muzzles, aim);
-            battery.Transform.LocalPosition = new Vector3(x, BatteryHeight, i / EnemyColumns * EnemySpacing);
+            battery.Transform.LocalPosition = GridSpot(i, BatteryHeight, 0f);
             // Staggered pulls keep the number in the air steady instead of 40 bullets leaving on one frame.
             battery.SetShotTimer(pullSeconds * i / batteries);
         }
@@ -121,6 +117,13 @@ public sealed class BusyLevel : IDisposable
         }
         ticker.m_RewardsPerSecond = FloatingTexts / display.m_DisplayDuration;
     }
+
+    /// <summary>
+    /// Spot <paramref name="index"/> of the crowd's grid: rows of <see cref="EnemyColumns"/> centred under the aircraft's
+    /// track, the first row <paramref name="ahead"/> in front and each next one a spacing further.
+    /// </summary>
+    private static Vector3 GridSpot(int index, float height, float ahead) =>
+        new(((index % EnemyColumns) - (EnemyColumns / 2)) * EnemySpacing, height, ahead + (index / EnemyColumns * EnemySpacing));
 
     private static Shooter AddShooter(Transform parent, string name, WeaponData weapon, int origins, Quaternion aim)
     {

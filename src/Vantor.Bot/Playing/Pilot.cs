@@ -103,8 +103,7 @@ internal sealed class Pilot
     /// </summary>
     private float TargetOffset(TargetFinder eyes, float scale)
     {
-        var from = eyes.SeesAircraft ? eyes.Aircraft : new Vector2(Screen.Width * 0.5f, 0f);
-        var toTarget = eyes.Target - from;
+        var toTarget = eyes.Target - eyes.Origin;
         var heading = eyes.Heading;
         var leftward = (heading.X * toTarget.Y) - (heading.Y * toTarget.X);
         var degrees = MathF.Atan2(leftward, Vector2.Dot(heading, toTarget)) * Mathf.Rad2Deg;

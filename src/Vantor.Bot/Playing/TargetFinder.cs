@@ -18,8 +18,11 @@ internal sealed class TargetFinder
 
     public bool SeesAircraft { get; private set; }
 
-    /// <summary>Screen pixels of the player's aircraft.</summary>
-    public Vector2 Aircraft { get; private set; }
+    /// <summary>
+    /// Screen pixels that targets are measured from: the player's aircraft, or the middle of the screen's bottom when
+    /// the aircraft is not in view.
+    /// </summary>
+    public Vector2 Origin { get; private set; }
 
     /// <summary>The way the aircraft's nose points on screen (unit length; up when the aircraft is not in view).</summary>
     public Vector2 Heading { get; private set; } = Vector2.UnitY;
@@ -39,6 +42,7 @@ internal sealed class TargetFinder
             return;
         }
         var screen = new Vector2(Screen.Width, Screen.Height);
+        var aircraftPoint = Vector2.Zero;
         foreach (var renderer in MeshRenderer.Active)
         {
             if (!OnScreen(camera, renderer.Bounds.Center, screen, out var point))
@@ -48,8 +52,7 @@ internal sealed class TargetFinder
             var aircraft = renderer.GetComponentInParent<Aircraft>();
             if (aircraft is not null)
             {
-                SeesAircraft = OnScreen(camera, aircraft.Transform.Position, screen, out var aircraftPoint);
-                Aircraft = aircraftPoint;
+                SeesAircraft = OnScreen(camera, aircraft.Transform.Position, screen, out aircraftPoint);
                 Heading = NoseDirection(camera, aircraft.Transform, aircraftPoint);
             }
             else if (IsStandingTarget(renderer))
@@ -61,7 +64,8 @@ internal sealed class TargetFinder
         {
             Heading = Vector2.UnitY;
         }
-        Target = Nearest(SeesAircraft ? Aircraft : new Vector2(screen.X * 0.5f, 0f));
+        Origin = SeesAircraft ? aircraftPoint : new Vector2(screen.X * 0.5f, 0f);
+        Target = Nearest(Origin);
     }
 
     private static Vector2 NoseDirection(Camera camera, Transform aircraft, Vector2 aircraftPoint)

@@ -1,3 +1,4 @@
+using GameArchitecture;
 using Vantor.Content;
 using Vantor.Engine;
 
@@ -66,6 +67,11 @@ public sealed class BotRunner : IDisposable
         }
         return done();
     }
+
+    /// <summary>Runs frames until the current game rule is in <paramref name="phase"/>, for at most <paramref name="maxSeconds"/>.</summary>
+    /// <returns>True when it got there.</returns>
+    public static bool RunUntilPhase(GamePhase phase, float maxSeconds) =>
+        RunUntil(() => GameRule.Current?.GetCurrentPhase() == phase, maxSeconds);
 
     /// <summary>Lets the bot play until the next level ends, or null when none ended within <paramref name="maxSeconds"/>.</summary>
     public LevelResult? PlayLevel(float maxSeconds)

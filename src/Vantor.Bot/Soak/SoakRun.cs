@@ -67,13 +67,17 @@ public static class SoakRun
                 }
                 onLevel?.Invoke(result);
                 var earlyLevel = Math.Min(HeapMeasureLevel, levels);
-                if (played > earlyLevel - HeapWindowLevels && played <= earlyLevel)
+                var inEarlyWindow = played > earlyLevel - HeapWindowLevels && played <= earlyLevel;
+                var inLateWindow = played > levels - HeapWindowLevels;
+                // In short runs the two windows overlap: one reading serves both.
+                var heap = inEarlyWindow || inLateWindow ? GC.GetTotalMemory(forceFullCollection: true) : 0;
+                if (inEarlyWindow)
                 {
-                    heapEarly.Add(GC.GetTotalMemory(forceFullCollection: true));
+                    heapEarly.Add(heap);
                 }
-                if (played > levels - HeapWindowLevels)
+                if (inLateWindow)
                 {
-                    heapLate.Add(GC.GetTotalMemory(forceFullCollection: true));
+                    heapLate.Add(heap);
                 }
             }
         }
@@ -103,8 +107,8 @@ public static class SoakRun
 
     private static bool BackInMenu()
     {
-        var inMenu = BotRunner.RunUntil(static () => GameRule.Current?.GetCurrentPhase() == GamePhase.MAIN_MENU, MaxSecondsBackToMenu);
-        BotRunner.RunUntil(static () => false, MenuSettleSeconds);
+        var inMenu = BotRunner.RunUntilPhase(GamePhase.MAIN_MENU, MaxSecondsBackToMenu);
+        GameLoop.RunSeconds(MenuSettleSeconds, BotRunner.FrameSeconds);
         return inMenu;
     }
 }

@@ -18,8 +18,8 @@ public sealed class FailedLevelTests : WholeGameTestBase
     private static void StartFlying()
     {
         WaitForHomeScreen();
-        Assert.True(BotRunner.RunUntil(() => Rule.GetCurrentPhase() == GamePhase.GAME, 10f), "the bot started the level");
-        BotRunner.RunUntil(static () => false, FlyingSeconds);
+        Assert.True(BotRunner.RunUntilPhase(GamePhase.GAME, 10f), "the bot started the level");
+        GameLoop.RunSeconds(FlyingSeconds, BotRunner.FrameSeconds);
     }
 
     private static void ShootDown()
@@ -31,13 +31,12 @@ public sealed class FailedLevelTests : WholeGameTestBase
     [Fact]
     public void Shot_down_once_the_bot_watches_the_video_and_flies_on_and_shot_down_again_the_level_is_lost_without_an_offer()
     {
-        var ends = new List<LevelEndRecord>();
         using var runner = Launch(new BotSettings { AcceptRevive = true });
-        LevelEndRecord.Collect(runner, ends);
+        var ends = LevelEndRecord.Collect(runner);
         StartFlying();
 
         ShootDown();
-        BotRunner.RunUntil(static () => false, ReviveSeconds);
+        GameLoop.RunSeconds(ReviveSeconds, BotRunner.FrameSeconds);
 
         Assert.Equal(1, runner.Bot.TapsOn(ButtonRole.Revive));
         Assert.Equal(GamePhase.GAME, Rule.GetCurrentPhase());
@@ -55,9 +54,8 @@ public sealed class FailedLevelTests : WholeGameTestBase
     [Fact]
     public void Shot_down_with_the_revive_declined_the_level_is_lost_paying_the_failure_reward_and_the_counter_stays()
     {
-        var ends = new List<LevelEndRecord>();
         using var runner = Launch(new BotSettings { AcceptRevive = false });
-        LevelEndRecord.Collect(runner, ends);
+        var ends = LevelEndRecord.Collect(runner);
         StartFlying();
 
         ShootDown();

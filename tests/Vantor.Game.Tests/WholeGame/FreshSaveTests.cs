@@ -12,9 +12,8 @@ public sealed class FreshSaveTests : WholeGameTestBase
     [Fact]
     public void A_fresh_save_plays_the_first_five_levels_in_order_with_the_counter_and_coins_the_rules_give()
     {
-        var ends = new List<LevelEndRecord>();
         using var runner = Launch();
-        LevelEndRecord.Collect(runner, ends);
+        var ends = LevelEndRecord.Collect(runner);
         WaitForHomeScreen();
         Assert.Equal("Level 1", HomeLevelLabel);
         Assert.Equal(StartingBalance, IncrementalCurrency.GetCurrency());

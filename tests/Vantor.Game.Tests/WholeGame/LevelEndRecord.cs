@@ -9,9 +9,10 @@ namespace Vantor.Game.Tests.WholeGame;
 /// </summary>
 public sealed record LevelEndRecord(LevelResult Result, int FixedReward, int TargetCoins, int RulesReward)
 {
-    /// <summary>Records every level end of <paramref name="runner"/> into <paramref name="records"/>, as it happens.</summary>
-    public static void Collect(BotRunner runner, List<LevelEndRecord> records)
+    /// <summary>A list that gets every level end of <paramref name="runner"/> from now on, as it happens.</summary>
+    public static List<LevelEndRecord> Collect(BotRunner runner)
     {
+        var records = new List<LevelEndRecord>();
         runner.Levels.LevelEnded += result =>
         {
             var rule = GameRule.GetCurrent<VantorGameRule>()!;
@@ -21,5 +22,6 @@ public sealed record LevelEndRecord(LevelResult Result, int FixedReward, int Tar
                 : objectiveStyle ? rewards.m_RewardPerObjectiveLevelWin : rewards.m_RewardPerWin;
             records.Add(new LevelEndRecord(result, rewards.CurrentLevelReward, rewards.CoinRewards, rulesReward));
         };
+        return records;
     }
 }

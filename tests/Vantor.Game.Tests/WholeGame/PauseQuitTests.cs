@@ -8,9 +8,8 @@ public sealed class PauseQuitTests : WholeGameTestBase
     [Fact]
     public void Leaving_a_level_from_the_pause_screen_pays_nothing_and_keeps_the_level_to_play()
     {
-        var ends = new List<LevelEndRecord>();
         using var runner = Launch(new BotSettings { QuitLevelAfterSeconds = 8f, BuyUpgrades = false });
-        LevelEndRecord.Collect(runner, ends);
+        var ends = LevelEndRecord.Collect(runner);
         WaitForHomeScreen();
         var balance = IncrementalCurrency.GetCurrency();
 

@@ -27,13 +27,13 @@ public abstract class WholeGameTestBase : DataFolderTestBase
     /// <summary>Runs until the game has booted into its home screen (the bot presses play a moment later).</summary>
     protected static void WaitForHomeScreen()
     {
-        Assert.True(BotRunner.RunUntil(() => GameRule.Current?.GetCurrentPhase() == GamePhase.MAIN_MENU, 5f), "booted into the menu");
+        Assert.True(BotRunner.RunUntilPhase(GamePhase.MAIN_MENU, 5f), "booted into the menu");
         GameLoop.RunFrames(HomeScreenSettleFrames, BotRunner.FrameSeconds);
     }
 
     /// <summary>Runs until the home screen is back, ready for the next level.</summary>
     protected static void BackToMenu() =>
-        Assert.True(BotRunner.RunUntil(() => Rule.GetCurrentPhase() == GamePhase.MAIN_MENU, 30f), "back on the menu after the level");
+        Assert.True(BotRunner.RunUntilPhase(GamePhase.MAIN_MENU, 30f), "back on the menu after the level");
 
     protected static LevelResult PlayOne(BotRunner runner) =>
         runner.PlayLevel(LevelSeconds) ?? throw new Xunit.Sdk.XunitException($"level {Rule.GetLevel() + 1} did not end within {LevelSeconds} s of play");
