@@ -44,11 +44,7 @@ public static class SceneAudioBuilder
 
     private static void AddButtonClicks(Transform screens, GameAudio audio)
     {
-        var clickObject = new GameObject("ButtonClicks", screens);
-        GameAudio.AddSource(clickObject, audio.Interface, CLICK_VOLUME);
-        var click = clickObject.AddComponent<SoundController>();
-        click.clips = [SoundClips.ButtonClick];
-        click.playWhenCreated = false;
+        var click = SoundComponents.AddController(new GameObject("ButtonClicks", screens), audio.Interface, CLICK_VOLUME, SoundClips.ButtonClick);
         foreach (var button in screens.GetComponentsInChildren<Button>(true))
         {
             button.OnClick.AddPersistentListener(click, static c => c.PlaySound());
@@ -63,20 +59,10 @@ public static class SceneAudioBuilder
         {
             return;
         }
-        // The source first: it must be enabled before the player plays on it.
-        var source = GameAudio.AddSource(template.GameObject, audio.InGame, COIN_BLIP_VOLUME);
-        var blip = template.GameObject.AddComponent<RandomSoundPlayer>();
-        blip.m_AudioSource = source;
-        blip.m_Clips = [SoundClips.CoinBlip];
+        SoundComponents.AddRandomPlayer(template.GameObject, audio.InGame, COIN_BLIP_VOLUME, [SoundClips.CoinBlip]);
     }
 
     /// <summary>The screen's sting plays each time it is shown.</summary>
-    private static void AddSting(GameObject screen, AudioClip sting, GameAudio audio)
-    {
-        GameAudio.AddSource(screen, audio.Interface, STING_VOLUME);
-        var sound = screen.AddComponent<SoundController>();
-        sound.clips = [sting];
-        sound.playWhenCreated = false;
-        sound.playWhenEnabled = true;
-    }
+    private static void AddSting(GameObject screen, AudioClip sting, GameAudio audio) =>
+        SoundComponents.AddController(screen, audio.Interface, STING_VOLUME, sting).playWhenEnabled = true;
 }

@@ -8,12 +8,6 @@ public static class VehicleSounds
     private const float EXPLOSION_VOLUME = 0.7f;
 
     /// <summary>The wreck explodes as it is switched on, when the vehicle is destroyed.</summary>
-    public static void AddExplosion(GameObject wreck)
-    {
-        // The source first: it must be enabled before the player plays on it.
-        var source = GameAudio.AddSource(wreck, GameAudio.Current.InGame, EXPLOSION_VOLUME);
-        var player = wreck.AddComponent<RandomSoundPlayer>();
-        player.m_AudioSource = source;
-        player.m_Clips = SoundClips.VehicleExplosions;
-    }
+    public static void AddExplosion(GameObject wreck) =>
+        SoundComponents.AddRandomPlayer(wreck, GameAudio.Current.InGame, EXPLOSION_VOLUME, SoundClips.VehicleExplosions);
 }

@@ -28,10 +28,7 @@ public static class WeaponSounds
     /// <summary>The bomb's visual booms where it lands, each bomb at its own pitch.</summary>
     public static void AddBlast(BulletVisual visual)
     {
-        GameAudio.AddSource(visual.GameObject, GameAudio.Current.InGame, BLAST_VOLUME);
-        var sound = visual.GameObject.AddComponent<SoundController>();
-        sound.clips = [SoundClips.BombBlast];
-        sound.playWhenCreated = false;
+        var sound = SoundComponents.AddController(visual.GameObject, GameAudio.Current.InGame, BLAST_VOLUME, SoundClips.BombBlast);
         sound.randomPitch = true;
         sound.pitch = s_BlastPitch;
         visual.m_OnImpact.AddPersistentListener(sound, static s => s.PlaySound());

@@ -8,10 +8,10 @@ namespace Vantor.Engine;
 internal static class AudioSystem
 {
     // Room for a busy fight's voices from the start, so that a new peak of sounds does not grow the lists mid-frame.
-    private const int VOICE_CAPACITY = 64;
+    private const int VoiceCapacity = 64;
 
-    private static readonly List<AudioVoice> s_Voices = new(VOICE_CAPACITY);
-    private static readonly Stack<AudioVoice> s_FreeVoices = new(VOICE_CAPACITY);
+    private static readonly List<AudioVoice> s_Voices = new(VoiceCapacity);
+    private static readonly Stack<AudioVoice> s_FreeVoices = new(VoiceCapacity);
     private static readonly List<AudioListener> s_Listeners = new();
     private static IAudioBackend s_Backend = NullAudioBackend.Instance;
     private static int s_LastVoiceId;

@@ -376,7 +376,7 @@ public sealed class ParticleSystem : Renderer
         {
             burst += entry.Count;
         }
-        var emitted = (long)(burst * cycles) + (int)MathF.Ceiling(m_RateOverTime * lifetime) + 1;
+        var emitted = ((long)burst * cycles) + (int)MathF.Ceiling(m_RateOverTime * lifetime) + 1;
         return (int)Math.Min(m_MaxParticles, emitted);
     }
 

@@ -12,7 +12,7 @@ public class AudioController : Behaviour
 {
     public const string SFX_VOLUME_PARAMETER = "SFX_Volume";
     public const string INGAME_VOLUME_PARAMETER = "InGame_Volume";
-    public const float MUTED_VOLUME = -80f;
+    public const float MUTED_VOLUME = AudioMixer.MutedDecibels;
 
     public float m_InGameVolumeFadeTime = 1f;
     public AudioMixer? m_Mixer;

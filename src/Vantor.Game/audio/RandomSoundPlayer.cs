@@ -15,7 +15,7 @@ public class RandomSoundPlayer : Behaviour
             return;
         }
         // Over whatever the source still plays, so quick repeats do not cut each other off.
-        m_AudioSource.PlayOneShot(m_Clips[SoundRandom.Range(0, m_Clips.Length)]);
+        m_AudioSource.PlayOneShot(SoundRandom.Pick(m_Clips));
     }
 
     protected override void OnEnable() => Play();

@@ -176,7 +176,7 @@ public class SoundController : Behaviour
         m_audio.Loop = loop;
         if (clips.Count > 0)
         {
-            m_audio.Clip = clips[SoundRandom.Range(0, clips.Count)];
+            m_audio.Clip = SoundRandom.Pick(clips);
         }
         defaultVolume = m_audio.Volume;
         DrawVolumeAndPitch();
@@ -253,7 +253,7 @@ public class SoundController : Behaviour
         }
         if (randomClip)
         {
-            m_audio.Clip = clips[SoundRandom.Range(0, clips.Count)];
+            m_audio.Clip = SoundRandom.Pick(clips);
         }
         else
         {

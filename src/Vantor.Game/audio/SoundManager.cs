@@ -12,9 +12,8 @@ public static class SoundManager
 {
     private const string POOL_NAME = "SoundManagerPool";
 
-    // Positional sounds without settings: full volume close by, silent past the play area.
-    private const float DEFAULT_MIN_DISTANCE = 1f;
-    private const float DEFAULT_MAX_DISTANCE = 500f;
+    // Positional sounds without settings: full volume close by, silent past the play area, no spread.
+    private static readonly AudioSourceSpatializationSettings s_DefaultSpatialization = new() { minDistance = 1f, maxDistance = 500f };
 
     private static readonly List<AudioSource> m_Sources = new();
     private static Transform? m_SceneRoot;
@@ -22,13 +21,7 @@ public static class SoundManager
     /// <summary>The mixer group every pooled source plays through; none plays straight to the output.</summary>
     public static AudioMixerGroup? OutputGroup { get; set; }
 
-    public static AudioSource PlayMusic(AudioClip _Clip, float _Volume)
-    {
-        var source = GetSource();
-        Prepare(source, _Clip, _Volume, true, 1f, 0f);
-        source.Play();
-        return source;
-    }
+    public static AudioSource PlayMusic(AudioClip _Clip, float _Volume) => Play(GetSource(), _Clip, _Volume, true, 1f, 0f);
 
     public static AudioSource PlaySfx(AudioClip _Clip, float _Volume, bool _Loop, Transform? _Parent) =>
         PlaySfx(_Clip, _Volume, _Loop, 1f, _Parent);
@@ -38,31 +31,18 @@ public static class SoundManager
     {
         var source = GetSource();
         Attach(source, _Parent);
-        Prepare(source, _Clip, _Volume, _Loop, _Pitch, 0f);
-        source.Play();
-        return source;
+        return Play(source, _Clip, _Volume, _Loop, _Pitch, 0f);
     }
 
     /// <summary>Plays fully positional at a point.</summary>
-    public static AudioSource PlaySfx(AudioClip _Clip, float _Volume, bool _Loop, Vector3 _Position, Quaternion _Rotation)
-    {
-        var source = GetSource();
-        source.Transform.SetPositionAndRotation(_Position, _Rotation);
-        PreparePositional(source, _Clip, _Volume, _Loop);
-        source.MinDistance = DEFAULT_MIN_DISTANCE;
-        source.MaxDistance = DEFAULT_MAX_DISTANCE;
-        source.Play();
-        return source;
-    }
+    public static AudioSource PlaySfx(AudioClip _Clip, float _Volume, bool _Loop, Vector3 _Position, Quaternion _Rotation) =>
+        PlaySfx(_Clip, _Volume, _Loop, _Position, _Rotation, s_DefaultSpatialization);
 
     public static AudioSource PlaySfx(AudioClip _Clip, float _Volume, bool _Loop, Vector3 _Position, Quaternion _Rotation, AudioSourceSpatializationSettings _Settings)
     {
         var source = GetSource();
         source.Transform.SetPositionAndRotation(_Position, _Rotation);
-        PreparePositional(source, _Clip, _Volume, _Loop);
-        Apply(source, _Settings);
-        source.Play();
-        return source;
+        return PlayPositional(source, _Clip, _Volume, _Loop, _Settings);
     }
 
     /// <summary>Plays fully positional, attached to <paramref name="_Parent"/> at its origin.</summary>
@@ -70,20 +50,11 @@ public static class SoundManager
     {
         var source = GetSource();
         Attach(source, _Parent);
-        PreparePositional(source, _Clip, _Volume, _Loop);
-        Apply(source, _Settings);
-        source.Play();
-        return source;
+        return PlayPositional(source, _Clip, _Volume, _Loop, _Settings);
     }
 
     /// <summary>Forgets every source; their objects stay where they are.</summary>
-    public static void Clear()
-    {
-        for (var i = m_Sources.Count - 1; i >= 0; i--)
-        {
-            m_Sources.RemoveAt(i);
-        }
-    }
+    public static void Clear() => m_Sources.Clear();
 
     /// <summary>The first idle source, dropping those destroyed with an object they were attached to.</summary>
     private static AudioSource GetSource()
@@ -132,13 +103,15 @@ public static class SoundManager
         _Source.Transform.LocalRotation = Quaternion.Identity;
     }
 
-    private static void PreparePositional(AudioSource _Source, AudioClip _Clip, float _Volume, bool _Loop)
+    private static AudioSource PlayPositional(AudioSource _Source, AudioClip _Clip, float _Volume, bool _Loop, AudioSourceSpatializationSettings _Settings)
     {
-        Prepare(_Source, _Clip, _Volume, _Loop, 1f, 1f);
-        _Source.Spread = 0f;
+        _Source.Spread = _Settings.spread;
+        _Source.MaxDistance = _Settings.maxDistance;
+        _Source.MinDistance = _Settings.minDistance;
+        return Play(_Source, _Clip, _Volume, _Loop, 1f, 1f);
     }
 
-    private static void Prepare(AudioSource _Source, AudioClip _Clip, float _Volume, bool _Loop, float _Pitch, float _SpatialBlend)
+    private static AudioSource Play(AudioSource _Source, AudioClip _Clip, float _Volume, bool _Loop, float _Pitch, float _SpatialBlend)
     {
         _Source.Clip = _Clip;
         _Source.Volume = _Volume;
@@ -146,12 +119,7 @@ public static class SoundManager
         _Source.Pitch = _Pitch;
         _Source.SpatialBlend = _SpatialBlend;
         _Source.OutputGroup = OutputGroup;
-    }
-
-    private static void Apply(AudioSource _Source, AudioSourceSpatializationSettings _Settings)
-    {
-        _Source.Spread = _Settings.spread;
-        _Source.MaxDistance = _Settings.maxDistance;
-        _Source.MinDistance = _Settings.minDistance;
+        _Source.Play();
+        return _Source;
     }
 }

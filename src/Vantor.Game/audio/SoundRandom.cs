@@ -24,6 +24,9 @@ public static class SoundRandom
     public static int Range(int _Min, int _MaxExclusive) =>
         _MaxExclusive <= _Min ? _Min : _Min + (int)(Next() % (uint)(_MaxExclusive - _Min));
 
+    /// <summary>One of <paramref name="_Items"/>, each as likely; the list must not be empty.</summary>
+    public static T Pick<T>(IReadOnlyList<T> _Items) => _Items[Range(0, _Items.Count)];
+
     // xorshift32: cheap and allocation-free.
     private static uint Next()
     {

@@ -31,6 +31,6 @@ public class ThrottledSoundPlayer : Behaviour
         }
         m_LastPlayTime = now;
         m_AudioSource.Pitch = SoundRandom.Range(m_PitchRange.X, m_PitchRange.Y);
-        m_AudioSource.PlayOneShot(m_Clips[SoundRandom.Range(0, m_Clips.Length)]);
+        m_AudioSource.PlayOneShot(SoundRandom.Pick(m_Clips));
     }
 }

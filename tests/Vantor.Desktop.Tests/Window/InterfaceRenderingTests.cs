@@ -10,6 +10,9 @@ public sealed class InterfaceRenderingTests : IDisposable
 {
     private static readonly RaylibColor s_Background = new(26, 51, 128, 255);
     private static readonly RaylibColor s_Orange = new(255, 140, 26, 255);
+
+    // The tint that draws as s_Orange.
+    private static readonly Color s_OrangeTint = new(1f, 0.55f, 0.1f);
     private readonly WindowFixture m_Window;
 
     public InterfaceRenderingTests(WindowFixture window)
@@ -128,7 +131,7 @@ public sealed class InterfaceRenderingTests : IDisposable
     {
         var image = TestScenes.Rect(sprite, canvas, 100f, top, 400f, 400f).AddComponent<Image>();
         image.Sprite = sprite;
-        image.Color = new Color(1f, 0.55f, 0.1f);
+        image.Color = s_OrangeTint;
     }
 
     private static void BuildTitleAndButton()
@@ -141,7 +144,7 @@ public sealed class InterfaceRenderingTests : IDisposable
         title.Alignment = TextAnchor.MiddleCenter;
         var button = TestScenes.Rect("Button", canvas, 240f, 1500f, 600f, 200f);
         button.AddComponent<Image>().Sprite = SpriteNames.Rounded;
-        button.GetComponent<Image>()!.Color = new Color(1f, 0.55f, 0.1f);
+        button.GetComponent<Image>()!.Color = s_OrangeTint;
         button.AddComponent<Button>();
     }
 
@@ -160,7 +163,7 @@ public sealed class InterfaceRenderingTests : IDisposable
     private static Image Filled(Component canvas, float left, float top, FillMethod method, float amount, int origin)
     {
         var image = TestScenes.Rect("Gauge", canvas, left, top, 400f, 200f).AddComponent<Image>();
-        image.Color = new Color(1f, 0.55f, 0.1f);
+        image.Color = s_OrangeTint;
         image.Type = ImageType.Filled;
         image.FillMethod = method;
         image.FillAmount = amount;
