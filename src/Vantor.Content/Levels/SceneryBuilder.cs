@@ -28,10 +28,10 @@ public static class SceneryBuilder
         var trunks = new MeshBuilder();
         for (var wood = 0; wood < WOODS; wood++)
         {
-            var centre = new Vector2(Spread(random), Spread(random));
+            var centre = new Vector2(Within(random, SPREAD), Within(random, SPREAD));
             for (var tree = 0; tree < TREES_PER_WOOD; tree++)
             {
-                var place = centre + new Vector2(Offset(random), Offset(random));
+                var place = centre + new Vector2(Within(random, WOOD_RADIUS), Within(random, WOOD_RADIUS));
                 if (_IsClear(place))
                 {
                     AddTree(leaves, trunks, place, 0.8f + ((float)random.NextDouble() * 0.6f), tree % 3 == 0 ? s_DarkLeaves : s_Leaves);
@@ -57,7 +57,6 @@ public static class SceneryBuilder
         _Leaves.Add(Mesh.Cone, foot + new Vector3(0f, 4f * _Size, 0f), Quaternion.Identity, new Vector3(4f, 5f, 4f) * _Size, _Shade);
     }
 
-    private static float Spread(Random _Random) => ((float)_Random.NextDouble() * 2f - 1f) * SPREAD;
-
-    private static float Offset(Random _Random) => ((float)_Random.NextDouble() * 2f - 1f) * WOOD_RADIUS;
+    /// <summary>A random value between minus and plus <paramref name="_Extent"/>.</summary>
+    private static float Within(Random _Random, float _Extent) => ((float)_Random.NextDouble() * 2f - 1f) * _Extent;
 }

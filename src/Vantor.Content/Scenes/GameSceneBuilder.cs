@@ -25,9 +25,8 @@ public static class GameSceneBuilder
         var screens = new GameObject("Screens").AddComponent<PhaseListenerInitializer>();
 
         // The menus, the hangar and the end of a level.
-        var sun = world.Sun;
         loader.m_AudioController = SceneAudioBuilder.BuildController(GameAudio.Current);
-        loader.m_HangarInstance = HangarShowroomBuilder.Build(sun, HangarShowroomBuilder.BuildEntries(roster));
+        loader.m_HangarInstance = HangarShowroomBuilder.Build(world.Sun, HangarShowroomBuilder.BuildEntries(roster));
         HomeScreenBuilder.Build(screens.Transform, rule, loader.m_AudioController);
         InGameScreenBuilder.Build(screens.Transform, controls.Selector);
         EndScreenBuilder.Build(screens.Transform, rule.m_CoinRewardController);

@@ -12,6 +12,9 @@ public class CoinRewardDisplay : Behaviour
     private const int POOL_CAPACITY = 10;
     private const int POOL_MAX_SIZE = 10000;
 
+    // Coin amounts stay small: the texts of these are made once per format and reused by every "+N".
+    private const int CACHED_AMOUNTS = 256;
+
     public string m_Format = "+{0}";
 
     public float m_DisplayDuration = 2f;
@@ -27,7 +30,8 @@ public class CoinRewardDisplay : Behaviour
 
     private readonly List<FloatingText> m_ActiveTexts = new();
     private readonly Action<CoinReward> m_OnRewardedCoins;
-    private readonly FormattedNumberCache m_AmountTexts = new();
+    private NumberTextCache? m_AmountTexts;
+    private string? m_AmountFormat;
     private ObjectPool<Text>? m_Pool;
     private IAuditedPool? m_AuditedPool;
 
@@ -48,13 +52,7 @@ public class CoinRewardDisplay : Behaviour
         m_AuditedPool = LivePools.Add(m_TextObj.Name + "_Pool", m_Pool);
     }
 
-    protected override void OnDestroy()
-    {
-        if (m_AuditedPool is not null)
-        {
-            LivePools.Remove(m_AuditedPool);
-        }
-    }
+    protected override void OnDestroy() => LivePools.Remove(m_AuditedPool);
 
     protected override void OnEnable() => CoinReward.onRewardedCoins += m_OnRewardedCoins;
 
@@ -105,8 +103,7 @@ public class CoinRewardDisplay : Behaviour
             return;
         }
         var text = m_Pool.Get();
-        // The same few amounts come back all level long: their texts are made once.
-        text.Value = m_AmountTexts.Get(m_Format, reward.Amount);
+        text.Value = AmountText(reward.Amount);
         var camera = Camera.Main;
         if (camera is not null)
         {
@@ -115,6 +112,17 @@ public class CoinRewardDisplay : Behaviour
             text.Transform.Position = new Vector3(screen.X, screen.Y, 0f);
         }
         m_ActiveTexts.Add(new FloatingText(text, m_DisplayDuration));
+    }
+
+    /// <summary>The amount written through the current format; a new format has its texts made anew.</summary>
+    private string AmountText(int amount)
+    {
+        if (m_AmountTexts is null || !ReferenceEquals(m_AmountFormat, m_Format))
+        {
+            m_AmountTexts = new NumberTextCache(m_Format, CACHED_AMOUNTS);
+            m_AmountFormat = m_Format;
+        }
+        return m_AmountTexts.Get(amount);
     }
 
     private Text CreateText() => Instantiate(m_TextObj!, m_TextObj!.Transform.Parent);

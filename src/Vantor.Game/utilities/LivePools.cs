@@ -39,5 +39,12 @@ public static class LivePools
         return entry;
     }
 
-    public static void Remove(IAuditedPool pool) => s_Pools.Remove(pool);
+    /// <summary>Forgets <paramref name="pool"/>; none, for an owner that never made its pool, changes nothing.</summary>
+    public static void Remove(IAuditedPool? pool)
+    {
+        if (pool is not null)
+        {
+            s_Pools.Remove(pool);
+        }
+    }
 }

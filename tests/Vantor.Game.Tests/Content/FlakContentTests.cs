@@ -85,7 +85,6 @@ public sealed class FlakContentTests : GameTestBase
     private static Health PlayerHitbox(Vector3 _Position)
     {
         var mover = ConstantMover.At(_Position);
-        mover.GameObject.Layer = GameLayers.PLAYER;
         var health = mover.GameObject.AddComponent<Health>();
         health.m_MaxHealth = 100f;
         mover.GameObject.AddComponent<TargetCollider>().m_Health = health;

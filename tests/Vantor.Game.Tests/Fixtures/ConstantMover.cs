@@ -1,4 +1,5 @@
 using System.Numerics;
+using Vantor.Content;
 using Vantor.Engine;
 
 namespace Vantor.Game.Tests.Fixtures;
@@ -6,7 +7,8 @@ namespace Vantor.Game.Tests.Fixtures;
 /// <summary>A flying target for enemy weapons: a kinematic body with a sphere hit box, moving at a set velocity.</summary>
 public sealed class ConstantMover : Behaviour, IMovement
 {
-    public const int LAYER = 8;
+    /// <summary>The player's layer, where enemy weapons look.</summary>
+    public const int LAYER = GameLayers.PLAYER;
 
     public Vector3 m_Velocity;
 

@@ -1,10 +1,10 @@
 using System.Numerics;
 using GameArchitecture;
+using Vantor.Bot;
 using Vantor.Content;
 using Vantor.Engine;
 using Vantor.Game.Tests.Fixtures;
 using WaveSpawnSystem;
-using Vantor.Bot;
 using EngineInput = Vantor.Engine.Input;
 
 namespace Vantor.Game.Tests.Levels;

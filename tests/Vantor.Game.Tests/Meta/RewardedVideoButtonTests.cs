@@ -22,25 +22,22 @@ public sealed class RewardedVideoButtonTests : GameTestBase
             button.m_RewardedType = "RVTest";
         }, parent);
 
-    private RewardedVideoButtonTimer CreateTimer(bool unscaled, bool waitForVideo) =>
-        SceneObjects.Create<RewardedVideoButtonTimer>("Offer", timer =>
+    /// <summary>A two-second offer whose fill and video button are its children, hidden while it is configured.</summary>
+    private static T CreateOffer<T>(bool waitForVideo, Action<T> configure, Transform? parent = null) where T : RewardedVideoButtonTimer, new() =>
+        SceneObjects.Create<T>("Offer", timer =>
         {
             timer.m_Duration = 2f;
-            timer.m_UnscaledTime = unscaled;
             timer.m_StartTimerAfterRVAvailable = waitForVideo;
             timer.m_FillImage = new GameObject("Fill", timer.Transform).AddComponent<Image>();
             timer.m_RVButtonController = CreateButton(timer.Transform);
-        });
+            configure(timer);
+        }, parent);
+
+    private static RewardedVideoButtonTimer CreateTimer(bool unscaled, bool waitForVideo) =>
+        CreateOffer<RewardedVideoButtonTimer>(waitForVideo, timer => timer.m_UnscaledTime = unscaled);
 
     private RecordingVideoTimer CreateRecordingTimer(bool waitForVideo, Transform? parent = null) =>
-        SceneObjects.Create<RecordingVideoTimer>("Offer", timer =>
-        {
-            timer.m_Duration = 2f;
-            timer.m_StartTimerAfterRVAvailable = waitForVideo;
-            timer.m_FillImage = new GameObject("Fill", timer.Transform).AddComponent<Image>();
-            timer.m_RVButtonController = CreateButton(timer.Transform);
-            timer.Journal = m_Outcomes;
-        }, parent);
+        CreateOffer<RecordingVideoTimer>(waitForVideo, timer => timer.Journal = m_Outcomes, parent);
 
     private bool Display(RewardedVideoButtonTimer timer) => timer.Display(() => m_Outcomes.Add("pressed"), () => m_Outcomes.Add("ended"));
 

@@ -165,13 +165,7 @@ public class WaveEnemySpawner : Spawner
     }
 
     // The targets go with the level; a spawner destroyed with vehicles still driving leaks nothing.
-    protected override void OnDestroy()
-    {
-        if (m_AuditedTargetPool is not null)
-        {
-            LivePools.Remove(m_AuditedTargetPool);
-        }
-    }
+    protected override void OnDestroy() => LivePools.Remove(m_AuditedTargetPool);
 
     private Transform CreateTarget() => new GameObject("EnemyTarget", Transform.Root).Transform;
 }
