@@ -75,11 +75,7 @@ public static class BuildingTemplates
         };
         building.m_OnDestroyed.AddPersistentListener(explosive, static e => e.Explode());
 
-        // Destroying it pays its coins, shown as a floating "+N".
-        var reward = root.AddComponent<CoinReward>();
-        reward.m_Amount = _Coins;
-        reward.m_DisplayOnUI = true;
-        building.m_OnDestroyed.AddPersistentListener(reward, static r => r.RewardScore());
+        CoinRewardSetup.PayOnDestroyed(building, _Coins);
         return building;
     }
 

@@ -1,5 +1,6 @@
 using System.Numerics;
 using Vantor.Content.Screens;
+using Vantor.Content.Targets;
 using Vantor.Engine;
 
 namespace Vantor.Content.Vehicles;
@@ -63,7 +64,7 @@ public static class VehicleTemplateBuilder
         lean.m_DestroyableEntity = vehicle;
         lean.m_RollAngle = _Spec.RollAngle;
         lean.m_RollLerpSpeed = ROLL_LERP_SPEED;
-        AddCoinReward(vehicle, _Spec.Coins);
+        CoinRewardSetup.PayOnDestroyed(vehicle, _Spec.Coins);
         WorldHealthBarBuilder.Attach(root.Transform, health, _HitBoxSize.Y + HEALTH_BAR_CLEARANCE, MathF.Max(_HitBoxSize.X, _HitBoxSize.Z));
         if (_Difficulty is not null)
         {
@@ -73,15 +74,6 @@ public static class VehicleTemplateBuilder
             scaler.m_Health = health;
         }
         return vehicle;
-    }
-
-    /// <summary>Destroying the vehicle pays its coins and shows them as a floating "+N".</summary>
-    private static void AddCoinReward(Vehicle _Vehicle, int _Coins)
-    {
-        var reward = _Vehicle.GameObject.AddComponent<CoinReward>();
-        reward.m_Amount = _Coins;
-        reward.m_DisplayOnUI = true;
-        _Vehicle.m_OnDestroyed.AddPersistentListener(reward, static r => r.RewardScore());
     }
 
     /// <summary>Adds a renderer of <paramref name="_Mesh"/> under <paramref name="_Parent"/>.</summary>

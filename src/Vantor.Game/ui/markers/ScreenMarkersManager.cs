@@ -132,10 +132,7 @@ public class ScreenMarkersManager : Behaviour
     protected override void OnDestroy()
     {
         m_Pool?.Clear();
-        if (m_AuditedPool is not null)
-        {
-            LivePools.Remove(m_AuditedPool);
-        }
+        LivePools.Remove(m_AuditedPool);
     }
 
     private ObjectPool<ScreenMarker> Pool => m_Pool ?? throw new InvalidOperationException($"{Name} is not awake yet.");
