@@ -199,17 +199,24 @@ public class Shooter : Behaviour
             m_BurstDelayWaitCache = new WaitForSeconds(_Delay);
             m_BurstWaitCacheDelay = _Delay;
         }
-        for (var i = 0; i < _ShotCount; i++)
+        try
         {
-            RefreshShootOrigin();
-            SpawnBullet(i, _ShotCount);
-            onShoot?.Invoke();
-            if (i < _ShotCount - 1 && !Mathf.Approximately(_Delay, 0f))
+            for (var i = 0; i < _ShotCount; i++)
             {
-                yield return m_BurstDelayWaitCache;
+                RefreshShootOrigin();
+                SpawnBullet(i, _ShotCount);
+                onShoot?.Invoke();
+                if (i < _ShotCount - 1 && !Mathf.Approximately(_Delay, 0f))
+                {
+                    yield return m_BurstDelayWaitCache;
+                }
             }
         }
-        m_ShootingRoutineCount--;
+        finally
+        {
+            // A burst cut short by deactivation still ends, or the start and stop events would never come again.
+            m_ShootingRoutineCount--;
+        }
         onShotFinished?.Invoke();
     }
 
