@@ -3,7 +3,7 @@ namespace Vantor.Bot;
 /// <summary>
 /// Picks what to press on the screen in front of it, in the order a player deals with screens: sit through a
 /// sponsored break, answer the revive offer, leave or resume a pause, continue from the end screen, spend coins on
-/// upgrades and then play, fire the fever when charged. Nothing to press means flying.
+/// upgrades and then play, fire the fever when charged, take the starting boost. Nothing to press means flying.
 /// </summary>
 internal sealed class ButtonChooser(BotSettings settings)
 {
@@ -60,6 +60,11 @@ internal sealed class ButtonChooser(BotSettings settings)
         if (settings.UseFever && screen.Find(ButtonRole.Fever) is { Pressable: true, IsCharged: true } fever)
         {
             return ScreenDecision.TapOn(fever);
+        }
+        // Extra guns for a short video at the start of a level are worth it.
+        if (!wantsToQuit && screen.Find(ButtonRole.Boost) is { Pressable: true } boost)
+        {
+            return ScreenDecision.TapOn(boost);
         }
         if (!wantsToQuit)
         {

@@ -14,4 +14,5 @@ public enum ButtonRole
     Resume,
     Home,
     CloseBreak,
+    Boost,
 }

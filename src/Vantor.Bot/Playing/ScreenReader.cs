@@ -13,6 +13,9 @@ internal sealed class ScreenReader
     // A backdrop this close to the screen's size takes every tap meant for what lies under it.
     private const float CoverShare = 0.95f;
 
+    // The name the alert's lock mark goes by, as a player knows the red ring round the aircraft.
+    private const string LockAlertName = "MissileLockMark";
+
     private readonly List<SeenButton> m_Buttons = new(32);
     private readonly List<Text> m_ButtonTexts = new(8);
     private readonly List<Image> m_ButtonImages = new(8);
@@ -23,6 +26,9 @@ internal sealed class ScreenReader
 
     public IReadOnlyList<SeenButton> Buttons => m_Buttons;
 
+    /// <summary>The missile alert's lock mark is drawn: a missile is locked on the aircraft.</summary>
+    public bool SeesLockAlert { get; private set; }
+
     /// <summary>The coin balance a counter shows, or −1 when none is on screen.</summary>
     public int Balance { get; private set; }
 
@@ -30,6 +36,7 @@ internal sealed class ScreenReader
     {
         m_Buttons.Clear();
         Balance = -1;
+        SeesLockAlert = false;
         m_CoverLayer = int.MinValue;
         var canvases = Canvas.ActiveCanvases;
         for (var i = 0; i < canvases.Count; i++)
@@ -84,6 +91,10 @@ internal sealed class ScreenReader
         if (gameObject.GetComponent<Graphic>() is { IsActiveAndEnabled: true, RaycastTarget: true } graphic && CoversScreen(graphic))
         {
             m_CoverLayer = Math.Max(m_CoverLayer, layer);
+        }
+        if (gameObject.Name == LockAlertName)
+        {
+            SeesLockAlert = true;
         }
         if (gameObject.GetComponent<Button>() is { IsActiveAndEnabled: true } button)
         {

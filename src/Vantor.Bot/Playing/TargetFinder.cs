@@ -15,6 +15,7 @@ internal sealed class TargetFinder
     private const float NoseReach = 10f;
 
     private readonly List<Vector2> m_TargetPoints = new(256);
+    private readonly List<Vector2> m_PowerUpPoints = new(8);
 
     public bool SeesAircraft { get; private set; }
 
@@ -36,6 +37,7 @@ internal sealed class TargetFinder
     {
         SeesAircraft = false;
         m_TargetPoints.Clear();
+        m_PowerUpPoints.Clear();
         var camera = Camera.Main;
         if (camera is null)
         {
@@ -58,6 +60,10 @@ internal sealed class TargetFinder
             else if (IsStandingTarget(renderer))
             {
                 m_TargetPoints.Add(point);
+                if (renderer.GetComponentInParent<PowerUpContainer>() is not null)
+                {
+                    m_PowerUpPoints.Add(point);
+                }
             }
         }
         if (!SeesAircraft)
@@ -65,7 +71,8 @@ internal sealed class TargetFinder
             Heading = Vector2.UnitY;
         }
         Origin = SeesAircraft ? aircraftPoint : new Vector2(screen.X * 0.5f, 0f);
-        Target = Nearest(Origin);
+        // A power-up crate ahead is worth more than any enemy: fly through it first.
+        Target = Nearest(m_PowerUpPoints, Origin, aheadOnly: true) ?? Nearest(m_TargetPoints, Origin, aheadOnly: false) ?? Vector2.Zero;
     }
 
     private static Vector2 NoseDirection(Camera camera, Transform aircraft, Vector2 aircraftPoint)
@@ -75,14 +82,14 @@ internal sealed class TargetFinder
         return direction.LengthSquared() > 1e-6f ? Vector2.Normalize(direction) : Vector2.UnitY;
     }
 
-    /// <summary>The nearest target, preferring those ahead of the nose: the guns fire ahead, so those behind wait.</summary>
-    private Vector2 Nearest(Vector2 from)
+    /// <summary>The nearest point, preferring those ahead of the nose: the guns fire ahead, so those behind wait.</summary>
+    private Vector2? Nearest(List<Vector2> points, Vector2 from, bool aheadOnly)
     {
         var bestAhead = float.MaxValue;
         var bestAny = float.MaxValue;
         var ahead = Vector2.Zero;
         var any = Vector2.Zero;
-        foreach (var point in m_TargetPoints)
+        foreach (var point in points)
         {
             var distance = Vector2.DistanceSquared(point, from);
             if (distance < bestAny)
@@ -96,7 +103,11 @@ internal sealed class TargetFinder
                 ahead = point;
             }
         }
-        return bestAhead < float.MaxValue ? ahead : any;
+        if (bestAhead < float.MaxValue)
+        {
+            return ahead;
+        }
+        return aheadOnly || bestAny == float.MaxValue ? null : any;
     }
 
     private static bool OnScreen(Camera camera, Vector3 world, Vector2 screen, out Vector2 point)

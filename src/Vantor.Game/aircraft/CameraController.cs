@@ -7,7 +7,7 @@ namespace Vantor;
 /// aircraft, the objective-level and success views come on when the game rule asks, the hangar view while the hangar
 /// is open. Which active view drives the real camera is the brain's choice (highest priority).
 /// </summary>
-public class CameraController : Behaviour
+public partial class CameraController : Behaviour
 {
     public VirtualCamera? m_MainMenuCamera;
     public VirtualCamera? m_IngameCamera;
@@ -34,6 +34,7 @@ public class CameraController : Behaviour
         SetViewActive(m_HangarCamera, false);
         Hangar.onOpened += OnHangarOpened;
         Hangar.onClosed += OnHangarClosed;
+        StartTrackingMissiles();
     }
 
     protected override void OnDestroy()
@@ -44,6 +45,7 @@ public class CameraController : Behaviour
         }
         Hangar.onOpened -= OnHangarOpened;
         Hangar.onClosed -= OnHangarClosed;
+        StopTrackingMissiles();
         if (CurrentCamera == m_Camera)
         {
             CurrentCamera = null;
