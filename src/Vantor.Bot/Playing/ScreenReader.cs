@@ -16,6 +16,10 @@ internal sealed class ScreenReader
     // The name the alert's lock mark goes by, as a player knows the red ring round the aircraft.
     private const string LockAlertName = "MissileLockMark";
 
+    // A reticle over a target turns to its locked look once the missiles may fire at it.
+    private const string ReticleName = "LockReticle";
+    private const string LockedReticleName = "Locked";
+
     private readonly List<SeenButton> m_Buttons = new(32);
     private readonly List<Text> m_ButtonTexts = new(8);
     private readonly List<Image> m_ButtonImages = new(8);
@@ -29,6 +33,11 @@ internal sealed class ScreenReader
     /// <summary>The missile alert's lock mark is drawn: a missile is locked on the aircraft.</summary>
     public bool SeesLockAlert { get; private set; }
 
+    /// <summary>Lock reticles over targets, and how many of them show their locked look.</summary>
+    public int Reticles { get; private set; }
+
+    public int LockedReticles { get; private set; }
+
     /// <summary>The coin balance a counter shows, or −1 when none is on screen.</summary>
     public int Balance { get; private set; }
 
@@ -37,6 +46,8 @@ internal sealed class ScreenReader
         m_Buttons.Clear();
         Balance = -1;
         SeesLockAlert = false;
+        Reticles = 0;
+        LockedReticles = 0;
         m_CoverLayer = int.MinValue;
         var canvases = Canvas.ActiveCanvases;
         for (var i = 0; i < canvases.Count; i++)
@@ -95,6 +106,14 @@ internal sealed class ScreenReader
         if (gameObject.Name == LockAlertName)
         {
             SeesLockAlert = true;
+        }
+        else if (gameObject.Name.StartsWith(ReticleName, StringComparison.Ordinal))
+        {
+            Reticles++;
+        }
+        else if (gameObject.Name == LockedReticleName && node.Parent?.GameObject.Name.StartsWith(ReticleName, StringComparison.Ordinal) == true)
+        {
+            LockedReticles++;
         }
         if (gameObject.GetComponent<Button>() is { IsActiveAndEnabled: true } button)
         {

@@ -41,7 +41,7 @@ public static class WeaponHudBuilder
 
     private static void BuildReticles(RectTransform _Hud, PlayerAircraftSelector _Selector)
     {
-        var layer = UIFactory.CreateStretched("LockReticles", _Hud);
+        var layer = UIFactory.CreateStretched("TargetLocks", _Hud);
         var template = UIFactory.CreateRect("LockReticle", layer, Vector2.Zero, Vector2.Zero, new Vector2(RETICLE_SIZE, RETICLE_SIZE));
         var size = new Vector2(RETICLE_SIZE, RETICLE_SIZE);
         var lockDisplay = template.GameObject.AddComponent<LockDisplay>();

@@ -12,8 +12,8 @@ public static class MissileLauncherBuilder
 {
     private const int TARGET_MASK = 1 << GameLayers.PLAYER;
 
-    private const float LOCK_RANGE = 45f;
-    private const float LOCK_AIM_TIME = 2f;
+    private const float LOCK_RANGE = 90f;
+    private const float LOCK_AIM_TIME = 1.5f;
     private const float LOCK_IMPACT_TIME = 3f;
     private const float LOCK_RELOAD = 8f;
     private const float LOCK_DAMAGE = 30f;

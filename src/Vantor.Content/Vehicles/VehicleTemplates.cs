@@ -7,7 +7,7 @@ public sealed class VehicleTemplates
     public static readonly VehicleSpec TruckSpec = new("Truck", Health: 14f, Speed: 6f, TurnSpeed: 3f, Coins: 6, RollAngle: 7f);
     public static readonly VehicleSpec BoatSpec = new("Boat", Health: 20f, Speed: 7f, TurnSpeed: 1.5f, Coins: 9, RollAngle: 14f);
     public static readonly VehicleSpec FlakTruckSpec = new("FlakTruck", Health: 40f, Speed: 4f, TurnSpeed: 2.5f, Coins: 15, RollAngle: 6f);
-    public static readonly VehicleSpec MissileTruckSpec = new("MissileTruck", Health: 36f, Speed: 3.5f, TurnSpeed: 2f, Coins: 18, RollAngle: 6f);
+    public static readonly VehicleSpec MissileTruckSpec = new("MissileTruck", Health: 60f, Speed: 3.5f, TurnSpeed: 2f, Coins: 18, RollAngle: 6f);
     public static readonly VehicleSpec RocketTruckSpec = new("RocketTruck", Health: 34f, Speed: 4f, TurnSpeed: 2.5f, Coins: 16, RollAngle: 6f);
     public static readonly VehicleSpec FlakBoatSpec = new("FlakBoat", Health: 44f, Speed: 5f, TurnSpeed: 1.5f, Coins: 15, RollAngle: 12f);
 

@@ -17,6 +17,9 @@ public static class MissileFeverBuilder
     private const float POD_OFFSET = 1.2f;
     private const float SCAN_DISTANCE = 70f;
 
+    // Targets cross the view fast at cruise speed: a short lock keeps the volley within reach.
+    private const float LOCK_TIME = 0.7f;
+
     private static readonly Color s_Body = new(0.92f, 0.92f, 0.88f);
 
     public static WeaponData CreateWeapon() => new()
@@ -49,6 +52,7 @@ public static class MissileFeverBuilder
         var launcher = _AircraftTemplate.AddComponent<AircraftMissileLauncher>();
         launcher.m_Icon = SpriteNames.FeverMissiles;
         launcher.m_MaxTargetDistance = SCAN_DISTANCE;
+        launcher.m_LockTime = LOCK_TIME;
         launcher.m_DetectionLayers = WeaponLayers.TARGET_MASK;
         launcher.m_FireOrigins = [left, right];
         launcher.m_Shooter = shooter;

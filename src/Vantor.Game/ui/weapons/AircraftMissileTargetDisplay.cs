@@ -43,8 +43,10 @@ public class AircraftMissileTargetDisplay : Behaviour
         if (template is not null)
         {
             template.GameObject.SetActive(false);
+            // The template never wakes, so its own transform is read from its object.
+            var parent = template.GameObject.Transform.Parent;
             m_TargetLockDisplayPool = new ObjectPool<LockDisplay>(
-                () => Instantiate(template, template.Transform!.Parent),
+                () => Instantiate(template, parent),
                 display => display.GameObject.SetActive(true),
                 display => display.GameObject.SetActive(false),
                 display => Destroy(display.GameObject),
