@@ -138,9 +138,10 @@ public static class WeaponHudBuilder
 
     private static StartingBoostUI BuildBoostOffer(RectTransform _Hud)
     {
+        // Left active: its video button must wake with the HUD to hear that the services are ready; the in-game
+        // screen hides the offer outside play.
         var root = UIFactory.CreateRect("StartingBoost", _Hud, ScreenLayout.Bottom, new Vector2(-120f, 300f), new Vector2(560f, 190f));
-        root.GameObject.SetActive(false);
-        var button = MetaScreenStyle.CreateButton(BOOST_BUTTON_NAME, root, MetaScreenStyle.Centre, Vector2.Zero, new Vector2(560f, 190f), "   BOOST", MetaScreenStyle.VideoPurple);
+        var button = MetaScreenStyle.CreateButton(BOOST_BUTTON_NAME, root, MetaScreenStyle.Centre, Vector2.Zero, new Vector2(560f, 190f), "  BOOST   ", MetaScreenStyle.VideoPurple);
         MetaScreenStyle.CreateIcon("VideoIcon", button.Transform, new Vector2(0f, 0.5f), new Vector2(90f, 0f), 80f, SpriteNames.Play, ScreenLayout.Ink);
         MetaScreenStyle.CreateIcon("Guns", button.Transform, new Vector2(1f, 0.5f), new Vector2(-80f, 0f), 80f, SpriteNames.FeverGuns, ScreenLayout.Ink);
         var fill = HudStyle.FillFromLeft(HudStyle.CreateImage("Countdown", root, ScreenLayout.Bottom, new Vector2(0f, -14f), new Vector2(520f, 16f), MetaScreenStyle.CoinGold, SpriteNames.Rounded));
