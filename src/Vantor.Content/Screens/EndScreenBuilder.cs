@@ -9,22 +9,26 @@ public static class EndScreenBuilder
 {
     public static void Build(Transform parent, CoinRewardController? rewards)
     {
-        BuildScreen("SuccessCanvas", parent, GamePhase.SUCCESS, "LEVEL COMPLETE!", MetaScreenStyle.CoinGold, rewards);
-        BuildScreen("FailureCanvas", parent, GamePhase.FAILURE, "LEVEL FAILED", new Color(0.95f, 0.35f, 0.3f, 1f), rewards);
+        BuildScreen("SuccessCanvas", parent, GamePhase.SUCCESS, "LEVEL COMPLETE!", MetaScreenStyle.CoinGold, rewards, withWheel: true);
+        BuildScreen("FailureCanvas", parent, GamePhase.FAILURE, "LEVEL FAILED", new Color(0.95f, 0.35f, 0.3f, 1f), rewards, withWheel: false);
     }
 
-    private static void BuildScreen(string name, Transform parent, GamePhase phase, string result, Color resultColor, CoinRewardController? rewards)
+    private static void BuildScreen(string name, Transform parent, GamePhase phase, string result, Color resultColor, CoinRewardController? rewards, bool withWheel)
     {
         var canvas = UIFactory.CreateCanvas(name, MetaScreenStyle.END_SORTING_ORDER, parent);
         // Shown by its phase; wired while hidden.
         canvas.GameObject.SetActive(false);
         ScreenLayout.ShowIn(canvas.GameObject, phase);
         MetaScreenStyle.CreateBackdrop(canvas.Transform);
-        var banner = MetaScreenStyle.CreatePanel("Result", canvas.Transform, MetaScreenStyle.Centre, new Vector2(0f, 520f), new Vector2(980f, 240f));
+        var banner = MetaScreenStyle.CreatePanel("Result", canvas.Transform, MetaScreenStyle.Centre, new Vector2(0f, 720f), new Vector2(980f, 240f));
         MetaScreenStyle.CreateBoldText("Label", banner, MetaScreenStyle.Centre, Vector2.Zero, new Vector2(940f, 200f), result, 92, resultColor);
         var recap = BuildRecap(canvas.Transform, rewards);
-        var next = MetaScreenStyle.CreateButton("ContinueButton", canvas.Transform, ScreenLayout.Bottom, new Vector2(0f, 420f), new Vector2(620f, 190f), "CONTINUE", ScreenLayout.Accent);
+        var next = MetaScreenStyle.CreateButton("ContinueButton", canvas.Transform, ScreenLayout.Bottom, new Vector2(0f, withWheel ? 170f : 420f), new Vector2(560f, 170f), "CONTINUE", ScreenLayout.Accent);
         next.GameObject.AddComponent<HomeButton>();
+        if (withWheel)
+        {
+            RewardWheelBuilder.Build(canvas.Transform, rewards, recap, next);
+        }
         var screen = canvas.GameObject.AddComponent<EndScreen>();
         screen.m_Result = banner;
         screen.m_RewardRecap = recap;
@@ -33,7 +37,7 @@ public static class EndScreenBuilder
 
     private static RewardRecapDisplay BuildRecap(Transform parent, CoinRewardController? rewards)
     {
-        var panel = MetaScreenStyle.CreatePanel("RewardRecap", parent, MetaScreenStyle.Centre, new Vector2(0f, 60f), new Vector2(760f, 520f));
+        var panel = MetaScreenStyle.CreatePanel("RewardRecap", parent, MetaScreenStyle.Centre, new Vector2(0f, 300f), new Vector2(760f, 520f));
         MetaScreenStyle.CreateBoldText("Heading", panel, ScreenLayout.Top, new Vector2(0f, -80f), new Vector2(700f, 100f), "REWARD", 70, MetaScreenStyle.Muted);
         // The total reads from the left edge, a gap to the right of the coin, so that longer numbers grow away from it.
         MetaScreenStyle.CreateIcon("Coin", panel, MetaScreenStyle.Centre, new Vector2(-190f, 40f), 140f, SpriteNames.Coin, MetaScreenStyle.CoinGold);
