@@ -23,6 +23,7 @@ public static class InGameScreenBuilder
         PlayerHealthBarBuilder.Build(hud, selector);
         GunAimBuilder.Build(hud, selector);
         FeverButtonBuilder.Build(hud, selector);
+        DialogBoxBuilder.Build(hud);
         BuildInGameScreen(parent, hud.GameObject);
         BuildCoinRewardTexts(canvas);
         BuildPauseButton(canvas);

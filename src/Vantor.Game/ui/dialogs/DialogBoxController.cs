@@ -189,7 +189,12 @@ public class DialogBoxController : Behaviour
         }
     }
 
-    protected override void OnDisable() => m_HasShieldGeneratorObjective = false;
+    protected override void OnDisable()
+    {
+        m_HasShieldGeneratorObjective = false;
+        // A lesson cut short by the HUD hiding ends here; its clean-up puts the time scale back.
+        StopAllRoutines();
+    }
 
     private bool IsBossLevel => m_GameRule?.CurrentLevel?.IsBossLevel == true;
 
