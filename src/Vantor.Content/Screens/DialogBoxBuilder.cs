@@ -37,6 +37,8 @@ public static class DialogBoxBuilder
         line.Bold = true;
         var animator = box.GameObject.AddComponent<Animator>();
         animator.Controller = CreateBoxController();
+        // The release lesson slows the game almost to a stop; its line must still pop in.
+        animator.UpdateMode = AnimatorUpdateMode.UnscaledTime;
         box.GameObject.SetActive(false);
 
         var dialog = holder.AddComponent<DialogBoxController>();
