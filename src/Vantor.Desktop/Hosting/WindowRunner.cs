@@ -37,10 +37,11 @@ internal static class WindowRunner
             AudioSettings.Backend = audio;
         }
         // With --autoplay the bot's finger is the pointer, with --taps the script's; a person watches.
-        Input.Source = options.Autoplay ? Autoplay.CreateBot(options) : taps ?? (IInputSource)new RaylibInputSource(window);
+        // The player's mouse works the debug panel while it is open, not the game under it.
+        Input.Source = options.Autoplay ? Autoplay.CreateBot(options) : taps ?? (IInputSource)new PanelInputFilter(new RaylibInputSource(window), () => renderer.Overlay.Visible);
         // Debug builds show the overlay at once when saving is off, so nobody plays unaware of it.
         renderer.Overlay.SetStorageWarning(DesktopApp.StoreProblem is null ? null : StorageWarning);
-        renderer.Overlay.Visible = Application.IsDebugBuild && DesktopApp.StoreProblem is not null;
+        renderer.Overlay.Visible = options.DebugPanel || (Application.IsDebugBuild && DesktopApp.StoreProblem is not null);
         try
         {
             return Loop(options, window, renderer, audio);
@@ -105,9 +106,13 @@ internal static class WindowRunner
 
     private static void HandleKeys(PauseToggle pause, DebugOverlay overlay)
     {
-        if (Application.IsDebugBuild && Raylib.IsKeyPressed(KeyboardKey.F1))
+        if (Raylib.IsKeyPressed(KeyboardKey.F1))
         {
             overlay.Visible = !overlay.Visible;
+        }
+        if (overlay.Visible)
+        {
+            overlay.Options.HandleInput();
         }
         if (Raylib.IsKeyPressed(KeyboardKey.Escape))
         {

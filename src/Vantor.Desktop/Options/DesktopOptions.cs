@@ -14,6 +14,7 @@ namespace Vantor.Desktop;
 /// <param name="CaptureScreensDirectory">Folder that gets a PNG of every screen state the first time it settles.</param>
 /// <param name="TapsFile">File of scripted taps on named UI objects, in place of the mouse.</param>
 /// <param name="ShootDownFrames">Frames, rising, on which the player's aircraft is shot down; empty for none.</param>
+/// <param name="DebugPanel">Open the F1 debug panel from the first frame.</param>
 public sealed record DesktopOptions(
     string? ScreenshotPath = null,
     int? Frames = null,
@@ -27,4 +28,5 @@ public sealed record DesktopOptions(
     int? Levels = null,
     string? CaptureScreensDirectory = null,
     string? TapsFile = null,
-    IReadOnlyList<int>? ShootDownFrames = null);
+    IReadOnlyList<int>? ShootDownFrames = null,
+    bool DebugPanel = false);
