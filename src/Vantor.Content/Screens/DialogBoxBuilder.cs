@@ -1,4 +1,5 @@
 using System.Numerics;
+using Ostra.SingleFileUtilities;
 using Vantor.Engine;
 using Vantor.Engine.Tweening;
 
@@ -16,12 +17,15 @@ public static class DialogBoxBuilder
     private const float HOLD_TIME = 3f;
     private const float FADE_TIME = 0.5f;
     private const float APPEAR_SCALE = 0.6f;
+    private const float FINGER_SWAY = 45f;
+    private const float FINGER_SPEED = 120f;
 
     private static readonly Vector2 s_Left = new(0f, 0.5f);
     private static readonly Vector2 s_BoxSize = new(700f, 200f);
     private static readonly Color s_Bubble = new(1f, 1f, 1f, 0.94f);
     private static readonly Color s_Line = new(0.1f, 0.12f, 0.2f, 1f);
     private static readonly Color s_Badge = new(0.2f, 0.45f, 0.85f, 1f);
+    private static readonly Color s_Finger = new(1f, 0.85f, 0.7f, 0.95f);
 
     public static DialogBoxController Build(Transform _Hud)
     {
@@ -76,6 +80,7 @@ public static class DialogBoxBuilder
         holder.SetActive(false);
         var tutorial = holder.AddComponent<InputTutorial>();
         tutorial.m_TutorialObject = BuildHint(holder.Transform, "SteerHint", "DRAG TO STEER", 90f, -90f);
+        AddSwayingFinger(tutorial.m_TutorialObject.Transform);
         tutorial.m_ReleaseTutorialObject = BuildHint(holder.Transform, "ReleaseHint", "LIFT TO SPEED UP", 0f, 0f);
         holder.SetActive(true);
     }
@@ -92,6 +97,21 @@ public static class DialogBoxBuilder
         MetaScreenStyle.CreateBoldText("Label", hint, MetaScreenStyle.Centre, new Vector2(0f, -55f), new Vector2(620f, 90f), _Label, 60, ScreenLayout.Ink).RaycastTarget = false;
         hint.GameObject.SetActive(false);
         return hint.GameObject;
+    }
+
+    /// <summary>A fingertip that sways between the two arrows, showing the drag.</summary>
+    private static void AddSwayingFinger(Transform _Hint)
+    {
+        var from = UIFactory.CreateRect("SwayFrom", _Hint, MetaScreenStyle.Centre, new Vector2(-FINGER_SWAY, 40f), Vector2.One);
+        var to = UIFactory.CreateRect("SwayTo", _Hint, MetaScreenStyle.Centre, new Vector2(FINGER_SWAY, 40f), Vector2.One);
+        var finger = HudStyle.CreateImage("Finger", _Hint, MetaScreenStyle.Centre, new Vector2(0f, 40f), new Vector2(70f, 70f), s_Finger, SpriteNames.Circle);
+        var sway = _Hint.GameObject.AddComponent<PingPongMovement>();
+        sway.m_Start = from;
+        sway.m_End = to;
+        sway.m_Mover = finger.Transform;
+        sway.m_Speed = FINGER_SPEED;
+        sway.m_SmoothStep = true;
+        sway.m_InitialInterpolation = 0.5f;
     }
 
     /// <summary>Pops in on activation, holds, and fades out unless "FadeOut" is cleared (the release lesson holds it).</summary>

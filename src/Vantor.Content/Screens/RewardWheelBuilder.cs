@@ -1,5 +1,6 @@
 using System.Globalization;
 using System.Numerics;
+using Ostra.SingleFileUtilities;
 using Vantor.Engine;
 
 namespace Vantor.Content.Screens;
@@ -17,6 +18,8 @@ public static class RewardWheelBuilder
     private const float SWING_AMPLITUDE = 84f;
     private const float SWING_PERIOD = 1.6f;
     private const float LABEL_RADIUS = 0.68f;
+    private const float PULSE_PERIOD = 0.9f;
+    private const float PULSE_SCALE = 1.06f;
 
     private static readonly Vector2 s_DialCentre = new(0f, -380f);
     private static readonly Vector2 s_ButtonOffset = new(0f, -520f);
@@ -90,8 +93,19 @@ public static class RewardWheelBuilder
         wheel.m_RewardPopupText = popup;
         var video = MetaScreenStyle.CreateButton(VIDEO_BUTTON_NAME, _Screen, MetaScreenStyle.Centre, s_ButtonOffset, new Vector2(620f, 150f), "    MULTIPLY", MetaScreenStyle.VideoPurple);
         MetaScreenStyle.CreateIcon("Play", video.Transform, new Vector2(0f, 0.5f), new Vector2(70f, 0f), 70f, SpriteNames.Play, ScreenLayout.Ink);
+        AddPulse(video.GameObject);
         wheel.m_RVButton = video;
         return wheel;
+    }
+
+    /// <summary>A gentle, endless pulse that asks for the press, also while an ad has frozen the game.</summary>
+    private static void AddPulse(GameObject _Button)
+    {
+        var pulse = _Button.AddComponent<ScaleAnimation>();
+        pulse.duration = PULSE_PERIOD;
+        pulse.loop = true;
+        pulse.ignoreTimeScale = true;
+        pulse.curve = new AnimationCurve(new Keyframe(0f, 1f), new Keyframe(0.5f, PULSE_SCALE), new Keyframe(1f, 1f));
     }
 
     /// <summary>A slice of the dial from arrow angle <paramref name="_From"/>, <paramref name="_Span"/> degrees anticlockwise.</summary>

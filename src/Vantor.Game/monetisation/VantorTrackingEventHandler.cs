@@ -242,7 +242,7 @@ public class VantorTrackingEventHandler : GameProgressionEventHandler
             return;
         }
         var now = Time.UnscaledTime;
-        if (index > 0)
+        if (index > 0 && m_CurrentTrackingStatus != TrackingStatus.Denied)
         {
             SendDesignEvent(FormatWave(WAVE_INTERVAL_FORMAT, index), now - m_LastWaveTime);
         }
@@ -258,7 +258,11 @@ public class VantorTrackingEventHandler : GameProgressionEventHandler
             return;
         }
         var now = Time.UnscaledTime;
-        SendDesignEvent(FormatWave(WAVE_DURATION_FORMAT, index), now - m_LastWaveTime);
+        // Formatting the id costs an allocation in the middle of play; refused events need none.
+        if (m_CurrentTrackingStatus != TrackingStatus.Denied)
+        {
+            SendDesignEvent(FormatWave(WAVE_DURATION_FORMAT, index), now - m_LastWaveTime);
+        }
         m_LastWaveTime = now;
     }
 

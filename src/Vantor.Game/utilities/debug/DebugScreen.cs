@@ -18,7 +18,7 @@ public class DebugScreen : Behaviour
     public Text? m_FPSText;
 
     private readonly GamePhaseChanged m_OnGamePhaseChanged;
-    private readonly FormattedText m_Readout = new("{0:0.00} FPS");
+    private readonly char[] m_Buffer = new char[32];
 
     public DebugScreen() => m_OnGamePhaseChanged = OnGamePhaseChanged;
 
@@ -42,7 +42,7 @@ public class DebugScreen : Behaviour
         var mean = FPSCounter.GetMeanFPS();
         if (m_FPSText is not null)
         {
-            m_Readout.Write(m_FPSText, mean);
+            ShowMean(m_FPSText, mean);
             m_FPSText.Color = ColorFor(mean);
         }
         var frame = FPSCounter.GetFrameFPS();
@@ -50,6 +50,21 @@ public class DebugScreen : Behaviour
         if (Time.DeltaTime > 0f && frame < CRITICAL_FPS)
         {
             Log.Error(string.Format(System.Globalization.CultureInfo.InvariantCulture, CRITICAL_FPS_FORMAT, frame), this);
+        }
+    }
+
+    /// <summary>Writes "{0:0.00} FPS", making a new string only when the shown text changes.</summary>
+    private void ShowMean(Text _Text, float _Mean)
+    {
+        if (!_Mean.TryFormat(m_Buffer, out var written, "0.00", System.Globalization.CultureInfo.InvariantCulture) || written + 4 > m_Buffer.Length)
+        {
+            return;
+        }
+        " FPS".CopyTo(m_Buffer.AsSpan(written));
+        var shown = m_Buffer.AsSpan(0, written + 4);
+        if (!shown.SequenceEqual(_Text.Value))
+        {
+            _Text.Value = new string(shown);
         }
     }
 
