@@ -88,7 +88,8 @@ public static class DialogBoxBuilder
     /// <summary>A hint with two arrows turned by <paramref name="_LeftTurn"/> and <paramref name="_RightTurn"/> degrees.</summary>
     private static GameObject BuildHint(Transform _Parent, string _Name, string _Label, float _LeftTurn, float _RightTurn)
     {
-        var hint = UIFactory.CreateRect(_Name, _Parent, ScreenLayout.Bottom, new Vector2(0f, 620f), new Vector2(640f, 220f));
+        // Between the aircraft and the gun sight, so neither is hidden.
+        var hint = UIFactory.CreateRect(_Name, _Parent, ScreenLayout.Bottom, new Vector2(0f, 860f), new Vector2(640f, 220f));
         HudStyle.CreateImage("Back", hint, MetaScreenStyle.Centre, Vector2.Zero, new Vector2(640f, 220f), HudStyle.Track, SpriteNames.Rounded);
         var left = HudStyle.CreateImage("LeftArrow", hint, MetaScreenStyle.Centre, new Vector2(-90f, 40f), new Vector2(100f, 100f), ScreenLayout.Ink, SpriteNames.Arrow);
         left.Transform.LocalEulerAngles = new Vector3(0f, 0f, _LeftTurn);

@@ -220,10 +220,6 @@ public sealed class DialogBoxTests : DataFolderTestBase
         Assert.Equal(["One down!", "Last one!", "Last one!"], lines);
     }
 
-    private static void RaiseWave(string eventName, int index, WaveSequencePlayer? player = null)
-    {
-        player ??= SceneObjects.Create<WaveSequencePlayer>("Waves");
-        var field = typeof(WaveSequencePlayer).GetField(eventName, System.Reflection.BindingFlags.Static | System.Reflection.BindingFlags.NonPublic)!;
-        ((Action<WaveSequencePlayer, int>?)field.GetValue(null))?.Invoke(player, index);
-    }
+    private static void RaiseWave(string eventName, int index, WaveSequencePlayer? player = null) =>
+        StaticEvent.RaiseWave(eventName, player ?? SceneObjects.Create<WaveSequencePlayer>("Waves"), index);
 }

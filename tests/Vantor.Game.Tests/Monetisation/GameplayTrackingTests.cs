@@ -40,8 +40,7 @@ public sealed class GameplayTrackingTests : DataFolderTestBase, IDisposable
     private static void Measure(float averageFrames)
     {
         var counter = SceneObjects.Create<InGameFPSCounter>("Counter");
-        var raise = typeof(InGameFPSCounter).GetField(nameof(InGameFPSCounter.onMeasured), System.Reflection.BindingFlags.Static | System.Reflection.BindingFlags.NonPublic)!;
-        ((Action<InGameFPSCounter, float>?)raise.GetValue(null))?.Invoke(counter, averageFrames);
+        StaticEvent.Listeners<Action<InGameFPSCounter, float>>(typeof(InGameFPSCounter), nameof(InGameFPSCounter.onMeasured))?.Invoke(counter, averageFrames);
     }
 
     [Fact]
@@ -157,9 +156,5 @@ public sealed class GameplayTrackingTests : DataFolderTestBase, IDisposable
         Assert.Equal(0, m_Joystick.OnStartMove.RuntimeListenerCount);
     }
 
-    private static void RaiseWave(string eventName, WaveSequencePlayer player, int index)
-    {
-        var field = typeof(WaveSequencePlayer).GetField(eventName, System.Reflection.BindingFlags.Static | System.Reflection.BindingFlags.NonPublic)!;
-        ((Action<WaveSequencePlayer, int>?)field.GetValue(null))?.Invoke(player, index);
-    }
+    private static void RaiseWave(string eventName, WaveSequencePlayer player, int index) => StaticEvent.RaiseWave(eventName, player, index);
 }

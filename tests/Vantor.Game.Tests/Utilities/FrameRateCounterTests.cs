@@ -23,11 +23,8 @@ public sealed class FrameRateCounterTests : GameTestBase, IDisposable
         base.Dispose();
     }
 
-    private static void Phase(GamePhase phase)
-    {
-        var field = typeof(GameRule).GetField(nameof(GameRule.onGamePhaseChanged), System.Reflection.BindingFlags.Static | System.Reflection.BindingFlags.NonPublic)!;
-        ((GamePhaseChanged?)field.GetValue(null))?.Invoke(phase);
-    }
+    private static void Phase(GamePhase phase) =>
+        StaticEvent.Listeners<GamePhaseChanged>(typeof(GameRule), nameof(GameRule.onGamePhaseChanged))?.Invoke(phase);
 
     private static void Frames(int count, float delta)
     {
