@@ -26,6 +26,8 @@ public static class InGameScreenBuilder
         GunAimBuilder.Build(hud, selector);
         FeverButtonBuilder.Build(hud, selector);
         BuildInGameScreen(parent, hud.GameObject);
+        // On the canvas, not the HUD: objectives levels hide the wave HUD, and they are the ones with a goal.
+        LevelGoalBannerBuilder.Build(canvas.Transform);
         BuildCoinRewardTexts(canvas);
         BuildPauseButton(canvas);
         MarkerLayerBuilder.Build(canvas);
