@@ -26,6 +26,7 @@ public static class InGameScreenBuilder
         BuildInGameScreen(parent, hud.GameObject);
         BuildCoinRewardTexts(canvas);
         BuildPauseButton(canvas);
+        ControlsHintBuilder.Build(canvas.Transform);
         MarkerLayerBuilder.Build(canvas);
         ShowInPlay(canvas);
         return canvas;
