@@ -20,12 +20,20 @@ internal static class WindowRunner
             Console.Error.WriteLine(tapsError);
             return 1;
         }
-        using var window = GameWindow.TryOpen(new WindowSettings(Hidden: IsRecording(options)), out var error);
+        // Pictures come from a window of the default size, and leave the player's window state alone.
+        var remembers = !IsRecording(options);
+        var saved = remembers ? WindowStateStore.Load() : WindowState.Default;
+        using var window = GameWindow.TryOpen(new WindowSettings(saved.Width, saved.Height, Hidden: !remembers), out var error);
         if (window is null)
         {
             Console.Error.WriteLine(error);
             return 1;
         }
+        if (remembers)
+        {
+            window.Restore(saved);
+        }
+        WindowMode.Current = window;
         using var renderer = new FrameRenderer();
         using var audio = RaylibAudioBackend.TryOpen(out var audioProblem);
         if (audio is null)
@@ -47,8 +55,13 @@ internal static class WindowRunner
         }
         finally
         {
+            if (remembers)
+            {
+                WindowStateStore.Save(window.State);
+            }
             // Closing the window is the last chance to keep the player's progress.
             KeyValueStore.Save();
+            WindowMode.Current = null;
             Input.Source = null;
             AudioSettings.Backend = NullAudioBackend.Instance;
         }
@@ -69,7 +82,7 @@ internal static class WindowRunner
             // Evenly stepped runs need no throttle: game time does not follow the wall clock.
             appliedFrameRate = ApplyFrameRate(options.Measure || IsRecording(options) ? 0 : Application.TargetFrameRate, appliedFrameRate);
             window.PollEvents();
-            HandleKeys(pause, renderer.Overlay);
+            HandleKeys(window, pause, renderer.Overlay);
             shootDown?.BeforeFrame(frame);
             GameLoop.RunFrame(clock);
             audio?.Update();
@@ -103,7 +116,7 @@ internal static class WindowRunner
     /// <summary>Runs that write pictures do so from a hidden window, on evenly stepped game time.</summary>
     private static bool IsRecording(DesktopOptions options) => options.ScreenshotPath is not null || options.CaptureScreensDirectory is not null;
 
-    private static void HandleKeys(PauseToggle pause, DebugOverlay overlay)
+    private static void HandleKeys(GameWindow window, PauseToggle pause, DebugOverlay overlay)
     {
         if (Application.IsDebugBuild && Raylib.IsKeyPressed(KeyboardKey.F1))
         {
@@ -115,7 +128,7 @@ internal static class WindowRunner
         }
         if (Raylib.IsKeyPressed(KeyboardKey.F11))
         {
-            GameWindow.ToggleBorderlessFullscreen();
+            window.ToggleFullscreen();
         }
     }
 
