@@ -10,7 +10,7 @@ internal static class WindowRunner
     // Long enough for pools, trails and particle buffers to reach their working size.
     private const int MeasureWarmupFrames = 300;
     private const float MaximumFrameSeconds = 0.1f;
-    private const string StorageWarning = "Saving is off: progress is kept in memory only.";
+    private const string StorageWarning = "Saving is off: progress will not be kept";
 
     public static int Run(DesktopOptions options)
     {
@@ -46,9 +46,8 @@ internal static class WindowRunner
         }
         // With --autoplay the bot's finger is the pointer, with --taps the script's; a person watches.
         Input.Source = options.Autoplay ? Autoplay.CreateBot(options) : taps ?? (IInputSource)new RaylibInputSource(window);
-        // Debug builds show the overlay at once when saving is off, so nobody plays unaware of it.
-        renderer.Overlay.SetStorageWarning(DesktopApp.StoreProblem is null ? null : StorageWarning);
-        renderer.Overlay.Visible = Application.IsDebugBuild && DesktopApp.StoreProblem is not null;
+        // Said on screen in every build, so nobody plays unaware that progress will be lost.
+        renderer.Notice.Set(DesktopApp.StoreProblem is null ? null : StorageWarning);
         try
         {
             return Loop(options, window, renderer, audio);
