@@ -70,7 +70,7 @@ internal static class WindowRunner
     {
         // Screenshots and measurements step game time evenly, so the same arguments give the same frames.
         IFrameClock clock = IsRecording(options) || options.Measure ? new ManualClock() : new RealClock(MaximumFrameSeconds);
-        var screens = options.CaptureScreensDirectory is null ? null : new ScreenStateWatcher();
+        var screens = options.CaptureScreensDirectory is null ? null : new ScreenCaptures(options.CaptureScreensDirectory, options.CaptureEvery);
         var shootDown = options.ShootDownFrames is { } frames ? new ShootDownSchedule(frames) : null;
         var pause = new PauseToggle();
         var meter = options.Measure ? new FrameMeter(MeasureWarmupFrames) : null;
@@ -87,7 +87,7 @@ internal static class WindowRunner
             audio?.Update();
             Raylib.BeginDrawing();
             renderer.Render(window.Letterbox, pause.IsPausedByDesktop);
-            if (screens?.Observe() is { } screen && !ScreenCapture.SavePng(Path.Combine(options.CaptureScreensDirectory!, $"{frame:D6}-{screen}.png"), out var screenError))
+            if (screens?.FileFor(frame) is { } screen && !ScreenCapture.SavePng(screen, out var screenError))
             {
                 Console.Error.WriteLine(screenError);
                 exitCode = 1;
