@@ -11,11 +11,13 @@ public static class WholeNumberOption
     {
         ArgumentNullException.ThrowIfNull(text);
         error = null;
-        if (int.TryParse(text, NumberStyles.AllowLeadingSign, CultureInfo.InvariantCulture, out value) && value >= minimum)
+        var isInt = int.TryParse(text, NumberStyles.AllowLeadingSign, CultureInfo.InvariantCulture, out value);
+        if (isInt && value >= minimum)
         {
             return true;
         }
-        var isNumber = BigInteger.TryParse(text, NumberStyles.AllowLeadingSign, CultureInfo.InvariantCulture, out _);
+        // A number too large for the game is out of range; a small one below the least is just too small.
+        var isNumber = !isInt && BigInteger.TryParse(text, NumberStyles.AllowLeadingSign, CultureInfo.InvariantCulture, out _);
         var highest = int.MaxValue.ToString(CultureInfo.InvariantCulture);
         if (minimum == int.MinValue)
         {

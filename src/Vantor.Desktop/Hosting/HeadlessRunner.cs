@@ -41,7 +41,6 @@ internal static class HeadlessRunner
             }
         }
         KeyValueStore.Save();
-        Input.Source = null;
         return exitCode;
     }
 }
