@@ -8,10 +8,6 @@ public class KeyShortcut : Behaviour
     public Key m_Key = Key.Space;
     public Button? m_Button;
 
-    private Canvas? m_Canvas;
-
-    protected override void Awake() => m_Canvas = m_Button?.GetComponentInParent<Canvas>();
-
     protected override void Update()
     {
         if (m_Button is null || !Input.GetKeyDown(m_Key) || !m_Button.IsInteractable())
@@ -19,7 +15,7 @@ public class KeyShortcut : Behaviour
             return;
         }
         // A hidden canvas keeps its buttons active; a tap could not reach them there, so neither does the key.
-        if (m_Canvas is not null && !m_Canvas.Enabled)
+        if (m_Button.GetComponentInParent<Canvas>() is { Enabled: false })
         {
             return;
         }
