@@ -3,9 +3,8 @@ using Raylib_cs;
 namespace Vantor.Desktop;
 
 /// <summary>
-/// The F1 panel over the game, in every build: frame rate, draw calls and meshes of the last frame, warnings the
-/// player should see (saving off, time frozen by the desktop), and below them the debug options pages. Numbers are
-/// formatted in place only when they change.
+/// The F1 panel over the game, in every build: frame rate, draw calls and meshes of the last frame, time frozen by
+/// the desktop, and below them the debug options pages. Numbers are formatted in place only when they change.
 /// </summary>
 internal sealed class DebugOverlay(GameFont font, GameFont regular, ShapePainter shapes)
 {
@@ -19,7 +18,6 @@ internal sealed class DebugOverlay(GameFont font, GameFont regular, ShapePainter
 
     private readonly Utf8Text m_Timing = new();
     private readonly Utf8Text m_Draws = new();
-    private readonly Utf8Text m_Storage = new();
     private readonly Utf8Text m_Paused = new();
     private int m_ShownFps = -1;
     private int m_ShownDrawCalls = -1;
@@ -42,9 +40,6 @@ internal sealed class DebugOverlay(GameFont font, GameFont regular, ShapePainter
 
     public DebugPanel Options { get; } = new(regular, font, shapes);
 
-    /// <summary>Sets the warning shown while saving is off; null clears it.</summary>
-    public void SetStorageWarning(string? warning) => m_Storage.Set(warning);
-
     public void Draw(Letterbox letterbox, DrawStats stats, bool pausedByDesktop)
     {
         if (!Visible)
@@ -53,13 +48,12 @@ internal sealed class DebugOverlay(GameFont font, GameFont regular, ShapePainter
         }
         UpdateNumbers(stats);
         m_Paused.Set(pausedByDesktop ? "Paused (Esc resumes)" : null);
-        var lines = 2 + (m_Storage.IsEmpty ? 0 : 1) + (m_Paused.IsEmpty ? 0 : 1);
+        var lines = 2 + (m_Paused.IsEmpty ? 0 : 1);
         var panel = new Rectangle(letterbox.X + Margin, letterbox.Y + Margin, letterbox.Width - (2f * Margin), (lines * LineHeight) + Margin);
         shapes.Draw(SpriteShape.Rect, panel, s_Panel);
         var line = new Rectangle(panel.X + Margin, panel.Y + (Margin * 0.5f), panel.Width - (2f * Margin), LineHeight);
         DrawLine(m_Timing, ref line, s_Text);
         DrawLine(m_Draws, ref line, s_Text);
-        DrawLine(m_Storage, ref line, s_Warning);
         DrawLine(m_Paused, ref line, s_Warning);
         var top = panel.Y + panel.Height + Margin;
         var options = new Rectangle(panel.X, top, panel.Width, letterbox.Y + letterbox.Height - Margin - top);
