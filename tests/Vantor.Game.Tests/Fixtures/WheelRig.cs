@@ -14,7 +14,9 @@ public sealed class WheelRig
         screen.SetActive(false);
         Listener = screen.AddComponent<GamePhaseListener>();
         Listener.m_GamePhase = GamePhase.SUCCESS;
-        Arrow = UIFactory.CreateRect("Arrow", screen.Transform, Vector2.Zero, Vector2.Zero, Vector2.One);
+        var wheelObject = new GameObject("Wheel", screen.Transform);
+        // The arrow turns inside the wheel, which hides with it.
+        Arrow = UIFactory.CreateRect("Arrow", wheelObject.Transform, Vector2.Zero, Vector2.Zero, Vector2.One);
         VideoButton = new GameObject("VideoButton", screen.Transform).AddComponent<Button>();
         LoadingButton = new GameObject("LoadingButton", screen.Transform).AddComponent<Button>();
         Continue = new GameObject("ContinueButton", screen.Transform).AddComponent<Button>();
@@ -24,10 +26,11 @@ public sealed class WheelRig
         BaseResources = UIFactory.AddText(UIFactory.CreateRect("Resources", screen.Transform, Vector2.Zero, Vector2.Zero, Vector2.One), "", 10, Color.White);
         var holder = UIFactory.CreateRect("MultiplierHolder", screen.Transform, Vector2.Zero, Vector2.Zero, Vector2.One);
         Multiplier = UIFactory.AddText(UIFactory.CreateRect("Multiplier", holder, Vector2.Zero, Vector2.Zero, Vector2.One), "", 10, Color.White);
-        var wheelObject = new GameObject("Wheel", screen.Transform);
         Wheel = wheelObject.AddComponent<RewardedVideoMinigameController>();
         Wheel.m_MinigameResultSegments = [.. segments];
         Wheel.m_RotationArrow = Arrow;
+        Wheel.m_RotationArrowAnim = Arrow.GameObject.AddComponent<Animator>();
+        Wheel.m_RotationArrowAnim.Controller = SwingController();
         Wheel.m_RVButton = VideoButton;
         Wheel.m_RewardPopupText = Popup;
         View = screen.AddComponent<RewardedVideoMinigameView>();
@@ -67,6 +70,17 @@ public sealed class WheelRig
     public RewardedVideoMinigameView View { get; }
 
     public int ContinueClicks { get; private set; }
+
+    private static AnimatorController SwingController()
+    {
+        var controller = new AnimatorController("Swing");
+        controller.AddBool(RewardedVideoMinigameController.ACTIVE_PARAMETER);
+        var stopped = controller.AddState("Stopped");
+        var swinging = controller.AddState("Swinging");
+        stopped.AddTransition(swinging).AddCondition(AnimatorConditionMode.If, RewardedVideoMinigameController.ACTIVE_PARAMETER);
+        swinging.AddTransition(stopped).AddCondition(AnimatorConditionMode.IfNot, RewardedVideoMinigameController.ACTIVE_PARAMETER);
+        return controller;
+    }
 
     public static MinigameResultSegment Segment(float min, float max, float multiplier) =>
         new() { m_MinMaxRotation = new Vector2(min, max), m_Multiplier = multiplier };

@@ -70,6 +70,27 @@ public sealed class RewardWheelTests : DataFolderTestBase
     }
 
     [Fact]
+    public void The_arrow_swings_each_time_the_screen_shows_and_stops_when_pressed()
+    {
+        var rig = PaidLevel(3f);
+        var animator = rig.Wheel.m_RotationArrowAnim!;
+        using var log = new LogCapture();
+        for (var shown = 0; shown < 2; shown++)
+        {
+            rig.ShowScreen();
+            GameLoop.RunFrame(GameLoop.DefaultDelta);
+            Assert.True(animator.GetBool(RewardedVideoMinigameController.ACTIVE_PARAMETER));
+            Assert.True(animator.GetCurrentStateInfo(0).IsName("Swinging"));
+            rig.PressVideo();
+            Assert.False(animator.GetBool(RewardedVideoMinigameController.ACTIVE_PARAMETER));
+            rig.Listener.m_OnPhaseChanged.Invoke(false);
+            Assert.False(rig.Wheel.GameObject.ActiveSelf);
+        }
+
+        Assert.DoesNotContain(log.Entries, e => e.Level >= LogLevel.Warning);
+    }
+
+    [Fact]
     public void A_watched_video_counts_the_coins_up_pays_the_extra_and_multiplies_the_base_resources()
     {
         var rig = PaidLevel(3f);

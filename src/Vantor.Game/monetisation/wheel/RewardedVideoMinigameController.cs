@@ -47,6 +47,8 @@ public class RewardedVideoMinigameController : Behaviour
 
     public void Show(int _Reward)
     {
+        // Shown first: an animator under a hidden wheel would not take the swing.
+        GameObject.SetActive(true);
         m_RotationArrow?.GameObject.SetActive(true);
         m_RotationArrowAnim?.SetBool(ACTIVE_PARAMETER, true);
         // A delayed show left from an earlier screen must not ask for a video on this one.
@@ -62,7 +64,6 @@ public class RewardedVideoMinigameController : Behaviour
             m_RewardText.Value = string.Format(CultureInfo.InvariantCulture, m_RewardTextFormat, _Reward);
         }
         m_RVButton?.GameObject.SetActive(true);
-        GameObject.SetActive(true);
     }
 
     public void Hide() => GameObject.SetActive(false);
