@@ -1,14 +1,10 @@
 using System.Numerics;
-using Ostra.SingleFileUtilities;
 using Vantor.Engine;
 using Vantor.Engine.Tweening;
 
 namespace Vantor.Content.Screens;
 
-/// <summary>
-/// The pilot's speech box at the left edge of the HUD, with its lines, and the steering and release hints of the
-/// input tutorial at the bottom.
-/// </summary>
+/// <summary>The pilot's speech box at the left edge of the HUD, under the pause button, with its lines.</summary>
 public static class DialogBoxBuilder
 {
     public const string BOX_NAME = "DialogBox";
@@ -17,22 +13,21 @@ public static class DialogBoxBuilder
     private const float HOLD_TIME = 3f;
     private const float FADE_TIME = 0.5f;
     private const float APPEAR_SCALE = 0.6f;
-    private const float FINGER_SWAY = 45f;
-    private const float FINGER_SPEED = 120f;
+    // Above the first level's controls panel, below the pause button.
+    private const float BOX_HEIGHT_ABOVE_CENTRE = 640f;
 
     private static readonly Vector2 s_Left = new(0f, 0.5f);
     private static readonly Vector2 s_BoxSize = new(700f, 200f);
     private static readonly Color s_Bubble = new(1f, 1f, 1f, 0.94f);
     private static readonly Color s_Line = new(0.1f, 0.12f, 0.2f, 1f);
     private static readonly Color s_Badge = new(0.2f, 0.45f, 0.85f, 1f);
-    private static readonly Color s_Finger = new(1f, 0.85f, 0.7f, 0.95f);
 
     public static DialogBoxController Build(Transform _Hud)
     {
         // Stretched over the HUD, so the box's anchors place it on the screen's edge.
         var holder = UIFactory.CreateStretched("DialogBoxController", _Hud).GameObject;
         holder.SetActive(false);
-        var box = UIFactory.CreateRect(BOX_NAME, holder.Transform, s_Left, new Vector2(s_BoxSize.X * 0.5f + 30f, 420f), s_BoxSize);
+        var box = UIFactory.CreateRect(BOX_NAME, holder.Transform, s_Left, new Vector2(s_BoxSize.X * 0.5f + 30f, BOX_HEIGHT_ABOVE_CENTRE), s_BoxSize);
         box.GameObject.AddComponent<CanvasGroup>();
         UIFactory.AddImage(box, s_Bubble, SpriteNames.Rounded).RaycastTarget = false;
         var badge = HudStyle.CreateImage("Pilot", box, s_Left, new Vector2(95f, 0f), new Vector2(140f, 140f), s_Badge, SpriteNames.Circle);
@@ -70,49 +65,7 @@ public static class DialogBoxBuilder
         dialog.m_BossLastPhaseStartText = "Last phase! Finish it off!";
         dialog.m_BossPhaseEndText = "Good hit! It is not over yet!";
         holder.SetActive(true);
-        BuildInputTutorial(_Hud);
         return dialog;
-    }
-
-    private static void BuildInputTutorial(Transform _Hud)
-    {
-        var holder = UIFactory.CreateStretched("InputTutorial", _Hud).GameObject;
-        holder.SetActive(false);
-        var tutorial = holder.AddComponent<InputTutorial>();
-        tutorial.m_TutorialObject = BuildHint(holder.Transform, "SteerHint", "DRAG TO STEER", 90f, -90f);
-        AddSwayingFinger(tutorial.m_TutorialObject.Transform);
-        tutorial.m_ReleaseTutorialObject = BuildHint(holder.Transform, "ReleaseHint", "LIFT TO SPEED UP", 0f, 0f);
-        holder.SetActive(true);
-    }
-
-    /// <summary>A hint with two arrows turned by <paramref name="_LeftTurn"/> and <paramref name="_RightTurn"/> degrees.</summary>
-    private static GameObject BuildHint(Transform _Parent, string _Name, string _Label, float _LeftTurn, float _RightTurn)
-    {
-        // Between the aircraft and the gun sight, so neither is hidden.
-        var hint = UIFactory.CreateRect(_Name, _Parent, ScreenLayout.Bottom, new Vector2(0f, 860f), new Vector2(640f, 220f));
-        HudStyle.CreateImage("Back", hint, MetaScreenStyle.Centre, Vector2.Zero, new Vector2(640f, 220f), HudStyle.Track, SpriteNames.Rounded);
-        var left = HudStyle.CreateImage("LeftArrow", hint, MetaScreenStyle.Centre, new Vector2(-90f, 40f), new Vector2(100f, 100f), ScreenLayout.Ink, SpriteNames.Arrow);
-        left.Transform.LocalEulerAngles = new Vector3(0f, 0f, _LeftTurn);
-        var right = HudStyle.CreateImage("RightArrow", hint, MetaScreenStyle.Centre, new Vector2(90f, 40f), new Vector2(100f, 100f), ScreenLayout.Ink, SpriteNames.Arrow);
-        right.Transform.LocalEulerAngles = new Vector3(0f, 0f, _RightTurn < 0f ? _RightTurn + 360f : _RightTurn);
-        MetaScreenStyle.CreateBoldText("Label", hint, MetaScreenStyle.Centre, new Vector2(0f, -55f), new Vector2(620f, 90f), _Label, 60, ScreenLayout.Ink).RaycastTarget = false;
-        hint.GameObject.SetActive(false);
-        return hint.GameObject;
-    }
-
-    /// <summary>A fingertip that sways between the two arrows, showing the drag.</summary>
-    private static void AddSwayingFinger(Transform _Hint)
-    {
-        var from = UIFactory.CreateRect("SwayFrom", _Hint, MetaScreenStyle.Centre, new Vector2(-FINGER_SWAY, 40f), Vector2.One);
-        var to = UIFactory.CreateRect("SwayTo", _Hint, MetaScreenStyle.Centre, new Vector2(FINGER_SWAY, 40f), Vector2.One);
-        var finger = HudStyle.CreateImage("Finger", _Hint, MetaScreenStyle.Centre, new Vector2(0f, 40f), new Vector2(70f, 70f), s_Finger, SpriteNames.Circle);
-        var sway = _Hint.GameObject.AddComponent<PingPongMovement>();
-        sway.m_Start = from;
-        sway.m_End = to;
-        sway.m_Mover = finger.Transform;
-        sway.m_Speed = FINGER_SPEED;
-        sway.m_SmoothStep = true;
-        sway.m_InitialInterpolation = 0.5f;
     }
 
     /// <summary>Pops in on activation, holds, and fades out unless "FadeOut" is cleared (the release lesson holds it).</summary>

@@ -1,5 +1,6 @@
 using System.Numerics;
 using GameArchitecture;
+using Ostra.SingleFileUtilities;
 using Vantor.Engine;
 
 namespace Vantor.Content.Screens;
@@ -7,6 +8,8 @@ namespace Vantor.Content.Screens;
 /// <summary>The end screens of a level, won and lost: the result banner, the reward recap and the way back to the menu.</summary>
 public static class EndScreenBuilder
 {
+    private const float COIN_BOB_SPEED = 25f;
+
     public static void Build(Transform parent, CoinRewardController? rewards)
     {
         BuildScreen("SuccessCanvas", parent, GamePhase.SUCCESS, "LEVEL COMPLETE!", MetaScreenStyle.CoinGold, rewards, withWheel: true);
@@ -35,12 +38,27 @@ public static class EndScreenBuilder
         screen.m_Continue = next.GameObject;
     }
 
+    /// <summary>The coin bobs gently up and down beside the total.</summary>
+    private static void AddBob(RectTransform _Panel, Transform _Coin)
+    {
+        var low = UIFactory.CreateRect("CoinLow", _Panel, MetaScreenStyle.Centre, new Vector2(-190f, 30f), Vector2.One);
+        var high = UIFactory.CreateRect("CoinHigh", _Panel, MetaScreenStyle.Centre, new Vector2(-190f, 50f), Vector2.One);
+        var bob = _Panel.GameObject.AddComponent<PingPongMovement>();
+        bob.m_Start = low;
+        bob.m_End = high;
+        bob.m_Mover = _Coin;
+        bob.m_Speed = COIN_BOB_SPEED;
+        bob.m_SmoothStep = true;
+        bob.m_InitialInterpolation = 0.5f;
+    }
+
     private static RewardRecapDisplay BuildRecap(Transform parent, CoinRewardController? rewards)
     {
         var panel = MetaScreenStyle.CreatePanel("RewardRecap", parent, MetaScreenStyle.Centre, new Vector2(0f, 300f), new Vector2(760f, 520f));
         MetaScreenStyle.CreateBoldText("Heading", panel, ScreenLayout.Top, new Vector2(0f, -80f), new Vector2(700f, 100f), "REWARD", 70, MetaScreenStyle.Muted);
         // The total reads from the left edge, a gap to the right of the coin, so that longer numbers grow away from it.
-        MetaScreenStyle.CreateIcon("Coin", panel, MetaScreenStyle.Centre, new Vector2(-190f, 40f), 140f, SpriteNames.Coin, MetaScreenStyle.CoinGold);
+        var coin = MetaScreenStyle.CreateIcon("Coin", panel, MetaScreenStyle.Centre, new Vector2(-190f, 40f), 140f, SpriteNames.Coin, MetaScreenStyle.CoinGold);
+        AddBob(panel, coin.Transform);
         var total = MetaScreenStyle.CreateBoldText("TotalCoins", panel, MetaScreenStyle.Centre, new Vector2(110f, 40f), new Vector2(380f, 170f), "0", 140, MetaScreenStyle.CoinGold);
         total.Alignment = TextAnchor.MiddleLeft;
         var resources = UIFactory.CreateRect("BaseResources", panel, MetaScreenStyle.Centre, new Vector2(0f, -160f), new Vector2(600f, 120f));
