@@ -118,9 +118,6 @@ public partial class BaseController : Behaviour
 
     public BaseVisualLayout? VisualInstance { get; private set; }
 
-    /// <summary>The saved base progress the controller works on.</summary>
-    public BaseSavedData SavedData => m_SavedData;
-
     public void Init(CoinRewardController? _CoinRewardController)
     {
         InitBases(m_Bases);

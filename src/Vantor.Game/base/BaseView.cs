@@ -53,8 +53,6 @@ public class BaseView : Behaviour
         m_OnNewBaseBuilding = building => m_CurrentBaseBuildingVisual = building;
     }
 
-    public bool IsActive => m_IsActive;
-
     protected override void Awake()
     {
         BaseController.EventOnBaseInputStateChanged += m_OnInputStateChanged;

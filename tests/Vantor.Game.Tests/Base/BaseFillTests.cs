@@ -108,6 +108,30 @@ public sealed class BaseFillTests : GameTestBase
     }
 
     [Fact]
+    public void The_overlay_fades_in_and_lets_touches_through_while_the_base_takes_input_and_catches_them_again_after()
+    {
+        var view = SceneObjects.Create<BaseView>("Overlay", v =>
+        {
+            v.m_HitTesting = v.GameObject.AddComponent<GraphicRaycaster>();
+            v.m_CanvasGroup = v.GameObject.AddComponent<CanvasGroup>();
+            v.m_BaseCurrencyRewardTxt = new GameObject("Amount", v.Transform).AddComponent<Text>();
+        });
+        Assert.Equal(0f, view.m_CanvasGroup!.Alpha);
+
+        var rig = ShowWith(120);
+        view.m_CoinRewardController = rig.Coins;
+        GameLoop.RunSeconds(0.3f);
+        Assert.False(view.m_HitTesting!.Enabled);
+        Assert.Equal(1f, view.m_CanvasGroup.Alpha);
+        Assert.Equal("120", view.m_BaseCurrencyRewardTxt!.Value);
+
+        Hold(10);
+        GameLoop.RunSeconds(0.3f);
+        Assert.True(view.m_HitTesting.Enabled);
+        Assert.Equal(0f, view.m_CanvasGroup.Alpha);
+    }
+
+    [Fact]
     public void Filling_a_full_building_is_refused_with_an_error()
     {
         var building = SceneObjects.Create<BaseBuildingVisual>("Building");

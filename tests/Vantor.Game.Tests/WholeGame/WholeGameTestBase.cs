@@ -35,6 +35,10 @@ public abstract class WholeGameTestBase : DataFolderTestBase
     protected static void BackToMenu() =>
         Assert.True(BotRunner.RunUntilPhase(GamePhase.MAIN_MENU, 30f), "back on the menu after the level");
 
+    /// <summary>From the base levels on the home screen comes back once the bot has poured the level's base currency.</summary>
+    protected static void WaitForHomeScreenAfterTheBase() =>
+        Assert.True(BotRunner.RunUntil(() => EngineObject.FindObjectOfType<LevelUI>() is not null, 30f), "the home screen is back after the base");
+
     protected static LevelResult PlayOne(BotRunner runner) =>
         runner.PlayLevel(LevelSeconds) ?? throw new Xunit.Sdk.XunitException($"level {Rule.GetLevel() + 1} did not end within {LevelSeconds} s of play");
 }
