@@ -72,6 +72,7 @@ public static class BaseScreenBuilder
         fill.RaycastTarget = false;
         bar.m_PlaneUnlockFill = fill;
         bar.m_PlaneUnlockAnim = plane.GameObject.AddComponent<Animation>();
+        bar.m_PlaneUnlockAnim.PlayAutomatically = false;
         // The icon swells once while the aircraft fills in over its lock: the base's aircraft is won.
         bar.m_PlaneUnlockAnim.Clip = new AnimationClip("PlaneUnlock", UNLOCK_PULSE_SECONDS)
         {
