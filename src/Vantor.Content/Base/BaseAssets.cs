@@ -1,4 +1,5 @@
 using System.Numerics;
+using Vantor.Content.Levels;
 using Vantor.Engine;
 
 namespace Vantor.Content.Base;
@@ -12,39 +13,33 @@ public static class BaseAssets
 {
     public const float PRESTIGE_FACTOR = 1.25f;
 
-    private static readonly Color s_Meadow = new(0.42f, 0.62f, 0.3f);
-    private static readonly Color s_Dune = new(0.74f, 0.66f, 0.45f);
-    private static readonly Color s_Highland = new(0.36f, 0.52f, 0.34f);
-    private static readonly Color s_Command = new(0.46f, 0.58f, 0.36f);
-    private static readonly Color s_Veteran = new(0.5f, 0.56f, 0.32f);
-    private static readonly Color s_Ace = new(0.34f, 0.5f, 0.42f);
 
     public static (BaseData[] Regular, BaseData[] Prestige) Create(Aircraft[] _Roster)
     {
         ArgumentNullException.ThrowIfNull(_Roster);
         BaseData[] regular =
         [
-            Base("Forward Strip", s_Meadow, 200, 150, 300, 0,
+            Base("Forward Strip", ZoningThemes.Meadow, 200, 150, 300, 0,
             [
                 new(AirfieldBuildingKind.Hangar, new Vector2(-16f, 6f), 0f, 0.35f, 0.3f),
                 new(AirfieldBuildingKind.Tower, new Vector2(0f, 10f), 0f, 0.3f, 0.3f),
                 new(AirfieldBuildingKind.FuelTanks, new Vector2(16f, 6f), 0f, 0.35f, 0.4f),
             ]),
-            Base("Coastal Field", s_Dune, 400, 300, 500, 0,
+            Base("Coastal Field", ZoningThemes.Autumn, 400, 300, 500, 0,
             [
                 new(AirfieldBuildingKind.Hangar, new Vector2(-21f, 4f), 10f, 0.3f, 0.25f),
                 new(AirfieldBuildingKind.Radar, new Vector2(-7f, 12f), 0f, 0.2f, 0.25f),
                 new(AirfieldBuildingKind.Barracks, new Vector2(7f, 12f), 0f, 0.25f, 0.25f),
                 new(AirfieldBuildingKind.FuelTanks, new Vector2(21f, 4f), -10f, 0.25f, 0.25f),
             ]),
-            Base("Highland Base", s_Highland, 600, 450, 700, 0,
+            Base("Highland Base", ZoningThemes.Winter, 600, 450, 700, 0,
             [
                 new(AirfieldBuildingKind.Tower, new Vector2(-21f, 6f), 0f, 0.2f, 0.2f),
                 new(AirfieldBuildingKind.Hangar, new Vector2(-7f, 12f), 0f, 0.3f, 0.3f),
                 new(AirfieldBuildingKind.Workshop, new Vector2(7f, 12f), 0f, 0.25f, 0.25f),
                 new(AirfieldBuildingKind.Radar, new Vector2(21f, 6f), 0f, 0.25f, 0.25f),
             ]),
-            Base("Air Command", s_Command, 900, 700, 1000, 0,
+            Base("Air Command", ZoningThemes.Meadow, 900, 700, 1000, 0,
             [
                 new(AirfieldBuildingKind.Barracks, new Vector2(-24f, 2f), 15f, 0.15f, 0.15f),
                 new(AirfieldBuildingKind.Hangar, new Vector2(-12f, 12f), 0f, 0.25f, 0.25f),
@@ -55,14 +50,14 @@ public static class BaseAssets
         ];
         BaseData[] prestige =
         [
-            Base("Veteran Field", s_Veteran, 800, 600, 0, 800,
+            Base("Veteran Field", ZoningThemes.Autumn, 800, 600, 0, 800,
             [
                 new(AirfieldBuildingKind.Workshop, new Vector2(-21f, 4f), 10f, 0.25f, 0.25f),
                 new(AirfieldBuildingKind.Hangar, new Vector2(-7f, 12f), 0f, 0.25f, 0.25f),
                 new(AirfieldBuildingKind.Radar, new Vector2(7f, 12f), 0f, 0.25f, 0.25f),
                 new(AirfieldBuildingKind.Barracks, new Vector2(21f, 4f), -10f, 0.25f, 0.25f),
             ]),
-            Base("Ace Command", s_Ace, 1000, 800, 0, 1000,
+            Base("Ace Command", ZoningThemes.Winter, 1000, 800, 0, 1000,
             [
                 new(AirfieldBuildingKind.FuelTanks, new Vector2(-24f, 2f), 15f, 0.15f, 0.15f),
                 new(AirfieldBuildingKind.Hangar, new Vector2(-12f, 12f), 0f, 0.25f, 0.25f),
@@ -95,7 +90,7 @@ public static class BaseAssets
         }
     }
 
-    private static BaseData Base(string name, Color grass, int resources, int coins, int completeReward, int prestigeReward, BaseBuildingPlan[] plan)
+    private static BaseData Base(string name, ZoningData zoning, int resources, int coins, int completeReward, int prestigeReward, BaseBuildingPlan[] plan)
     {
         var data = new BaseData
         {
@@ -106,7 +101,8 @@ public static class BaseAssets
             m_BaseCompleteReward = completeReward,
             m_PrestigeCompleteReward = prestigeReward,
             m_AircraftLockedIcon = SpriteNames.Lock,
-            m_BaseLayoutTemplate = BaseLayoutBuilder.Build(name, grass, plan),
+            m_ZoningData = zoning,
+            m_BaseLayoutTemplate = BaseLayoutBuilder.Build(name, plan),
             m_Buildings = new BaseBuilding[plan.Length],
         };
         for (var i = 0; i < plan.Length; i++)

@@ -1,10 +1,11 @@
 using System.Numerics;
+using Vantor.Content.Levels;
 using Vantor.Engine;
 
 namespace Vantor.Content.Base;
 
 /// <summary>
-/// The layout template of one base: a grass field with a taxiway, the buildings of its plan (each with its finished
+/// The layout template of one base: a grass field (restyled by the base's zoning) with a taxiway, the buildings of its plan (each with its finished
 /// look, its scaffold, the ring that marks the building being filled, sparkles and its coin label), and the point the
 /// base camera frames. Everything is on the base layer, the only one the camera draws while the base is shown.
 /// </summary>
@@ -15,12 +16,14 @@ public static class BaseLayoutBuilder
     private const float HUD_HEIGHT = 10f;
     private const float FIELD_SIZE = 140f;
 
-    public static BaseVisualLayout Build(string _Name, Color _Grass, IReadOnlyList<BaseBuildingPlan> _Plan)
+    public static BaseVisualLayout Build(string _Name, IReadOnlyList<BaseBuildingPlan> _Plan)
     {
         ArgumentNullException.ThrowIfNull(_Plan);
         var root = GameObject.CreateTemplate(_Name);
         var layout = root.AddComponent<BaseVisualLayout>();
-        ContentParts.AddPart(root.Transform, "Field", Mesh.Plane, new Vector3(0f, 0f, 0f), Quaternion.Identity, new Vector3(FIELD_SIZE, 1f, FIELD_SIZE), _Grass);
+        // The base's zoning gives the field its season, as the levels' grass.
+        var field = ContentParts.AddPart(root.Transform, "Field", Mesh.Plane, Vector3.Zero, Quaternion.Identity, new Vector3(FIELD_SIZE, 1f, FIELD_SIZE), Color.White);
+        ZoningThemes.Tag(field, ZoningThemes.GRASS);
         ContentParts.AddPart(root.Transform, "Taxiway", Mesh.Box, new Vector3(0f, 0.03f, -16f), Quaternion.Identity, new Vector3(FIELD_SIZE, 0.05f, 7f), new Color(0.42f, 0.42f, 0.44f));
         var lookAt = new GameObject("LookAtPoint", root.Transform).Transform;
         // Above the buildings, so that they sit below the header in the lower half of the screen.
@@ -59,13 +62,9 @@ public static class BaseLayoutBuilder
         return visual;
     }
 
-    private static GameObject AddModel(Transform parent, string name, Mesh mesh)
-    {
-        var renderer = new GameObject(name, parent).AddComponent<MeshRenderer>();
-        renderer.Mesh = mesh;
-        renderer.SharedMaterial = new Material(name) { Color = Color.White };
-        return renderer.GameObject;
-    }
+    // The models carry their colours in their vertices.
+    private static GameObject AddModel(Transform parent, string name, Mesh mesh) =>
+        ContentParts.AddPart(parent, name, mesh, Vector3.Zero, Quaternion.Identity, Vector3.One, Color.White).GameObject;
 
     private static ParticleSystem Sparkles(Transform parent, string name, Vector3 position, float size, int count)
     {

@@ -54,6 +54,7 @@ public sealed class BaseProgressionTests : GameTestBase
         Assert.Equal([(0, 300, 300, 75), (0, 300, 300, 75), (0, 100, 400, 0)], records.Select(r => (r.m_StartResource, r.m_EndResource, r.m_RequiredResources, r.m_CurrencyGains)));
         Assert.Equal((2, 100, 150), (rig.Saved.m_CompletedBuildings, rig.Saved.m_LastBuildingResources, rig.Saved.m_UntriggeredCurrency));
         Assert.Equal(start, IncrementalCurrency.GetCurrency());
+        Assert.Equal((3, 2, 0.25f), rig.Controller.GetBarProgression());
     }
 
     [Fact]
