@@ -1,23 +1,16 @@
-using Vantor.Content;
-using Vantor.Content.Assets;
 using Vantor.Content.Base;
 using Vantor.Content.Saga;
 using Vantor.Engine;
+using Vantor.Game.Tests.Fixtures;
 
 namespace Vantor.Game.Tests.Content;
 
 public sealed class MetaContentTests : GameTestBase
 {
-    private static Aircraft[] Roster()
-    {
-        var economy = EconomyAssets.Create();
-        return AircraftRosterAssets.Create(economy.Health, economy.Damage);
-    }
-
     [Fact]
     public void The_bases_are_three_to_five_buildings_whose_layouts_match_them_and_whose_shares_add_up()
     {
-        var (regular, prestige) = BaseAssets.Create(Roster());
+        var (regular, prestige) = BaseAssets.Create(ContentRoster.Create());
 
         Assert.True(regular.Length >= 4);
         Assert.True(prestige.Length >= 2);
@@ -37,7 +30,7 @@ public sealed class MetaContentTests : GameTestBase
     [Fact]
     public void Every_aircraft_after_the_starter_is_some_base_s_reward_in_roster_order()
     {
-        var roster = Roster();
+        var roster = ContentRoster.Create();
         var (regular, prestige) = BaseAssets.Create(roster);
 
         var rewards = regular.Concat(prestige).Select(data => data.m_CompleteAircraft).Where(aircraft => aircraft is not null);
