@@ -76,6 +76,7 @@ public sealed class BaseRig
     {
         var root = GameObject.CreateTemplate("Layout");
         var layout = root.AddComponent<BaseVisualLayout>();
+        layout.m_LookAtPoint = new GameObject("LookAt", root.Transform).Transform;
         var buildings = new BaseBuildingVisual[3];
         for (var i = 0; i < buildings.Length; i++)
         {
