@@ -1,4 +1,5 @@
 using GameArchitecture;
+using SimpleSave;
 using Vantor.Bot;
 using Vantor.Engine;
 using Vantor.Game.Tests.Fixtures;
@@ -21,8 +22,18 @@ public abstract class WholeGameTestBase : DataFolderTestBase
     /// <summary>The level the home screen shows, as the player reads it.</summary>
     protected static string HomeLevelLabel => EngineObject.FindObjectOfType<LevelUI>()!.m_TextObj!.Value;
 
-    protected static BotRunner Launch(BotSettings? settings = null, string? storeFile = null) =>
-        BotRunner.Launch(new BotRunOptions { Seed = Seed, StoreFile = storeFile, Bot = settings ?? new BotSettings() });
+    protected static BotRunner Launch(BotSettings? settings = null, string? storeFile = null, int seed = Seed) =>
+        BotRunner.Launch(new BotRunOptions { Seed = seed, StoreFile = storeFile, Bot = settings ?? new BotSettings() });
+
+    /// <summary>A launch from a save that has won <paramref name="level"/> levels, in its own store file.</summary>
+    protected BotRunner LaunchAtLevel(int level, int seed = Seed)
+    {
+        var store = Data.File($"store-{level}.json");
+        KeyValueStore.UseFile(store);
+        KeyValueStore.SetString(PlayerSave.PLAYER_SAVE_KEY, $$"""{"Level":{{level}}}""");
+        KeyValueStore.Save();
+        return Launch(storeFile: store, seed: seed);
+    }
 
     /// <summary>Runs until the game has booted into its home screen (the bot presses play a moment later).</summary>
     protected static void WaitForHomeScreen()
