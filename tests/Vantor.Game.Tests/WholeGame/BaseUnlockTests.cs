@@ -1,6 +1,4 @@
-using SimpleSave;
 using Vantor.Bot;
-using Vantor.Engine;
 
 namespace Vantor.Game.Tests.WholeGame;
 
@@ -9,19 +7,8 @@ public sealed class BaseUnlockTests : WholeGameTestBase
     [Fact]
     public void The_bot_pours_a_won_level_into_the_base_by_holding_and_its_completion_unlocks_the_next_aircraft()
     {
-        var store = Data.File("store.json");
-        KeyValueStore.UseFile(store);
-        var save = VantorSave.Load();
-        save.Level = 3;
-        save.UnlockedAircrafts.Add("Falcon");
-        save.CurrentAircraftID = "Falcon";
         // The first base's last building is all that is left to build.
-        save.BaseData.m_CompletedBuildings = 2;
-        save.Save();
-        KeyValueStore.Save();
-        PlayerSave.ClearLoadedSaveFromMemory();
-
-        using var runner = Launch(storeFile: store);
+        using var runner = LaunchAtLevel(3, moreSaveFields: ",\"BaseData\":{\"m_CompletedBuildings\":2}");
         WaitForHomeScreen();
         var result = PlayOne(runner);
         Assert.Equal(LevelOutcome.Won, result.Outcome);

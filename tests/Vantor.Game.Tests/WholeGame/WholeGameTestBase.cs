@@ -26,11 +26,12 @@ public abstract class WholeGameTestBase : DataFolderTestBase
         BotRunner.Launch(new BotRunOptions { Seed = seed, StoreFile = storeFile, Bot = settings ?? new BotSettings() });
 
     /// <summary>A launch from a save that has won <paramref name="level"/> levels, in its own store file.</summary>
-    protected BotRunner LaunchAtLevel(int level, int seed = Seed)
+    /// <param name="moreSaveFields">Further fields of the save record, each led by a comma, such as its base progress.</param>
+    protected BotRunner LaunchAtLevel(int level, int seed = Seed, string moreSaveFields = "")
     {
         var store = Data.File($"store-{level}.json");
         KeyValueStore.UseFile(store);
-        KeyValueStore.SetString(PlayerSave.PLAYER_SAVE_KEY, $$"""{"Level":{{level}}}""");
+        KeyValueStore.SetString(PlayerSave.PLAYER_SAVE_KEY, $$"""{"Level":{{level}}{{moreSaveFields}}}""");
         KeyValueStore.Save();
         return Launch(storeFile: store, seed: seed);
     }
