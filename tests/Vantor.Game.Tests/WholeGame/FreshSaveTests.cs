@@ -14,6 +14,7 @@ public sealed class FreshSaveTests : WholeGameTestBase
     {
         // The rules' own coins: the reward wheel's multiplied extra is left out here.
         using var runner = Launch(new BotSettings { SpinRewardWheel = false });
+        using var basePayments = new BasePayments();
         var ends = LevelEndRecord.Collect(runner);
         WaitForHomeScreen();
         Assert.Equal("Level 1", HomeLevelLabel);
@@ -28,6 +29,7 @@ public sealed class FreshSaveTests : WholeGameTestBase
             Assert.Equal(end.RulesReward, end.FixedReward);
             Assert.Equal(end.FixedReward + end.TargetCoins, result.Earned);
             BackToMenu();
+            WaitForHomeScreenAfterTheBase();
             expectedLevel += result.Outcome == LevelOutcome.Won ? 1 : 0;
             Assert.Equal(expectedLevel, Rule.GetLevel());
             Assert.Equal($"Level {expectedLevel + 1}", HomeLevelLabel);
@@ -35,6 +37,7 @@ public sealed class FreshSaveTests : WholeGameTestBase
 
         Assert.Equal(FirstLevels, expectedLevel);
         var earned = ends.Sum(end => end.Result.Earned);
-        Assert.Equal(StartingBalance + earned - IncrementalCurrency.GetTotalCurrencyUsed(), IncrementalCurrency.GetCurrency());
+        Assert.True(basePayments.Coins > 0, "the base paid for the levels' base currency");
+        Assert.Equal(StartingBalance + earned + basePayments.Coins - IncrementalCurrency.GetTotalCurrencyUsed(), IncrementalCurrency.GetCurrency());
     }
 }
