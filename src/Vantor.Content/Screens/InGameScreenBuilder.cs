@@ -20,12 +20,18 @@ public static class InGameScreenBuilder
         // Wired while hidden, so every piece wakes with its references set.
         canvas.GameObject.SetActive(false);
         var hud = UIFactory.CreateStretched("HUD", canvas.Transform);
+        // First, so the red edges of a hit lie under every other piece of the HUD.
+        var hitFlash = HitFlashBuilder.Build(hud);
         WaveBarBuilder.Build(hud);
-        PlayerHealthBarBuilder.Build(hud, selector);
+        PlayerHealthBarBuilder.Build(hud, selector).m_HitFlash = hitFlash;
         GunAimBuilder.Build(hud, selector);
         var fever = FeverButtonBuilder.Build(hud, selector);
+        DialogBoxBuilder.Build(hud);
+        // On the canvas, not the HUD: objectives levels hide the wave HUD, and they are the ones with a goal.
+        LevelGoalBannerBuilder.Build(canvas.Transform);
         BuildCoinRewardTexts(canvas);
         BuildPauseButton(canvas);
+        ControlsHintBuilder.Build(canvas.Transform);
         var markers = MarkerLayerBuilder.Build(canvas);
         WeaponHudBuilder.Build(hud, selector, markers, [fever.GameObject], out var boost);
         BuildInGameScreen(parent, hud.GameObject, boost);

@@ -20,10 +20,13 @@ public partial class CameraController : Behaviour
     /// <summary>The real camera, for world-to-screen work elsewhere.</summary>
     public static Camera? CurrentCamera { get; private set; }
 
+    private DebugPage? m_DebugPage;
+
     public VirtualCamera? HangarCamera => m_HangarCamera;
 
     protected override void Awake()
     {
+        m_DebugPage = DebugOptionsPanel.Register(CameraDebugPage.Create(this));
         CurrentCamera = m_Camera;
         if (m_AircraftSelector is not null)
         {
@@ -32,6 +35,7 @@ public partial class CameraController : Behaviour
         }
         SetViewActive(m_ObjectiveLevelCamera, false);
         SetViewActive(m_HangarCamera, false);
+        AwakeBaseView();
         Hangar.onOpened += OnHangarOpened;
         Hangar.onClosed += OnHangarClosed;
         StartTrackingMissiles();
@@ -39,6 +43,7 @@ public partial class CameraController : Behaviour
 
     protected override void OnDestroy()
     {
+        DebugOptionsPanel.Unregister(m_DebugPage);
         if (m_AircraftSelector is not null)
         {
             m_AircraftSelector.onAircraftSelected -= PointAt;
@@ -46,6 +51,7 @@ public partial class CameraController : Behaviour
         Hangar.onOpened -= OnHangarOpened;
         Hangar.onClosed -= OnHangarClosed;
         StopTrackingMissiles();
+        DestroyBaseView();
         if (CurrentCamera == m_Camera)
         {
             CurrentCamera = null;
@@ -65,9 +71,17 @@ public partial class CameraController : Behaviour
         Aim(m_IngameCamera, target);
     }
 
-    private void OnHangarOpened(Hangar _Hangar, bool _Preview) => SetViewActive(m_HangarCamera, true);
+    private void OnHangarOpened(Hangar _Hangar, bool _Preview)
+    {
+        SetViewActive(m_HangarCamera, true);
+        ApplyCullingMask(false);
+    }
 
-    private void OnHangarClosed(Hangar _Hangar) => SetViewActive(m_HangarCamera, false);
+    private void OnHangarClosed(Hangar _Hangar)
+    {
+        SetViewActive(m_HangarCamera, false);
+        ApplyCullingMask(m_IsBaseShown);
+    }
 
     private static void Aim(VirtualCamera? _View, Transform? _Target)
     {
