@@ -11,14 +11,20 @@ namespace Vantor.Bot;
 /// and its aircraft's gun and bomb dropper fire as in play. Around it drive 80 enemy vehicles of the game's templates,
 /// made invincible so the crowd stays whole; batteries carrying the aircraft's own machine gun keep about 160 of its
 /// bullets in the air over them; racks carrying its bomb weapon drop bombs on them, which burst in the game's blast
-/// particles; and the vehicles' coin rewards are paid in turn so that about 20 of the in-game screen's floating coin
-/// texts are up. The crowd keeps pace with the aircraft so it stays in view.
+/// particles; a battery of the missile fever's homing missiles keeps about six of them homing onto the vehicles; and
+/// the vehicles' coin rewards are paid in turn so that about 20 of the in-game screen's floating coin texts are up.
+/// The crowd keeps pace with the aircraft so it stays in view.
 /// </summary>
 public sealed class BusyLevel : IDisposable
 {
     public const int Enemies = 80;
     public const int Shots = 160;
     public const int FloatingTexts = 20;
+    public const int Missiles = 6;
+
+    // Each missile is out of its pool about this long (flight, then its blast): fired this often, six are out.
+    private const float MissileSecondsOut = 3f;
+    private const float MissileBatteryHeight = 8f;
 
     // With the aircraft's own dropper, about six bombs are out of the pool (a drop every 0.8 s, about 3 s falling and bursting).
     private const int BombRacks = 1;
@@ -58,8 +64,9 @@ public sealed class BusyLevel : IDisposable
         var vehicles = AddEnemies(crowd.Transform);
         AddGunBatteries(crowd.Transform, weapons.Gun);
         AddBombRacks(crowd.Transform, weapons.Bomb, vehicles);
+        var missiles = AddMissileBattery(crowd.Transform, vehicles);
         AddRewardTicker(crowd.GameObject, vehicles, display);
-        return new BusyLevel(runner, new BusyLevelCensus(vehicles, weapons, display));
+        return new BusyLevel(runner, new BusyLevelCensus(vehicles, weapons, missiles, display));
     }
 
     public void Dispose() => m_Runner.Dispose();
@@ -105,6 +112,23 @@ public sealed class BusyLevel : IDisposable
             rack.m_Target = vehicles[(i * Enemies / BombRacks) + (EnemyColumns / 2)].Transform;
             rack.m_Height = RackHeight;
         }
+    }
+
+    /// <summary>The missile fever's weapon, one missile per pull, homing onto the vehicles in turn.</summary>
+    private static WeaponData AddMissileBattery(Transform crowd, Vehicle[] vehicles)
+    {
+        var weapon = Content.MissileFeverBuilder.CreateWeapon();
+        weapon.m_ShootingData = new StaticShootingData
+        {
+            m_Damage = Content.MissileFeverBuilder.MISSILE_DAMAGE,
+            m_ShootingSpeed = MissileSecondsOut / Missiles,
+        };
+        var shooter = AddShooter(crowd, "MissileBattery", weapon, 1, Quat.Euler(-BatteryPitchUp, 0f, 0f));
+        shooter.Transform.LocalPosition = new Vector3(0f, MissileBatteryHeight, 0f);
+        var battery = shooter.GameObject.AddComponent<MissileBattery>();
+        battery.m_Shooter = shooter;
+        battery.m_Targets = vehicles;
+        return weapon;
     }
 
     private static void AddRewardTicker(GameObject crowd, Vehicle[] vehicles, CoinRewardDisplay display)

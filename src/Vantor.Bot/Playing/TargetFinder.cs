@@ -14,6 +14,9 @@ internal sealed class TargetFinder
     /// <summary>How far ahead of the aircraft the nose point is taken, in world units.</summary>
     private const float NoseReach = 10f;
 
+    /// <summary>How far from the aircraft, as a share of the screen's height, a crate is worth a detour.</summary>
+    private const float CrateReachShare = 0.3f;
+
     private readonly List<Vector2> m_TargetPoints = new(256);
     private readonly List<Vector2> m_PowerUpPoints = new(8);
 
@@ -71,8 +74,11 @@ internal sealed class TargetFinder
             Heading = Vector2.UnitY;
         }
         Origin = SeesAircraft ? aircraftPoint : new Vector2(screen.X * 0.5f, 0f);
-        // A power-up crate ahead is worth more than any enemy: fly through it first.
-        Target = Nearest(m_PowerUpPoints, Origin, aheadOnly: true) ?? Nearest(m_TargetPoints, Origin, aheadOnly: false) ?? Vector2.Zero;
+        // A power-up crate just ahead is worth more than any enemy: fly through it first. One far off is left alone,
+        // or the bot would chase it past the edge of the play area.
+        var crate = Nearest(m_PowerUpPoints, Origin, aheadOnly: true);
+        var nearCrate = crate is { } cratePoint && Vector2.Distance(cratePoint, Origin) <= screen.Y * CrateReachShare;
+        Target = (nearCrate ? crate : Nearest(m_TargetPoints, Origin, aheadOnly: false)) ?? Vector2.Zero;
     }
 
     private static Vector2 NoseDirection(Camera camera, Transform aircraft, Vector2 aircraftPoint)

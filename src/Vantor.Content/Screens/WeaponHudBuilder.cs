@@ -70,18 +70,21 @@ public static class WeaponHudBuilder
         HudStyle.CreateImage("Reticle", mark, MetaScreenStyle.Centre, Vector2.Zero, new Vector2(LOCK_MARK_SIZE, LOCK_MARK_SIZE) * 0.7f, s_Alert, SpriteNames.Reticle).RaycastTarget = false;
         var timer = MetaScreenStyle.CreateBoldText("ImpactTimer", mark, MetaScreenStyle.Centre, new Vector2(0f, -190f), new Vector2(300f, 90f), "0.0s", 66, s_Alert);
         timer.RaycastTarget = false;
-        var warning = MetaScreenStyle.CreateBoldText("Warning", root, ScreenLayout.Top, new Vector2(0f, -300f), new Vector2(900f, 110f), "MISSILE LOCK!", 84, s_Alert);
+        // The animated part: the warning (child 0) and the roll hint (child 1) under one object the animator drives.
+        var banners = UIFactory.CreateStretched("Banners", root);
+        var warning = MetaScreenStyle.CreateBoldText("Warning", banners, ScreenLayout.Top, new Vector2(0f, -300f), new Vector2(900f, 110f), "MISSILE LOCK!", 84, s_Alert);
         warning.RaycastTarget = false;
-        var hint = MetaScreenStyle.CreateBoldText("RollHint", root, MetaScreenStyle.Centre, new Vector2(0f, 200f), new Vector2(1000f, 130f), ROLL_HINT, 76, ScreenLayout.Ink);
+        var hint = MetaScreenStyle.CreateBoldText("RollHint", banners, MetaScreenStyle.Centre, new Vector2(0f, 200f), new Vector2(1000f, 130f), ROLL_HINT, 76, ScreenLayout.Ink);
         hint.RaycastTarget = false;
 
-        var alert = root.GameObject.AddComponent<MissileAlertDisplay>();
+        // Beside its animator, so the warning beats of the animation reach it.
+        var alert = banners.GameObject.AddComponent<MissileAlertDisplay>();
         alert.m_AircraftLock = mark;
         alert.m_ImpactTimerText = timer;
         alert.m_ScreenMarkersManager = _Markers;
         alert.m_UIToDisableForTutorial = _HiddenDuringTutorial;
         alert.m_WarningSound = Audio.MissileSounds.LockWarning;
-        var animator = root.GameObject.AddComponent<Animator>();
+        var animator = banners.GameObject.AddComponent<Animator>();
         // The countdown pulses and the hint shows also while the dodge is taught in slow motion.
         animator.UpdateMode = AnimatorUpdateMode.UnscaledTime;
         animator.Controller = CreateAlertController();
@@ -113,15 +116,14 @@ public static class WeaponHudBuilder
         return controller;
     }
 
-    private static void Show(GameObject _Root, bool _Warning, bool _Hint, float _Pulse)
+    /// <summary>Shows the warning and the hint as asked, the warning pulsing; by child index, so no frame allocates.</summary>
+    private static void Show(GameObject _Banners, bool _Warning, bool _Hint, float _Pulse)
     {
-        var warning = _Root.Transform.Find("Warning");
-        if (warning is not null)
-        {
-            warning.GameObject.SetActive(_Warning);
-            warning.LocalScale = new Vector3(_Pulse, _Pulse, 1f);
-        }
-        _Root.Transform.Find("RollHint")?.GameObject.SetActive(_Hint);
+        var banners = _Banners.Transform;
+        var warning = banners.GetChild(0);
+        warning.GameObject.SetActive(_Warning);
+        warning.LocalScale = new Vector3(_Pulse, _Pulse, 1f);
+        banners.GetChild(1).GameObject.SetActive(_Hint);
     }
 
     private static void BuildPowerUpName(RectTransform _Hud)
