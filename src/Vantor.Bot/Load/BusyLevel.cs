@@ -22,9 +22,20 @@ public sealed class BusyLevel : IDisposable
     public const int FloatingTexts = 20;
     public const int Missiles = 6;
 
-    // Each missile is out of its pool about this long (flight, then its blast): fired this often, six are out.
-    private const float MissileSecondsOut = 3f;
+    // The battery stands beyond the crowd and fires back at its first row: the crowd keeps pace with the aircraft, so
+    // missiles chasing it from behind would barely close in. One row keeps every flight about as long, and its round
+    // of targets repeats many times within the warm-up, so every pooled missile, trail and blast has flown before the
+    // frames are measured.
+    private const int MissileTargetRows = 1;
+    private const float MissileBatteryAhead = 200f;
+
+    // Each missile is out of its pool about this long (its flight, then its blast): fired this often, six are out.
+    private const float MissileSecondsOut = 5f;
+
+    // Well above the most ever out at once: the pool never grows, and every missile has flown once, while warming up.
+    private const int MissileWarmupVolley = 16;
     private const float MissileBatteryHeight = 8f;
+
 
     // With the aircraft's own dropper, about six bombs are out of the pool (a drop every 0.8 s, about 3 s falling and bursting).
     private const int BombRacks = 1;
@@ -114,20 +125,22 @@ public sealed class BusyLevel : IDisposable
         }
     }
 
-    /// <summary>The missile fever's weapon, one missile per pull, homing onto the vehicles in turn.</summary>
+    /// <summary>The missile fever's missiles, one per pull, homing onto the vehicles of the first row in turn.</summary>
     private static WeaponData AddMissileBattery(Transform crowd, Vehicle[] vehicles)
     {
         var weapon = Content.MissileFeverBuilder.CreateWeapon();
+        // Harmless: a missile that strays into the level's own enemies must not end the level being measured.
         weapon.m_ShootingData = new StaticShootingData
         {
-            m_Damage = Content.MissileFeverBuilder.MISSILE_DAMAGE,
+            m_Damage = 0f,
             m_ShootingSpeed = MissileSecondsOut / Missiles,
         };
-        var shooter = AddShooter(crowd, "MissileBattery", weapon, 1, Quat.Euler(-BatteryPitchUp, 0f, 0f));
-        shooter.Transform.LocalPosition = new Vector3(0f, MissileBatteryHeight, 0f);
+        var shooter = AddShooter(crowd, "MissileBattery", weapon, 1, Quat.Euler(-BatteryPitchUp, 180f, 0f));
+        shooter.Transform.LocalPosition = new Vector3(0f, MissileBatteryHeight, MissileBatteryAhead);
         var battery = shooter.GameObject.AddComponent<MissileBattery>();
         battery.m_Shooter = shooter;
-        battery.m_Targets = vehicles;
+        battery.m_Targets = vehicles[..(MissileTargetRows * EnemyColumns)];
+        battery.m_WarmupVolley = MissileWarmupVolley;
         return weapon;
     }
 

@@ -12,13 +12,22 @@ internal sealed class MissileBattery : Behaviour
     public Shooter? m_Shooter;
     public Vehicle[] m_Targets = [];
 
+    /// <summary>Missiles fired at once on the first frame, so the pool, their trails and blasts reach full size early.</summary>
+    public int m_WarmupVolley;
+
     private Action<Bullet, Transform>? m_OnSpawned;
     private int m_NextTarget;
 
-    protected override void Awake()
+    // On its first frame: it is added to a shooter already awake, and set up after that.
+    protected override void Start()
     {
         m_OnSpawned = OnSpawned;
         m_Shooter!.onBulletSpawned += m_OnSpawned;
+        for (var i = 0; i < m_WarmupVolley; i++)
+        {
+            m_Shooter.SetShotTimer(float.PositiveInfinity);
+            m_Shooter.TryShoot();
+        }
     }
 
     protected override void OnDestroy()

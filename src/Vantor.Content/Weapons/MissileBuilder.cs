@@ -12,7 +12,12 @@ namespace Vantor.Content;
 /// </summary>
 public static class MissileBuilder
 {
-    private const float LIFE = 6f;
+    private const float LIFE = 4f;
+
+    // Once a missile is this close and its target falls behind it, it gives up and flies on to age out, rather
+    // than circling a target it cannot turn onto.
+    private const float PASS_TEST_DISTANCE = 8f;
+    private const float PASS_TEST_DOT = 0f;
     private const float RADIUS = 0.7f;
     private const float BURST_TIME = 1.2f;
     private const float TRAIL_TIME = 0.6f;
@@ -32,6 +37,8 @@ public static class MissileBuilder
         missile.m_Radius = RADIUS;
         missile.m_HitLayerMask = _HitLayerMask;
         missile.m_DespawnDelay = BURST_TIME;
+        missile.m_TestDotStartDistance = PASS_TEST_DISTANCE;
+        missile.m_PassTargetTestDot = PASS_TEST_DOT;
 
         var visualObject = new GameObject("MissileVisual", missile.Transform);
         var model = BuildModel(visualObject.Transform, _Body);
