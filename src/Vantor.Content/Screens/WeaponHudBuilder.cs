@@ -74,7 +74,7 @@ public static class WeaponHudBuilder
         var banners = UIFactory.CreateStretched("Banners", root);
         var warning = MetaScreenStyle.CreateBoldText("Warning", banners, ScreenLayout.Top, new Vector2(0f, -300f), new Vector2(900f, 110f), "MISSILE LOCK!", 84, s_Alert);
         warning.RaycastTarget = false;
-        var hint = MetaScreenStyle.CreateBoldText("RollHint", banners, MetaScreenStyle.Centre, new Vector2(0f, 200f), new Vector2(1000f, 130f), ROLL_HINT, 76, ScreenLayout.Ink);
+        var hint = MetaScreenStyle.CreateBoldText("RollHint", banners, MetaScreenStyle.Centre, new Vector2(0f, 200f), new Vector2(1040f, 130f), ROLL_HINT, 62, ScreenLayout.Ink);
         hint.RaycastTarget = false;
 
         // Beside its animator, so the warning beats of the animation reach it.
