@@ -9,9 +9,8 @@ namespace Vantor.Benchmarks;
 /// <param name="MedianMilliseconds">Median wall time of one frame.</param>
 /// <param name="P99Milliseconds">The 99th percentile of the frame wall times.</param>
 /// <param name="SpeedUp">Simulated seconds per wall second.</param>
-/// <param name="Bytes">Managed bytes allocated by the measured frames on the loop's thread.</param>
-/// <param name="AllocatingFrames">Frames that allocated anything.</param>
-/// <param name="Gen0Collections">Gen-0 collections during the measured frames.</param>
+/// <param name="Play">Allocation of the frames spent playing a level.</param>
+/// <param name="Between">Allocation of the frames between levels (end sequence, menus, loading the next level).</param>
 /// <param name="Population">What the level had on screen while measured.</param>
 public sealed record FrameCost(
     int Scale,
@@ -21,9 +20,8 @@ public sealed record FrameCost(
     double MedianMilliseconds,
     double P99Milliseconds,
     double SpeedUp,
-    long Bytes,
-    int AllocatingFrames,
-    int Gen0Collections,
+    AllocationTally Play,
+    AllocationTally Between,
     string Population)
 {
     /// <summary>Simulated time should run at least this many times faster than real time.</summary>
@@ -37,7 +35,7 @@ public sealed record FrameCost(
     public override string ToString() =>
         string.Format(
             CultureInfo.InvariantCulture,
-            "busy level {0}x, {1} frames of 1/60 s after {2} warm-up frames{3}: median {4:F3} ms, p99 {5:F3} ms ({6:F2}x median, goal {7:F0}x), {8:F0}x real time (goal {9:F0}x), {10} bytes (goal 0) in {11} allocating frames, {12} gen-0 collections; {13}",
+            "busy level {0}x, {1} frames of 1/60 s after {2} warm-up frames{3}: median {4:F3} ms, p99 {5:F3} ms ({6:F2}x median, goal {7:F0}x), {8:F0}x real time (goal {9:F0}x); in play {10} (goal 0 B); between levels {11}; {12}",
             Scale,
             Frames,
             WarmupFrames,
@@ -48,8 +46,7 @@ public sealed record FrameCost(
             P99Goal,
             SpeedUp,
             SpeedUpGoal,
-            Bytes,
-            AllocatingFrames,
-            Gen0Collections,
+            Play,
+            Between,
             Population);
 }

@@ -25,27 +25,25 @@ public static class FrameCostMeasure
         var warmup = JitSettling.WarmUp(static count => GameLoop.RunFrames(count, BotRunner.FrameSeconds), WarmupFrames, out var settled);
         var ticks = new long[frames];
         GC.Collect();
-        var gen0 = GC.CollectionCount(0);
         // Summed per frame so the census between frames is not counted against the game.
-        var bytes = 0L;
-        var allocatingFrames = 0;
+        var play = new AllocationTally();
+        var between = new AllocationTally();
         var total = Stopwatch.StartNew();
         for (var i = 0; i < frames; i++)
         {
             var bytesBefore = GC.GetAllocatedBytesForCurrentThread();
+            var gen0Before = GC.CollectionCount(0);
             var start = Stopwatch.GetTimestamp();
             GameLoop.RunFrame(BotRunner.FrameSeconds);
             ticks[i] = Stopwatch.GetTimestamp() - start;
-            var frameBytes = GC.GetAllocatedBytesForCurrentThread() - bytesBefore;
-            bytes += frameBytes;
-            allocatingFrames += frameBytes > 0 ? 1 : 0;
+            // Judged after the frame: the frame that ends a level belongs to its end sequence.
+            (level.IsInPlay ? ref play : ref between).Add(GC.GetAllocatedBytesForCurrentThread() - bytesBefore, GC.CollectionCount(0) - gen0Before);
             if (i % CensusEveryFrames == 0)
             {
                 level.Census.Sample();
             }
         }
         total.Stop();
-        var collections = GC.CollectionCount(0) - gen0;
         GameLoop.Reset();
         Array.Sort(ticks);
         return new FrameCost(
@@ -56,9 +54,8 @@ public static class FrameCostMeasure
             Milliseconds(ticks[frames / 2]),
             Milliseconds(ticks[(int)(frames * 0.99)]),
             frames * BotRunner.FrameSeconds / total.Elapsed.TotalSeconds,
-            bytes,
-            allocatingFrames,
-            collections,
+            play,
+            between,
             level.Census.ToString());
     }
 

@@ -34,12 +34,19 @@ public sealed class BusyLevel : IDisposable
 
     private readonly BotRunner m_Runner;
     private readonly int m_Scale;
+    private readonly EndingGameHandler m_OnEnding;
+    private readonly GamePhaseChanged m_OnPhaseChanged;
+    private bool m_Ending;
 
     private BusyLevel(BotRunner runner, BusyLevelCensus census, int scale)
     {
         m_Runner = runner;
         Census = census;
         m_Scale = scale;
+        m_OnEnding = (_, _) => m_Ending = true;
+        m_OnPhaseChanged = phase => m_Ending &= phase != GamePhase.GAME;
+        VantorGameRule.onEnding += m_OnEnding;
+        GameRule.onGamePhaseChanged += m_OnPhaseChanged;
     }
 
     /// <summary>Counts of what is on screen, sampled between frames.</summary>
@@ -47,6 +54,12 @@ public sealed class BusyLevel : IDisposable
 
     /// <summary>How many times the 1x crowd this level carries.</summary>
     public int Scale => m_Scale;
+
+    /// <summary>
+    /// A level is being played: not the end sequence after its last wave, the menus or the loading of the next level,
+    /// which the bot goes through when a long run outlasts a level.
+    /// </summary>
+    public bool IsInPlay => !m_Ending && GameRule.GetCurrent<VantorGameRule>()?.GetCurrentPhase() == GamePhase.GAME;
 
     /// <summary>Launches the game with the bot, lets it start the first level and adds the crowd, <paramref name="scale"/> times over.</summary>
     public static BusyLevel Start(int seed, int scale = 1)
@@ -70,7 +83,12 @@ public sealed class BusyLevel : IDisposable
         return new BusyLevel(runner, new BusyLevelCensus(vehicles, weapons, display), scale);
     }
 
-    public void Dispose() => m_Runner.Dispose();
+    public void Dispose()
+    {
+        VantorGameRule.onEnding -= m_OnEnding;
+        GameRule.onGamePhaseChanged -= m_OnPhaseChanged;
+        m_Runner.Dispose();
+    }
 
     private static Vehicle[] AddEnemies(Transform crowd, CrowdLayout layout)
     {

@@ -6,7 +6,7 @@ public static class ServicesAssets
     public static MoxlenSettings CreateSettings() =>
         new()
         {
-            m_InitDelay = 0.5f,
+            m_InitDelay = 0f,
             m_RewardedVideoAvailable = true,
             m_InterstitialAvailable = true,
             m_SponsoredBreakDuration = 3f,

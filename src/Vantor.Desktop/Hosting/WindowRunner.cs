@@ -20,7 +20,8 @@ internal static class WindowRunner
             Console.Error.WriteLine(tapsError);
             return 1;
         }
-        using var window = GameWindow.TryOpen(new WindowSettings(Hidden: IsRecording(options)), out var error);
+        var msaa = MsaaChoice.Decide(options.Msaa, Environment.GetEnvironmentVariable, MsaaChoice.HasGpuDevice());
+        using var window = GameWindow.TryOpen(new WindowSettings(Hidden: IsRecording(options), Msaa: msaa), out var error);
         if (window is null)
         {
             Console.Error.WriteLine(error);
@@ -37,7 +38,8 @@ internal static class WindowRunner
             AudioSettings.Backend = audio;
         }
         // With --autoplay the bot's finger is the pointer, with --taps the script's; a person watches.
-        Input.Source = options.Autoplay ? Autoplay.CreateBot(options) : taps ?? (IInputSource)new RaylibInputSource(window);
+        // The busy level brought its own bot.
+        Input.Source = GameStartup.Busy is not null ? Input.Source : options.Autoplay ? Autoplay.CreateBot(options) : taps ?? (IInputSource)new RaylibInputSource(window);
         // Debug builds show the overlay at once when saving is off, so nobody plays unaware of it.
         renderer.Overlay.SetStorageWarning(DesktopApp.StoreProblem is null ? null : StorageWarning);
         renderer.Overlay.Visible = Application.IsDebugBuild && DesktopApp.StoreProblem is not null;
@@ -62,6 +64,8 @@ internal static class WindowRunner
         var shootDown = options.ShootDownFrames is { } frames ? new ShootDownSchedule(frames) : null;
         var pause = new PauseToggle();
         var meter = options.Measure ? new FrameMeter(MeasureWarmupFrames) : null;
+        // The busy level never shows the home screen, and looking for it would count against its frames.
+        var startup = options.Measure && GameStartup.Busy is null ? new StartupClock() : null;
         var appliedFrameRate = int.MinValue;
         var exitCode = 0;
         for (var frame = 1; !GameWindow.CloseRequested && !Application.QuitRequested; frame++)
@@ -88,6 +92,7 @@ internal static class WindowRunner
             }
             Raylib.EndDrawing();
             meter?.EndFrame(renderer.Stats);
+            startup?.AfterFrame();
             if (lastFrame)
             {
                 break;
@@ -96,6 +101,10 @@ internal static class WindowRunner
         if (meter is not null)
         {
             Console.WriteLine(meter.Report());
+        }
+        if (startup is not null)
+        {
+            Console.WriteLine(startup.Report());
         }
         return exitCode;
     }

@@ -14,6 +14,8 @@ namespace Vantor.Desktop;
 /// <param name="CaptureScreensDirectory">Folder that gets a PNG of every screen state the first time it settles.</param>
 /// <param name="TapsFile">File of scripted taps on named UI objects, in place of the mouse.</param>
 /// <param name="ShootDownFrames">Frames, rising, on which the player's aircraft is shot down; empty for none.</param>
+/// <param name="Busy">Play the benchmark's busy level with this many times its crowd; null plays the game.</param>
+/// <param name="Msaa">4x multisampling on or off; null leaves it to the renderer check.</param>
 public sealed record DesktopOptions(
     string? ScreenshotPath = null,
     int? Frames = null,
@@ -27,4 +29,6 @@ public sealed record DesktopOptions(
     int? Levels = null,
     string? CaptureScreensDirectory = null,
     string? TapsFile = null,
-    IReadOnlyList<int>? ShootDownFrames = null);
+    IReadOnlyList<int>? ShootDownFrames = null,
+    int? Busy = null,
+    bool? Msaa = null);

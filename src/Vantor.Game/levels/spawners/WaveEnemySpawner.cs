@@ -29,6 +29,7 @@ public class WaveEnemySpawner : Spawner
     private bool m_IsLevelSet;
     private IAuditedPool? m_AuditedTargetPool;
     private readonly Action<DestroyableEntity> m_OnFormationEntitySpawned;
+    private SpawnStock? m_Stock;
 
     public WaveEnemySpawner()
     {
@@ -105,7 +106,7 @@ public class WaveEnemySpawner : Spawner
 
     private Vehicle SpawnVehicle(Vehicle _Template)
     {
-        var vehicle = Instantiate(_Template, Transform.Position, Transform.Rotation, Transform.Root);
+        var vehicle = Stock.Take(_Template, Transform.Position, Transform.Rotation, Transform.Root);
         vehicle.ShouldEliminateFromWave = true;
         SetupVehiclePlacer(vehicle);
         onEnemySpawned?.Invoke(vehicle);
@@ -115,8 +116,8 @@ public class WaveEnemySpawner : Spawner
     /// <summary>The deployed formation, or none when it had no unit to deploy: it could never leave its wave.</summary>
     private Formation? SpawnFormation(Formation _Template)
     {
-        var formation = Instantiate(_Template, Transform.Position, Transform.Rotation, Transform);
-        formation.Deploy(m_OnFormationEntitySpawned);
+        var formation = Stock.Take(_Template, Transform.Position, Transform.Rotation, Transform);
+        formation.Deploy(m_OnFormationEntitySpawned, Stock);
         if (formation.DeployedUnits == 0)
         {
             Log.Error($"Formation \"{_Template.Name}\" has no unit to deploy", _Template);
@@ -153,6 +154,9 @@ public class WaveEnemySpawner : Spawner
         }
         m_VehiclePlacers.Add(new PlayAreaVehiclePlacer(_Vehicle, target, m_Level));
     }
+
+    /// <summary>The wave player's ready copies; a spawner outside one copies its templates each time.</summary>
+    private SpawnStock Stock => m_Stock ??= GetComponentInParent<WaveSequencePlayer>()?.Stock ?? new SpawnStock(Transform);
 
     private ObjectPool<Transform> EnsureTargetPool()
     {
