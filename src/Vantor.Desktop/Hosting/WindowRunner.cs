@@ -9,6 +9,8 @@ internal static class WindowRunner
     private const int DefaultFrameRate = 60;
     // Long enough for pools, trails and particle buffers to reach their working size.
     private const int MeasureWarmupFrames = 300;
+    // The busy level's first waves spawn in its first seconds; the benchmark waits as long.
+    private const int BusyMeasureWarmupFrames = 2400;
     private const float MaximumFrameSeconds = 0.1f;
     private const string StorageWarning = "Saving is off: progress is kept in memory only.";
 
@@ -63,7 +65,7 @@ internal static class WindowRunner
         var screens = options.CaptureScreensDirectory is null ? null : new ScreenStateWatcher();
         var shootDown = options.ShootDownFrames is { } frames ? new ShootDownSchedule(frames) : null;
         var pause = new PauseToggle();
-        var meter = options.Measure ? new FrameMeter(MeasureWarmupFrames) : null;
+        var meter = options.Measure ? new FrameMeter(GameStartup.Busy is null ? MeasureWarmupFrames : BusyMeasureWarmupFrames) : null;
         // The busy level never shows the home screen, and looking for it would count against its frames.
         var startup = options.Measure && GameStartup.Busy is null ? new StartupClock() : null;
         var appliedFrameRate = int.MinValue;
