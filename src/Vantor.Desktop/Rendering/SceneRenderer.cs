@@ -16,6 +16,7 @@ internal sealed class SceneRenderer(ShapePainter shapes, UiRenderer ui) : IDispo
     private readonly MeshInstancer m_Instancer = new();
     private readonly RibbonPainter m_Ribbons = new();
     private readonly ParticlePainter m_Particles = new();
+    private readonly WorldQuadBuffer m_Quads = new();
     private readonly SpritePainter m_Sprites = new(shapes);
     private readonly List<Camera> m_Cameras = new();
     private readonly Engine.Plane[] m_Frustum = new Engine.Plane[GeometryUtility.FrustumPlaneCount];
@@ -47,8 +48,7 @@ internal sealed class SceneRenderer(ShapePainter shapes, UiRenderer ui) : IDispo
             DrawMeshes(camera, view, stats);
             Rlgl.DisableBackfaceCulling();
             Rlgl.DisableDepthMask();
-            m_Ribbons.Draw(camera, view);
-            m_Particles.Draw(camera, view);
+            DrawQuads(camera, view, stats);
             m_Sprites.Draw(camera);
             ui.DrawWorldCanvases(camera);
             batch.Flush(stats);
@@ -67,7 +67,20 @@ internal sealed class SceneRenderer(ShapePainter shapes, UiRenderer ui) : IDispo
         Meshes.Dispose();
         m_Instancer.Dispose();
         m_Particles.Dispose();
+        m_Quads.Dispose();
         m_Shader.Dispose();
+    }
+
+    /// <summary>Trails and lines, then particles over them: one upload, one draw call for each.</summary>
+    private void DrawQuads(Camera camera, in CameraView view, DrawStats stats)
+    {
+        m_Quads.Clear();
+        m_Ribbons.Fill(camera, view, m_Quads);
+        var ribbonsEnd = m_Quads.Count;
+        m_Particles.Fill(camera, view, m_Quads);
+        m_Quads.Upload();
+        m_Quads.Draw(0, ribbonsEnd, Rlgl.GetTextureIdDefault(), view, stats);
+        m_Quads.Draw(ribbonsEnd, m_Quads.Count, m_Particles.TextureId, view, stats);
     }
 
     private void CollectCameras()
