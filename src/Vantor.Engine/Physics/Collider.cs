@@ -112,12 +112,10 @@ public abstract class Collider : Behaviour
         return CastTest.Against(this, WorldShape.Sphere(ray.Origin, 0f), ray.Direction, maxDistance, false, out hitInfo);
     }
 
-    internal void RefreshShape()
-    {
-        m_Shape = ComputeShape();
-        // Re-parenting also reaches here through the pose change.
-        m_AttachedBodyVersion = -1;
-    }
+    internal void RefreshShape() => m_Shape = ComputeShape();
+
+    /// <summary>The hierarchy above changed: the body is looked up again on next use.</summary>
+    internal void ForgetBody() => m_AttachedBodyVersion = -1;
 
     /// <summary>The volume in world space from the current transform.</summary>
     private protected abstract WorldShape ComputeShape();
