@@ -416,6 +416,18 @@ public class Transform : Component
         m_InverseDirty = true;
     }
 
+    /// <summary>The grid keeps a copy of the layer; the colliders are queued to refresh it.</summary>
+    internal void OnLayerChanged()
+    {
+        if (m_PhysicsColliders is { } colliders)
+        {
+            for (var i = 0; i < colliders.Count; i++)
+            {
+                PhysicsWorld.MarkShapeChanged(colliders[i]);
+            }
+        }
+    }
+
     /// <summary>The colliders here and below may now belong to another body.</summary>
     private void ForgetBodies()
     {

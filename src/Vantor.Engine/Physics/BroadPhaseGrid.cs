@@ -49,6 +49,7 @@ internal sealed class BroadPhaseGrid
             id = m_ProxyHighWater++;
         }
         m_Proxies[id] = new GridProxy { Collider = collider, Min = min, Max = max, FirstNode = -1, LargeSlot = -1, NextFree = -1 };
+        Describe(ref m_Proxies[id]);
         Insert(id);
         return id;
     }
@@ -60,6 +61,7 @@ internal sealed class BroadPhaseGrid
         var oldMax = proxy.Max;
         proxy.Min = min;
         proxy.Max = max;
+        Describe(ref proxy);
         if (proxy.LargeSlot < 0
             && TryCellRange(min, max, out var minX, out var minZ, out var maxX, out var maxZ)
             && minX == proxy.MinX && minZ == proxy.MinZ && maxX == proxy.MaxX && maxZ == proxy.MaxZ)
@@ -143,6 +145,13 @@ internal sealed class BroadPhaseGrid
             }
             from = to;
         }
+    }
+
+    // Layer and trigger flag changes queue the collider like a pose change, so they arrive here too.
+    private static void Describe(ref GridProxy proxy)
+    {
+        proxy.LayerBit = 1 << proxy.Collider!.GameObject.Layer;
+        proxy.IsTrigger = proxy.Collider.IsTrigger;
     }
 
     private static int Cell(float coordinate) => (int)MathF.Floor(coordinate / CellSize);
@@ -303,7 +312,7 @@ internal sealed class BroadPhaseGrid
         for (var i = 0; i < m_LargeCount; i++)
         {
             ref var proxy = ref m_Proxies[m_Large[i]];
-            if (proxy.Overlaps(min, max) && !visitor.Visit(proxy.Collider!))
+            if (proxy.Overlaps(min, max) && visitor.Prefilter(proxy) && !visitor.Visit(proxy.Collider!))
             {
                 return false;
             }
@@ -345,7 +354,7 @@ internal sealed class BroadPhaseGrid
                         continue;
                     }
                     proxy.Stamp = stamp;
-                    if (!visitor.Visit(proxy.Collider!))
+                    if (visitor.Prefilter(proxy) && !visitor.Visit(proxy.Collider!))
                     {
                         return false;
                     }
@@ -366,7 +375,7 @@ internal sealed class BroadPhaseGrid
                 continue;
             }
             proxy.Stamp = stamp;
-            if (!visitor.Visit(proxy.Collider))
+            if (visitor.Prefilter(proxy) && !visitor.Visit(proxy.Collider))
             {
                 return false;
             }

@@ -39,7 +39,16 @@ public abstract class Collider : Behaviour
     public bool IsTrigger
     {
         get => m_IsTrigger;
-        set => m_IsTrigger = value;
+        set
+        {
+            if (m_IsTrigger == value)
+            {
+                return;
+            }
+            m_IsTrigger = value;
+            // The grid keeps a copy of the flag.
+            OnShapeChanged();
+        }
     }
 
     /// <summary>0 (no bounce) to 1 (keeps its speed); a contact bounces with the larger value of its two colliders.</summary>

@@ -19,6 +19,10 @@ internal readonly struct QueryFilter
         m_IgnoredBody = ignoredBody;
     }
 
+    /// <summary>The layer and trigger part of <see cref="Accepts(Collider)"/>, on the grid's copy of them.</summary>
+    public bool Accepts(in GridProxy proxy) =>
+        (m_LayerMask & proxy.LayerBit) != 0 && (m_IncludeTriggers || !proxy.IsTrigger);
+
     public bool Accepts(Collider collider) =>
         (m_LayerMask & (1 << collider.GameObject.Layer)) != 0
         && (m_IncludeTriggers || !collider.IsTrigger)
