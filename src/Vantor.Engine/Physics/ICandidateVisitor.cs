@@ -4,10 +4,10 @@ namespace Vantor.Engine;
 internal interface ICandidateVisitor
 {
     /// <summary>
-    /// A first look at a candidate through the grid's copy of its layer, trigger flag and bounds: false skips it
-    /// without reaching the collider.
+    /// A first look at a candidate through the grid's copy of its layer, trigger flag, bounds and world shape: false
+    /// skips it without reaching the collider.
     /// </summary>
-    bool Prefilter(in GridProxy candidate);
+    bool Prefilter(in GridProxy candidate, in WorldShape shape);
 
     /// <summary>Returns false to end the query.</summary>
     bool Visit(Collider candidate);

@@ -1,5 +1,3 @@
-using System.Numerics;
-
 namespace Vantor.Engine;
 
 /// <summary>Collects the colliders a volume overlaps into a caller's buffer, or with no buffer stops at the first.</summary>
@@ -18,13 +16,13 @@ internal struct OverlapVisitor : ICandidateVisitor
 
     public int Count { get; private set; }
 
-    /// <summary>Layer and trigger flag, and for a sphere whether it reaches the candidate's bounds at all.</summary>
-    public readonly bool Prefilter(in GridProxy candidate) =>
-        m_Filter.Accepts(candidate) && (m_Shape.Kind != ShapeKind.Sphere || SphereReaches(candidate.Min, candidate.Max));
+    /// <summary>The whole test but the ignored body, on the grid's copies: layer, trigger flag and shape.</summary>
+    public readonly bool Prefilter(in GridProxy candidate, in WorldShape shape) =>
+        m_Filter.Accepts(candidate) && ShapeOverlap.Test(m_Shape, shape);
 
     public bool Visit(Collider candidate)
     {
-        if (!m_Filter.Accepts(candidate) || !ShapeOverlap.Test(m_Shape, candidate.Shape))
+        if (!m_Filter.AcceptsBody(candidate))
         {
             return true;
         }
@@ -37,9 +35,4 @@ internal struct OverlapVisitor : ICandidateVisitor
         return Count < m_Results.Length;
     }
 
-    private readonly bool SphereReaches(Vector3 min, Vector3 max)
-    {
-        var center = m_Shape.Center;
-        return Vector3.DistanceSquared(Vector3.Clamp(center, min, max), center) <= m_Shape.Radius * m_Shape.Radius;
-    }
 }

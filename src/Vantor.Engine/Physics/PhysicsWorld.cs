@@ -133,7 +133,8 @@ internal static class PhysicsWorld
     {
         for (var i = 0; i < s_ColliderCount; i++)
         {
-            if (!visitor.Visit(s_Colliders[i]))
+            var collider = s_Colliders[i];
+            if (visitor.Prefilter(BroadPhaseGrid.Loose(collider), collider.Shape) && !visitor.Visit(collider))
             {
                 return;
             }
