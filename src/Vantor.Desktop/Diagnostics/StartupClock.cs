@@ -9,6 +9,8 @@ internal sealed class StartupClock
 {
     private TimeSpan? m_HomeScreenAfter;
 
+    public bool HomeScreenSeen => m_HomeScreenAfter is not null;
+
     /// <summary>Call after a frame is presented; looks for the home screen only until it has been seen.</summary>
     public void AfterFrame()
     {

@@ -61,7 +61,8 @@ internal static class WindowRunner
     private static int Loop(DesktopOptions options, GameWindow window, FrameRenderer renderer, RaylibAudioBackend? audio)
     {
         // Screenshots and measurements step game time evenly, so the same arguments give the same frames.
-        IFrameClock clock = IsRecording(options) || options.Measure ? new ManualClock() : new RealClock(MaximumFrameSeconds);
+        var realClock = new RealClock(MaximumFrameSeconds);
+        IFrameClock clock = IsRecording(options) || options.Measure ? new ManualClock() : realClock;
         var screens = options.CaptureScreensDirectory is null ? null : new ScreenStateWatcher();
         var shootDown = options.ShootDownFrames is { } frames ? new ShootDownSchedule(frames) : null;
         var pause = new PauseToggle();
@@ -77,7 +78,8 @@ internal static class WindowRunner
             window.PollEvents();
             HandleKeys(pause, renderer.Overlay);
             shootDown?.BeforeFrame(frame);
-            GameLoop.RunFrame(clock);
+            // A measured run keeps real time until the home screen shows, so the start-up is what a player waits for.
+            GameLoop.RunFrame(startup is { HomeScreenSeen: false } ? realClock : clock);
             audio?.Update();
             Raylib.BeginDrawing();
             renderer.Render(window.Letterbox, pause.IsPausedByDesktop);
