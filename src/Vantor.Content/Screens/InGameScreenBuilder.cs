@@ -30,6 +30,7 @@ public static class InGameScreenBuilder
         LevelGoalBannerBuilder.Build(canvas.Transform);
         BuildCoinRewardTexts(canvas);
         BuildPauseButton(canvas);
+        ControlsHintBuilder.Build(canvas.Transform);
         MarkerLayerBuilder.Build(canvas);
         ShowInPlay(canvas);
         return canvas;

@@ -12,7 +12,7 @@ internal static class WindowRunner
     // The busy level's first waves spawn in its first seconds; the benchmark waits as long.
     private const int BusyMeasureWarmupFrames = 2400;
     private const float MaximumFrameSeconds = 0.1f;
-    private const string StorageWarning = "Saving is off: progress is kept in memory only.";
+    private const string StorageWarning = "Saving is off: progress will not be kept";
 
     public static int Run(DesktopOptions options)
     {
@@ -22,13 +22,21 @@ internal static class WindowRunner
             Console.Error.WriteLine(tapsError);
             return 1;
         }
+        // Pictures come from a window of the default size, and leave the player's window state alone.
+        var remembers = !IsRecording(options);
+        var saved = remembers ? WindowStateStore.Load() : WindowState.Default;
         var msaa = MsaaChoice.Decide(options.Msaa, Environment.GetEnvironmentVariable, MsaaChoice.HasGpuDevice());
-        using var window = GameWindow.TryOpen(new WindowSettings(Hidden: IsRecording(options), Msaa: msaa), out var error);
+        using var window = GameWindow.TryOpen(new WindowSettings(saved.Width, saved.Height, Hidden: !remembers, Msaa: msaa), out var error);
         if (window is null)
         {
             Console.Error.WriteLine(error);
             return 1;
         }
+        if (remembers)
+        {
+            window.Restore(saved);
+        }
+        WindowMode.Current = window;
         using var renderer = new FrameRenderer();
         using var audio = RaylibAudioBackend.TryOpen(out var audioProblem);
         if (audio is null)
@@ -42,17 +50,21 @@ internal static class WindowRunner
         // With --autoplay the bot's finger is the pointer, with --taps the script's; a person watches.
         // The busy level brought its own bot.
         Input.Source = GameStartup.Busy is not null ? Input.Source : options.Autoplay ? Autoplay.CreateBot(options) : taps ?? (IInputSource)new RaylibInputSource(window);
-        // Debug builds show the overlay at once when saving is off, so nobody plays unaware of it.
-        renderer.Overlay.SetStorageWarning(DesktopApp.StoreProblem is null ? null : StorageWarning);
-        renderer.Overlay.Visible = Application.IsDebugBuild && DesktopApp.StoreProblem is not null;
+        // Said on screen in every build, so nobody plays unaware that progress will be lost.
+        renderer.Notice.Set(DesktopApp.StoreProblem is null ? null : StorageWarning);
         try
         {
             return Loop(options, window, renderer, audio);
         }
         finally
         {
+            if (remembers)
+            {
+                WindowStateStore.Save(window.State);
+            }
             // Closing the window is the last chance to keep the player's progress.
             KeyValueStore.Save();
+            WindowMode.Current = null;
             Input.Source = null;
             AudioSettings.Backend = NullAudioBackend.Instance;
         }
@@ -63,7 +75,7 @@ internal static class WindowRunner
         // Screenshots and measurements step game time evenly, so the same arguments give the same frames.
         var realClock = new RealClock(MaximumFrameSeconds);
         IFrameClock clock = IsRecording(options) || options.Measure ? new ManualClock() : realClock;
-        var screens = options.CaptureScreensDirectory is null ? null : new ScreenStateWatcher();
+        var screens = options.CaptureScreensDirectory is null ? null : new ScreenCaptures(options.CaptureScreensDirectory, options.CaptureEvery);
         var shootDown = options.ShootDownFrames is { } frames ? new ShootDownSchedule(frames) : null;
         var pause = new PauseToggle();
         var meter = options.Measure ? new FrameMeter(GameStartup.Busy is null ? MeasureWarmupFrames : BusyMeasureWarmupFrames) : null;
@@ -76,14 +88,14 @@ internal static class WindowRunner
             // Evenly stepped runs need no throttle: game time does not follow the wall clock.
             appliedFrameRate = ApplyFrameRate(options.Measure || IsRecording(options) ? 0 : Application.TargetFrameRate, appliedFrameRate);
             window.PollEvents();
-            HandleKeys(pause, renderer.Overlay);
+            HandleKeys(window, pause, renderer.Overlay);
             shootDown?.BeforeFrame(frame);
             // A measured run keeps real time until the home screen shows, so the start-up is what a player waits for.
             GameLoop.RunFrame(startup is { HomeScreenSeen: false } ? realClock : clock);
             audio?.Update();
             Raylib.BeginDrawing();
             renderer.Render(window.Letterbox, pause.IsPausedByDesktop);
-            if (screens?.Observe() is { } screen && !ScreenCapture.SavePng(Path.Combine(options.CaptureScreensDirectory!, $"{frame:D6}-{screen}.png"), out var screenError))
+            if (screens?.FileFor(frame) is { } screen && !ScreenCapture.SavePng(screen, out var screenError))
             {
                 Console.Error.WriteLine(screenError);
                 exitCode = 1;
@@ -116,7 +128,7 @@ internal static class WindowRunner
     /// <summary>Runs that write pictures do so from a hidden window, on evenly stepped game time.</summary>
     private static bool IsRecording(DesktopOptions options) => options.ScreenshotPath is not null || options.CaptureScreensDirectory is not null;
 
-    private static void HandleKeys(PauseToggle pause, DebugOverlay overlay)
+    private static void HandleKeys(GameWindow window, PauseToggle pause, DebugOverlay overlay)
     {
         if (Application.IsDebugBuild && Raylib.IsKeyPressed(KeyboardKey.F1))
         {
@@ -128,7 +140,7 @@ internal static class WindowRunner
         }
         if (Raylib.IsKeyPressed(KeyboardKey.F11))
         {
-            GameWindow.ToggleBorderlessFullscreen();
+            window.ToggleFullscreen();
         }
     }
 
