@@ -117,6 +117,7 @@ public sealed class FileStoreTests : IDisposable
     [InlineData(new byte[] { 0xFF, 0x00, 0x13, 0x37, 0xC3 })]
     [InlineData(new byte[] { (byte)'{', (byte)'"', (byte)'i', (byte)'n' })]
     [InlineData(new byte[0])]
+    [InlineData(new byte[] { (byte)'{', (byte)'"', (byte)'i', (byte)'n', (byte)'t', (byte)'s', (byte)'"', (byte)':', (byte)'{', (byte)'"', 0xC3, (byte)'"', (byte)':', (byte)'1', (byte)'}', (byte)'}' })]
     public void A_damaged_store_is_kept_aside_and_the_backup_is_used(byte[] damage)
     {
         SaveValues(level: 1);
@@ -139,10 +140,11 @@ public sealed class FileStoreTests : IDisposable
     [Theory]
     [InlineData("not json at all")]
     [InlineData("[1,2,3]")]
-    [InlineData("{\"ints\":{\"level\":\"two\"}}")]
-    [InlineData("{\"ints\":{\"level\":2.5}}")]
-    [InlineData("{\"strings\":{\"name\":7}}")]
     [InlineData("{\"ints\":[]}")]
+    [InlineData("{\"ints\":{},\"other\":{}}")]
+    [InlineData("{\"ints\":{\"\\uD800\":1}}")]
+    [InlineData("{\"strings\":{\"name\":\"\\uDC00\"}}")]
+    [InlineData("{\"format\":2,\"ints\":{\"level\":1}}")]
     public void A_damaged_store_without_backup_starts_empty(string text)
     {
         Directory.CreateDirectory(Path.GetDirectoryName(m_StorePath)!);
@@ -193,23 +195,33 @@ public sealed class FileStoreTests : IDisposable
     }
 
     [Fact]
-    public void A_failed_save_is_logged_once_keeps_the_values_and_succeeds_later()
+    public void A_failed_save_is_logged_once_backs_off_keeps_the_values_and_succeeds_later()
     {
         SaveValues(level: 1);
+        long now = 0;
+        KeyValueStore.UseFile(m_StorePath, readOnlyProblem: null, milliseconds: () => now);
         KeyValueStore.SetInt("level", 2);
         // A folder where the temp file must go makes every write fail.
         Directory.CreateDirectory(TempPath);
 
-        KeyValueStore.Save();
-        StoreSystem.FlushIfDirty();
+        for (var frame = 0; frame < 600; frame++)
+        {
+            StoreSystem.FlushIfDirty();
+            now += 16;
+        }
 
+        // Ten seconds of frames: tries at 0 s, 1 s, 3 s and 7 s, not one per frame.
+        Assert.Equal(4, KeyValueStore.CommitAttempts);
         Assert.Equal(1, m_Log.Count(LogLevel.Error));
+        Assert.NotNull(KeyValueStore.Problem);
         Assert.True(KeyValueStore.IsDirty);
         Assert.Equal(2, KeyValueStore.GetInt("level"));
 
         Directory.Delete(TempPath);
+        now += 60_000;
         StoreSystem.FlushIfDirty();
         Assert.False(KeyValueStore.IsDirty);
+        Assert.Null(KeyValueStore.Problem);
 
         KeyValueStore.UseFile(m_StorePath);
         Assert.Equal(2, KeyValueStore.GetInt("level"));
