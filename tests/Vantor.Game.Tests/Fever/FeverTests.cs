@@ -151,6 +151,27 @@ public class FeverTests : GameTestBase
         Assert.True(turret.Enabled);
     }
 
+    [Fact]
+    public void Turrets_hidden_when_the_disabling_effect_ends_are_switched_back_on()
+    {
+        var root = new GameObject("Base");
+        root.SetActive(false);
+        var health = root.AddComponent<Health>();
+        health.m_MaxHealth = 10f;
+        root.AddComponent<TargetCollider>().m_Health = health;
+        var active = new GameObject("Active", root.Transform);
+        var turret = new GameObject("Turret", active.Transform).AddComponent<TurretCanon>();
+        root.SetActive(true);
+        health.AddEffect(new DisablingWeaponsEffect { m_Duration = 1f });
+        Assert.False(turret.Enabled);
+
+        active.SetActive(false);
+        GameLoop.RunSeconds(1.2f);
+        active.SetActive(true);
+
+        Assert.True(turret.Enabled);
+    }
+
     private sealed class TrackingFever : AFeverEffect
     {
         public void Track(int _Index, float _Seconds)
