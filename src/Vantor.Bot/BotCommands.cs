@@ -4,17 +4,21 @@ namespace Vantor.Bot;
 
 /// <summary>
 /// The bot's command line: <c>--soak N</c> plays N seeded levels and prints a one-line verdict, <c>--levels N</c> plays
-/// N levels printing one line each, <c>--balance DIR</c> writes the balance report. <c>--seed S</c> picks the seed.
+/// N levels printing one line each, <c>--balance DIR</c> writes the balance report, <c>--kill-drill N</c> and
+/// <c>--mutant-drill N</c> damage saves and check what the game makes of them. <c>--seed S</c> picks the seed.
 /// </summary>
 public static class BotCommands
 {
     public const string Usage =
         """
-        Usage: Vantor.Bot (--soak N | --levels N | --balance DIR) [--seed S]
-          --soak N        play N seeded levels headless; check errors, pools and the heap; print one line
-          --levels N      play N levels headless, one line per level
-          --balance DIR   play levels 1-30 with three seeds; write balance.csv and balance.png into DIR
-          --seed S        seed of the game and the bot (default 1)
+        Usage: Vantor.Bot (--soak N | --levels N | --balance DIR | --kill-drill N | --mutant-drill N) [--seed S]
+          --soak N          play N seeded levels headless; check errors, pools and the heap; print one line
+          --levels N        play N levels headless, one line per level
+          --balance DIR     play levels 1-30 with three seeds; write balance.csv and balance.png into DIR
+          --kill-drill N    kill a process committing the store N times at random moments; check every reload
+          --mutant-drill N  launch the game on N damaged copies of a real save; count crashes, slow loads,
+                            values outside the rules, lost progress and files not kept
+          --seed S          seed of the game and the bot (default 1)
         """;
 
     private const int DefaultSeed = 1;
@@ -25,6 +29,10 @@ public static class BotCommands
         ArgumentNullException.ThrowIfNull(args);
         ArgumentNullException.ThrowIfNull(output);
         ArgumentNullException.ThrowIfNull(error);
+        if (args is [CommitChild.Command, var childFolder])
+        {
+            return CommitChild.Run(childFolder, output);
+        }
         var seed = DefaultSeed;
         string? command = null;
         string? value = null;
@@ -37,7 +45,7 @@ public static class BotCommands
                     return Fail(error, $"--seed needs a whole number, not '{args[i + 1]}'.");
                 }
             }
-            else if (command is null && args[i] is "--soak" or "--levels" or "--balance")
+            else if (command is null && args[i] is "--soak" or "--levels" or "--balance" or "--kill-drill" or "--mutant-drill")
             {
                 command = args[i];
                 value = args[i + 1];
@@ -57,9 +65,15 @@ public static class BotCommands
         }
         if (!int.TryParse(value, NumberStyles.None, CultureInfo.InvariantCulture, out var levels) || levels < 1)
         {
-            return Fail(error, $"{command} needs a number of levels of at least 1, not '{value}'.");
+            return Fail(error, $"{command} needs a count of at least 1, not '{value}'.");
         }
-        return command == "--soak" ? RunSoak(levels, seed, output) : RunLevels(levels, seed, output);
+        return command switch
+        {
+            "--soak" => RunSoak(levels, seed, output),
+            "--kill-drill" => Report(KillDrill.Run(levels, seed, output), output),
+            "--mutant-drill" => Report(MutantDrill.Run(levels, seed, output), output),
+            _ => RunLevels(levels, seed, output),
+        };
     }
 
     private static int RunSoak(int levels, int seed, TextWriter output)
@@ -67,6 +81,18 @@ public static class BotCommands
         var summary = SoakRun.Run(levels, seed);
         output.WriteLine(summary);
         return summary.Passed ? 0 : 1;
+    }
+
+    private static int Report(KillDrillResult result, TextWriter output)
+    {
+        output.WriteLine(result);
+        return result.Passed ? 0 : 1;
+    }
+
+    private static int Report(MutantDrillResult result, TextWriter output)
+    {
+        output.WriteLine(result);
+        return result.Passed ? 0 : 1;
     }
 
     private static int RunLevels(int levels, int seed, TextWriter output)

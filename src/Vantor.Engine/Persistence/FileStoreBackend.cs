@@ -53,6 +53,7 @@ internal sealed class FileStoreBackend : IKeyValueBackend
         RestoredFromBackup = false;
         if (IsWritable)
         {
+            PromoteFinishedCommit();
             // A temp file left by a crash before its rename is incomplete or superseded: the store file is the truth.
             StoreFiles.TryDelete(m_TempPath);
             StoreFiles.TryDelete(m_OlderBackupPath + TempSuffix);
@@ -166,6 +167,30 @@ internal sealed class FileStoreBackend : IKeyValueBackend
             // A later run reads the repaired store whole and would rotate it over them, so they are kept for good.
             StoreFiles.KeepBackup(m_BackupPath);
             StoreFiles.KeepBackup(m_OlderBackupPath);
+        }
+    }
+
+    /// <summary>
+    /// A crash between a commit's two renames leaves no store file but a temp file that was written and forced to
+    /// disk: when its checksum holds, it is the newest commit and becomes the store file.
+    /// </summary>
+    private void PromoteFinishedCommit()
+    {
+        if (File.Exists(m_Path) || Directory.Exists(m_Path) || !File.Exists(m_TempPath))
+        {
+            return;
+        }
+        var bytes = StoreFiles.ReadCapped(m_TempPath, StoreFileFormat.MaxFileBytes, out _);
+        if (bytes is not null && StoreFileFormat.TryRead(bytes) is { IsSealed: true, IsWhole: true })
+        {
+            try
+            {
+                File.Move(m_TempPath, m_Path);
+            }
+            catch (Exception exception) when (StoreFiles.IsFileSystemFailure(exception))
+            {
+                Log.Warning($"Store: could not finish the last commit of '{m_Path}' ({exception.Message}).");
+            }
         }
     }
 

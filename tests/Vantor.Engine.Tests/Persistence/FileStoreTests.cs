@@ -102,6 +102,29 @@ public sealed class FileStoreTests : IDisposable
         Assert.Equal(0, m_Log.Count(LogLevel.Warning));
     }
 
+    [Theory]
+    [InlineData(true, 6)]
+    [InlineData(false, 5)]
+    public void A_crash_between_the_renames_takes_the_finished_temp_file_or_else_the_backup(bool tempFinished, int expected)
+    {
+        SaveValues(level: 5);
+        SaveValues(level: 6);
+        // The store was renamed to the backup; the new text waits in the temp file.
+        File.Move(m_StorePath, BackupPath, overwrite: true);
+        SaveValues(level: 6);
+        File.Move(m_StorePath, TempPath);
+        File.Copy(BackupPath + "2", BackupPath, overwrite: true);
+        if (!tempFinished)
+        {
+            File.WriteAllText(TempPath, File.ReadAllText(TempPath)[..40]);
+        }
+
+        KeyValueStore.UseFile(m_StorePath);
+
+        Assert.Equal(expected, KeyValueStore.GetInt("level"));
+        Assert.False(File.Exists(TempPath));
+    }
+
     [Fact]
     public void Each_save_keeps_the_previous_file_as_the_backup()
     {
