@@ -202,13 +202,41 @@ internal sealed class FileStoreBackend : IKeyValueBackend
         {
             return;
         }
+        var restored = path == m_Path ? RestoreFromBackups(contents) : 0;
         Log.Warning($"Store: '{path}' holds {contents.RejectedKeys.Count} value(s) that do not fit their type "
-            + $"('{string.Join("', '", contents.RejectedKeys)}'); only those were reset.");
+            + $"('{string.Join("', '", contents.RejectedKeys)}'); {restored} came from a backup, the others were reset.");
         if (IsWritable)
         {
             StoreFiles.KeepDamagedCopy(path);
         }
         KeepBackups("values were reset");
+    }
+
+    /// <summary>Fills the rejected keys from the newest backup that holds a good value for them; returns how many.</summary>
+    private int RestoreFromBackups(StoreFileContents contents)
+    {
+        var restored = 0;
+        var backups = new List<StoreFileContents>();
+        foreach (var backupPath in BackupPaths())
+        {
+            if (ReadGeneration(backupPath) is { } backup)
+            {
+                backups.Add(backup);
+            }
+        }
+        foreach (var key in contents.RejectedKeys)
+        {
+            foreach (var backup in backups)
+            {
+                if (backup.Values.TryGetValue(key, out var value))
+                {
+                    contents.Values[key] = value;
+                    restored++;
+                    break;
+                }
+            }
+        }
+        return restored;
     }
 
     /// <summary>The file's values, or null when it cannot be read or is damaged (then it is set aside).</summary>

@@ -80,7 +80,7 @@ public sealed class StoreDamageTests : IDisposable
     [InlineData("\"coins\":-3000000000")]
     [InlineData("\"coins\":1.5")]
     [InlineData("\"coins\":\"many\"")]
-    public void A_value_that_does_not_fit_resets_only_that_value_and_the_backups_are_kept(string coins)
+    public void A_value_that_does_not_fit_is_taken_from_the_backup_and_the_backups_are_kept(string coins)
     {
         Commit(level: 1, coins: 10);
         Commit(level: 2, coins: 20);
@@ -96,7 +96,8 @@ public sealed class StoreDamageTests : IDisposable
         KeyValueStore.Save();
 
         Assert.Equal(8, KeyValueStore.GetInt("level"));
-        Assert.False(KeyValueStore.HasKey("coins"));
+        // The backup's coins, the value of the commit before the last.
+        Assert.Equal(10, KeyValueStore.GetInt("coins"));
         Assert.Equal("pilot", KeyValueStore.GetString("name"));
         Assert.True(m_Log.Contains(LogLevel.Warning, "'coins'"));
         Assert.Equal(text, File.ReadAllText(Assert.Single(Directory.GetFiles(m_Folder, "store.json.corrupt-*"))));
