@@ -26,8 +26,11 @@ public static class InGameScreenBuilder
         GunAimBuilder.Build(hud, selector);
         FeverButtonBuilder.Build(hud, selector);
         BuildInGameScreen(parent, hud.GameObject);
+        // On the canvas, not the HUD: objectives levels hide the wave HUD, and they are the ones with a goal.
+        LevelGoalBannerBuilder.Build(canvas.Transform);
         BuildCoinRewardTexts(canvas);
         BuildPauseButton(canvas);
+        ControlsHintBuilder.Build(canvas.Transform);
         MarkerLayerBuilder.Build(canvas);
         ShowInPlay(canvas);
         return canvas;
