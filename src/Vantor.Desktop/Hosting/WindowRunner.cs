@@ -48,10 +48,13 @@ internal static class WindowRunner
             AudioSettings.Backend = audio;
         }
         // With --autoplay the bot's finger is the pointer, with --taps the script's; a person watches.
-        // The busy level brought its own bot.
-        Input.Source = GameStartup.Busy is not null ? Input.Source : options.Autoplay ? Autoplay.CreateBot(options) : taps ?? (IInputSource)new RaylibInputSource(window);
+        // The busy level brought its own bot; the player's mouse works the debug panel while it is open, not the game under it.
+        Input.Source = GameStartup.Busy is not null
+            ? Input.Source
+            : options.Autoplay ? Autoplay.CreateBot(options) : taps ?? (IInputSource)new PanelInputFilter(new RaylibInputSource(window), () => renderer.Overlay.Visible);
         // Said on screen in every build, so nobody plays unaware that progress will be lost.
         renderer.Notice.Set(DesktopApp.StoreProblem is null ? null : StorageWarning);
+        renderer.Overlay.Visible = options.DebugPanel;
         try
         {
             return Loop(options, window, renderer, audio);
@@ -130,9 +133,13 @@ internal static class WindowRunner
 
     private static void HandleKeys(GameWindow window, PauseToggle pause, DebugOverlay overlay)
     {
-        if (Application.IsDebugBuild && Raylib.IsKeyPressed(KeyboardKey.F1))
+        if (Raylib.IsKeyPressed(KeyboardKey.F1))
         {
             overlay.Visible = !overlay.Visible;
+        }
+        if (overlay.Visible)
+        {
+            overlay.Options.HandleInput();
         }
         if (Raylib.IsKeyPressed(KeyboardKey.Escape))
         {

@@ -17,6 +17,7 @@ namespace Vantor.Desktop;
 /// <param name="ShootDownFrames">Frames, rising, on which the player's aircraft is shot down; empty for none.</param>
 /// <param name="Busy">Play the benchmark's busy level with this many times its crowd; null plays the game.</param>
 /// <param name="Msaa">4x multisampling on or off; null leaves it to the renderer check.</param>
+/// <param name="DebugPanel">Open the F1 debug panel from the first frame.</param>
 public sealed record DesktopOptions(
     string? ScreenshotPath = null,
     int? Frames = null,
@@ -33,4 +34,5 @@ public sealed record DesktopOptions(
     string? TapsFile = null,
     IReadOnlyList<int>? ShootDownFrames = null,
     int? Busy = null,
-    bool? Msaa = null);
+    bool? Msaa = null,
+    bool DebugPanel = false);
