@@ -20,6 +20,8 @@ public static class GameSceneBuilder
         loader.m_AircraftSelector = controls.Selector;
         loader.m_Input = controls.Joystick;
         loader.m_CameraController = CameraRigBuilder.Build(world.Camera, controls.Selector);
+        loader.m_SkyVisualController = SkyPresetsBuilder.Build(world.Sun);
+        CloudLayerBuilder.Build(world.Camera.Transform, controls.Selector);
         loader.m_DefaultGameRule = rule;
         new GameObject("EventSystem").AddComponent<EventSystem>();
         var screens = new GameObject("Screens").AddComponent<PhaseListenerInitializer>();

@@ -3,7 +3,7 @@ using Raylib_cs;
 
 namespace Vantor.Desktop;
 
-/// <summary>The world's lit shader on the GPU and the material raylib draws meshes with.</summary>
+/// <summary>A world shader on the GPU (the lit one, or a variant with the same inputs) and the material raylib draws meshes with.</summary>
 internal sealed class LitShader : IDisposable
 {
     private readonly int m_Model;
@@ -23,8 +23,14 @@ internal sealed class LitShader : IDisposable
     private bool m_Disposed;
 
     public LitShader()
+        : this(LitShaderSource.Fragment)
     {
-        Shader = Raylib.LoadShaderFromMemory(LitShaderSource.Vertex, LitShaderSource.Fragment);
+    }
+
+    /// <param name="fragment">A fragment stage that reads the lit shader's inputs and uniforms.</param>
+    public LitShader(string fragment)
+    {
+        Shader = Raylib.LoadShaderFromMemory(LitShaderSource.Vertex, fragment);
         m_Model = Raylib.GetShaderLocation(Shader, "u_Model");
         m_NormalMatrix = Raylib.GetShaderLocation(Shader, "u_NormalMatrix");
         m_ViewProjection = Raylib.GetShaderLocation(Shader, "u_ViewProjection");

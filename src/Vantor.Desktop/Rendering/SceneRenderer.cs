@@ -13,6 +13,7 @@ internal sealed class SceneRenderer(ShapePainter shapes, UiRenderer ui) : IDispo
     private static readonly Engine.Color s_DefaultColor = Engine.Color.White;
 
     private readonly LitShader m_Shader = new();
+    private readonly LitShader m_GrassShader = new(GrassShaderSource.Fragment);
     private readonly RibbonPainter m_Ribbons = new();
     private readonly ParticlePainter m_Particles = new();
     private readonly SpritePainter m_Sprites = new(shapes);
@@ -62,6 +63,7 @@ internal sealed class SceneRenderer(ShapePainter shapes, UiRenderer ui) : IDispo
     {
         Meshes.Dispose();
         m_Particles.Dispose();
+        m_GrassShader.Dispose();
         m_Shader.Dispose();
     }
 
@@ -88,7 +90,9 @@ internal sealed class SceneRenderer(ShapePainter shapes, UiRenderer ui) : IDispo
         {
             return;
         }
-        m_Shader.SetFrame(CurrentLighting(), view.ViewProjection, view.Position);
+        var lighting = CurrentLighting();
+        m_Shader.SetFrame(lighting, view.ViewProjection, view.Position);
+        m_GrassShader.SetFrame(lighting, view.ViewProjection, view.Position);
         camera.CalculateFrustumPlanes(m_Frustum);
         m_TransparentCount = 0;
         var renderers = MeshRenderer.Active;
@@ -134,10 +138,15 @@ internal sealed class SceneRenderer(ShapePainter shapes, UiRenderer ui) : IDispo
         var material = renderer.SharedMaterial;
         var color = material?.Color ?? s_DefaultColor;
         var emission = material?.EmissionColor ?? Engine.Color.Black;
-        m_Shader.SetObject(renderer.Transform.LocalToWorldMatrix, color.ToVector4(), ColorConversion.ToVector3(emission));
-        Raylib.DrawMesh(gpu.Native, m_Shader.Material, Matrix4x4.Identity);
+        var shader = ShaderFor(material);
+        shader.SetObject(renderer.Transform.LocalToWorldMatrix, color.ToVector4(), ColorConversion.ToVector3(emission));
+        Raylib.DrawMesh(gpu.Native, shader.Material, Matrix4x4.Identity);
         stats.AddMesh();
     }
+
+    // Materials name their shader; the grass shells have their own, everything else is lit.
+    private LitShader ShaderFor(Engine.Material? material) =>
+        material is not null && m_GrassShader.IsValid && string.Equals(material.Shader, GrassShaderSource.Name, StringComparison.Ordinal) ? m_GrassShader : m_Shader;
 
     private void QueueTransparent(int index, float distanceSquared)
     {

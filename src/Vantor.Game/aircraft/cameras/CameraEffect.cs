@@ -21,12 +21,14 @@ public class CameraEffect : Behaviour
     public AnimationCurve m_Curve = AnimationCurve.Linear(0f, 0f, 1f, 1f);
     public AnimationCurve m_ShakeCurve = AnimationCurve.Linear(0f, 0f, 1f, 1f);
     public PlayerAircraftSelector? m_Selector;
+    public CameraSpeedParticle[] m_SpeedParticles = [];
     public bool m_IsActive = true;
     public bool m_ShakeActive = true;
 
     private VirtualCamera? m_View;
     private AircraftMovement? m_AircraftMovement;
 
+    /// <summary>The remote configuration's switches: the speed effect as a whole, and the shake.</summary>
     public void Initialize(bool _CameraEffect, bool _CameraShake)
     {
         m_IsActive = _CameraEffect;
@@ -79,6 +81,10 @@ public class CameraEffect : Behaviour
         m_View.AmplitudeGain = m_AircraftMovement.ForwardVelocity > 0f && m_ShakeActive
             ? Mathf.Lerp(m_MinShake, m_MaxShake, Mathf.Clamp01(m_ShakeCurve.Evaluate(1f - ratio)))
             : 0f;
+        for (var i = 0; i < m_SpeedParticles.Length; i++)
+        {
+            m_SpeedParticles[i]?.SetSpeedRatio(ratio);
+        }
     }
 
     private void OnAircraftSelected(Aircraft? _Aircraft) => m_AircraftMovement = _Aircraft.IsAlive() ? _Aircraft!.Movement : null;
