@@ -26,7 +26,7 @@ public static class TerrainBuilder
 
     // The probes' floor lies this far under the visible ground: an aircraft rolling down the runway does not touch it,
     // one flying into the ground does.
-    private const float PROBE_FLOOR_DEPTH = 3f;
+    public const float PROBE_FLOOR_DEPTH = 3f;
 
     private static readonly Color s_Road = new(0.42f, 0.42f, 0.44f);
     private static readonly Color s_Marking = new(0.95f, 0.95f, 0.95f);
