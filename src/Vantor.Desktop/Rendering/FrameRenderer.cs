@@ -23,6 +23,7 @@ internal sealed class FrameRenderer : IDisposable
             Console.Error.WriteLine("The graphics driver refused the world's shader (OpenGL 3.3 is needed); only the interface is drawn.");
         }
         Overlay = new DebugOverlay(m_Fonts.Bold, m_Shapes);
+        Engine.RenderWarmUp.Requested += m_Scene.Meshes.WarmUp;
     }
 
     public DrawStats Stats { get; } = new();
@@ -49,6 +50,7 @@ internal sealed class FrameRenderer : IDisposable
 
     public void Dispose()
     {
+        Engine.RenderWarmUp.Requested -= m_Scene.Meshes.WarmUp;
         m_Scene.Dispose();
         m_Fonts.Dispose();
         m_Batch.Dispose();
