@@ -17,12 +17,16 @@ public static class GrassPatchBuilder
 
     private const float ABOVE_GROUND = 0.03f;
 
-    public static GrassMeshExtrusion Add(Transform _Parent, Vector3 _Centre, Vector2 _Size)
+    /// <summary>Patches of <paramref name="_Size"/> at <paramref name="_Centres"/> (local to the parent), as one mesh.</summary>
+    public static GrassMeshExtrusion Add(Transform _Parent, Vector2 _Size, params Vector3[] _Centres)
     {
         var patch = new MeshBuilder();
-        patch.Add(Mesh.Plane, Vector3.Zero, Quaternion.Identity, new Vector3(_Size.X, 1f, _Size.Y), Color.White);
+        foreach (var centre in _Centres)
+        {
+            patch.Add(Mesh.Plane, centre, Quaternion.Identity, new Vector3(_Size.X, 1f, _Size.Y), Color.White);
+        }
         var grass = new GameObject("GrassShells", _Parent);
-        grass.Transform.LocalPosition = _Centre + new Vector3(0f, ABOVE_GROUND, 0f);
+        grass.Transform.LocalPosition = new Vector3(0f, ABOVE_GROUND, 0f);
         var renderer = grass.AddComponent<MeshRenderer>();
         ZoningThemes.Tag(renderer, ZoningThemes.TUFTS);
         var extrusion = grass.AddComponent<GrassMeshExtrusion>();

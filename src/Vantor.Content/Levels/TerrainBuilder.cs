@@ -81,7 +81,10 @@ public static class TerrainBuilder
         AddRoad(_Chunk, _Edge);
         SceneryBuilder.AddWoods(_Chunk, WOODS_PER_CHUNK, half - 20f, place =>
             !IsFlightStrip(place) && MathF.Abs(place.X - ROAD_X) > 8f && place.X < _East - 8f && IsInside(place, half));
-        GrassPatchBuilder.Add(_Chunk, new Vector3(0f, 0f, 0f), new Vector2(2f * FLIGHT_STRIP_HALF_WIDTH, _Edge));
+        // Either side of the runway's line, which stays short grass so the runway is never hidden.
+        var tuftsWidth = FLIGHT_STRIP_HALF_WIDTH - RUNWAY_CLEARANCE;
+        var tuftsCentre = RUNWAY_CLEARANCE + (tuftsWidth / 2f);
+        GrassPatchBuilder.Add(_Chunk, new Vector2(tuftsWidth, _Edge), new Vector3(-tuftsCentre, 0f, 0f), new Vector3(tuftsCentre, 0f, 0f));
     }
 
     // A checker of fields either side of the flight strip gives the speed something to read against.
@@ -133,6 +136,8 @@ public static class TerrainBuilder
 
     /// <summary>Half the width of the meadow strip the flight starts down: no fields or trees, grass only.</summary>
     public const float FLIGHT_STRIP_HALF_WIDTH = 28f;
+
+    private const float RUNWAY_CLEARANCE = 8f;
 
     private static bool IsFlightStrip(Vector2 _Place) => MathF.Abs(_Place.X) < FLIGHT_STRIP_HALF_WIDTH + 4f;
 

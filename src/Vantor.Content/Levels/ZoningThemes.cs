@@ -22,7 +22,7 @@ public static class ZoningThemes
 
     public static ZoningData Meadow { get; } = Theme(
         "Meadow", new Color(0.3f, 0.55f, 0.24f), new Color(0.52f, 0.74f, 0.3f), new Color(0.74f, 0.68f, 0.38f), new Color(0.2f, 0.5f, 0.22f),
-        new Color(0.36f, 0.66f, 0.26f));
+        new Color(0.32f, 0.6f, 0.25f));
 
     public static ZoningData Autumn { get; } = Theme(
         "Autumn", new Color(0.52f, 0.55f, 0.25f), new Color(0.8f, 0.58f, 0.26f), new Color(0.66f, 0.4f, 0.22f), new Color(0.86f, 0.46f, 0.14f),

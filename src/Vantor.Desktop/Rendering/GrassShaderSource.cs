@@ -30,7 +30,7 @@ internal static class GrassShaderSource
 
         out vec4 finalColor;
 
-        const float BLADES_PER_UNIT = 2.5;
+        const float BLADES_PER_UNIT = 3.5;
 
         void main()
         {
@@ -44,7 +44,7 @@ internal static class GrassShaderSource
             vec3 normal = normalize(v_Normal);
             vec3 ambient = mix(u_AmbientEquator, u_AmbientSky, clamp(normal.y, 0.0, 1.0));
             float diffuse = max(dot(normal, -u_LightDirection), 0.0);
-            vec3 albedo = u_Color.rgb * mix(0.62, 1.12, layer);
+            vec3 albedo = u_Color.rgb * mix(0.8, 1.1, layer);
             vec3 lit = albedo * (ambient + u_LightColor * diffuse) + u_Emission;
             float distanceToCamera = length(v_WorldPosition - u_CameraPosition);
             float fog = u_Fog.z * clamp((distanceToCamera - u_Fog.x) / max(u_Fog.y - u_Fog.x, 0.0001), 0.0, 1.0);

@@ -1,0 +1,48 @@
+using GameArchitecture;
+using Vantor.Bot;
+using Vantor.Engine;
+
+namespace Vantor.Game.Tests.WholeGame;
+
+/// <summary>The game's own camera rig and ground over a level the bot plays.</summary>
+public sealed class CameraViewsInPlayTests : WholeGameTestBase
+{
+    private const float PlaySeconds = 25f;
+
+    [Theory]
+    [InlineData(0, false)]
+    [InlineData(2, true)]
+    public void A_level_opens_with_the_sweep_after_the_first_and_bombs_bring_in_the_drop_view(int level, bool later)
+    {
+        using var runner = Launch(storeFile: StoreAtLevel(level));
+        WaitForHomeScreen();
+        var sweep = EngineObject.FindObjectOfType<LevelStartCamera>(includeInactive: true)!;
+        var drop = EngineObject.FindObjectOfType<DropCamera>(includeInactive: true)!;
+        var repeater = EngineObject.FindObjectOfType<Repeater>()!;
+        Assert.True(BotRunner.RunUntilPhase(GamePhase.GAME, 30f), "the level started");
+
+        var sweepSeen = false;
+        var dropSeen = false;
+        var farthest = 0f;
+        BotRunner.RunUntil(() =>
+        {
+            sweepSeen |= sweep.GameObject.ActiveSelf;
+            dropSeen |= drop.GameObject.ActiveSelf;
+            var player = Rule.PlayerAircraft!.Transform.Position - repeater.m_Chunks[12].Position;
+            farthest = MathF.Max(farthest, MathF.Max(MathF.Abs(player.X), MathF.Abs(player.Z)));
+            return Rule.GetCurrentPhase() != GamePhase.GAME;
+        }, PlaySeconds);
+
+        Assert.Equal(later, sweepSeen);
+        Assert.Equal(later, dropSeen);
+        Assert.True(farthest <= repeater.m_Radius + 1f, $"the aircraft was {farthest} from the centre chunk");
+    }
+
+    private string StoreAtLevel(int level)
+    {
+        var file = Data.File("store.json");
+        var save = "{\\\"Level\\\":" + level + ",\\\"CurrentAircraftID\\\":\\\"Falcon\\\",\\\"m_UnlockedAircrafts\\\":[\\\"Falcon\\\"]}";
+        File.WriteAllText(file, "{\"ints\":{},\"floats\":{},\"strings\":{\"PlayerSave\":\"" + save + "\"}}");
+        return file;
+    }
+}
