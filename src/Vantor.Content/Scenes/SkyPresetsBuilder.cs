@@ -22,7 +22,7 @@ public static class SkyPresetsBuilder
         [
             Preset("ClearDay", new Color(0.3f, 0.55f, 0.92f), WorldBuilder.Horizon, new Color(1f, 0.96f, 0.88f), 60f, 190f, 3f,
                 new Color(0.55f, 0.62f, 0.75f), new Color(0.45f, 0.47f, 0.5f)),
-            Preset("HazyDusk", new Color(0.36f, 0.34f, 0.58f), new Color(0.96f, 0.7f, 0.52f), new Color(1f, 0.72f, 0.46f), 35f, 170f, 1.5f,
+            Preset("HazyDusk", new Color(0.4f, 0.42f, 0.66f), new Color(0.94f, 0.76f, 0.62f), new Color(1f, 0.78f, 0.56f), 50f, 180f, 1.5f,
                 new Color(0.52f, 0.46f, 0.6f), new Color(0.56f, 0.44f, 0.4f)),
             Preset("Overcast", new Color(0.56f, 0.6f, 0.66f), new Color(0.76f, 0.78f, 0.8f), new Color(0.78f, 0.8f, 0.82f), 40f, 175f, 1.5f,
                 new Color(0.62f, 0.64f, 0.68f), new Color(0.54f, 0.55f, 0.57f)),

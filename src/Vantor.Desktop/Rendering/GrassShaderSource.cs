@@ -10,26 +10,8 @@ internal static class GrassShaderSource
     /// <summary>The shader name grass materials carry.</summary>
     public const string Name = Vantor.GrassMeshExtrusion.GRASS_SHADER;
 
-    public const string Fragment =
+    public const string Fragment = LitShaderSource.FragmentInputs +
         """
-        #version 330
-        in vec3 v_WorldPosition;
-        in vec3 v_Normal;
-        in vec4 v_Color;
-
-        uniform vec4 u_Color;
-        uniform vec3 u_Emission;
-        uniform vec3 u_LightDirection;
-        uniform vec3 u_LightColor;
-        uniform vec3 u_AmbientSky;
-        uniform vec3 u_AmbientEquator;
-        uniform vec3 u_AmbientGround;
-        uniform vec3 u_CameraPosition;
-        uniform vec3 u_FogColor;
-        uniform vec3 u_Fog;
-
-        out vec4 finalColor;
-
         const float BLADES_PER_UNIT = 3.5;
 
         void main()
@@ -45,10 +27,7 @@ internal static class GrassShaderSource
             vec3 ambient = mix(u_AmbientEquator, u_AmbientSky, clamp(normal.y, 0.0, 1.0));
             float diffuse = max(dot(normal, -u_LightDirection), 0.0);
             vec3 albedo = u_Color.rgb * mix(0.8, 1.1, layer);
-            vec3 lit = albedo * (ambient + u_LightColor * diffuse) + u_Emission;
-            float distanceToCamera = length(v_WorldPosition - u_CameraPosition);
-            float fog = u_Fog.z * clamp((distanceToCamera - u_Fog.x) / max(u_Fog.y - u_Fog.x, 0.0001), 0.0, 1.0);
-            finalColor = vec4(mix(lit, u_FogColor, fog), 1.0);
+            finalColor = vec4(applyFog(albedo * (ambient + u_LightColor * diffuse) + u_Emission), 1.0);
         }
         """;
 }

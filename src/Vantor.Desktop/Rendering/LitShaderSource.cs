@@ -32,7 +32,8 @@ internal static class LitShaderSource
         }
         """;
 
-    public const string Fragment =
+    /// <summary>What every world fragment stage reads: the vertex stage's outputs and the frame's and object's uniforms.</summary>
+    public const string FragmentInputs =
         """
         #version 330
         in vec3 v_WorldPosition;
@@ -52,6 +53,18 @@ internal static class LitShaderSource
 
         out vec4 finalColor;
 
+        // u_Fog: start, end, 1 when fog is on.
+        vec3 applyFog(vec3 lit)
+        {
+            float distanceToCamera = length(v_WorldPosition - u_CameraPosition);
+            float fog = u_Fog.z * clamp((distanceToCamera - u_Fog.x) / max(u_Fog.y - u_Fog.x, 0.0001), 0.0, 1.0);
+            return mix(lit, u_FogColor, fog);
+        }
+
+        """;
+
+    public const string Fragment = FragmentInputs +
+        """
         void main()
         {
             vec3 normal = normalize(v_Normal);
@@ -62,10 +75,7 @@ internal static class LitShaderSource
             float diffuse = max(dot(normal, -u_LightDirection), 0.0);
             vec4 albedo = v_Color * u_Color;
             vec3 lit = albedo.rgb * (ambient + u_LightColor * diffuse) + u_Emission;
-            // u_Fog: start, end, 1 when fog is on.
-            float distanceToCamera = length(v_WorldPosition - u_CameraPosition);
-            float fog = u_Fog.z * clamp((distanceToCamera - u_Fog.x) / max(u_Fog.y - u_Fog.x, 0.0001), 0.0, 1.0);
-            finalColor = vec4(mix(lit, u_FogColor, fog), albedo.a);
+            finalColor = vec4(applyFog(lit), albedo.a);
         }
         """;
 }
