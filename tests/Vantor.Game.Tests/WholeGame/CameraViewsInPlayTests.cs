@@ -7,7 +7,7 @@ namespace Vantor.Game.Tests.WholeGame;
 /// <summary>The game's own camera rig and ground over a level the bot plays.</summary>
 public sealed class CameraViewsInPlayTests : WholeGameTestBase
 {
-    private const float PlaySeconds = 25f;
+    private const float LevelEndSeconds = 120f;
 
     [Theory]
     [InlineData(0, false)]
@@ -31,10 +31,12 @@ public sealed class CameraViewsInPlayTests : WholeGameTestBase
             var player = Rule.PlayerAircraft!.Transform.Position - repeater.m_Chunks[12].Position;
             farthest = MathF.Max(farthest, MathF.Max(MathF.Abs(player.X), MathF.Abs(player.Z)));
             return Rule.GetCurrentPhase() != GamePhase.GAME;
-        }, PlaySeconds);
+        }, LevelEndSeconds);
 
         Assert.Equal(later, sweepSeen);
         Assert.Equal(later, dropSeen);
+        Assert.True(BotRunner.RunUntilPhase(GamePhase.MAIN_MENU, 60f), "back in the menu");
+        Assert.False(drop.GameObject.ActiveSelf || sweep.GameObject.ActiveSelf);
         Assert.True(farthest <= repeater.m_Radius + 1f, $"the aircraft was {farthest} from the centre chunk");
     }
 

@@ -1,3 +1,4 @@
+using GameArchitecture;
 using ShootingSystem;
 using Vantor.Engine;
 
@@ -5,7 +6,8 @@ namespace Vantor;
 
 /// <summary>
 /// The view shown while the aircraft drops bombs, steeper over the targets below. It follows the current aircraft and
-/// comes on while that aircraft's bomb dropper fires.
+/// comes on while that aircraft's bomb dropper fires, and goes off when play ends (a dropper that stops with its level
+/// says nothing).
 /// </summary>
 public class DropCamera : Behaviour
 {
@@ -15,6 +17,7 @@ public class DropCamera : Behaviour
     private readonly Action m_OnStartDropping;
     private readonly Action m_OnStoppedDropping;
     private readonly Action<Aircraft> m_OnAircraftSelected;
+    private readonly GamePhaseChanged m_OnGamePhaseChanged;
     private Shooter? m_Dropper;
 
     public DropCamera()
@@ -22,6 +25,7 @@ public class DropCamera : Behaviour
         m_OnStartDropping = OnAircraftStartDropping;
         m_OnStoppedDropping = OnAircraftStoppedDropping;
         m_OnAircraftSelected = PointAt;
+        m_OnGamePhaseChanged = OnGamePhaseChanged;
     }
 
     protected override void Awake()
@@ -32,6 +36,7 @@ public class DropCamera : Behaviour
             PointAt(m_AircraftSelector.GetCurrentAircraft());
             m_AircraftSelector.onAircraftSelected += m_OnAircraftSelected;
         }
+        GameRule.onGamePhaseChanged += m_OnGamePhaseChanged;
     }
 
     protected override void Start() => GameObject.SetActive(false);
@@ -42,12 +47,21 @@ public class DropCamera : Behaviour
         {
             m_AircraftSelector.onAircraftSelected -= m_OnAircraftSelected;
         }
+        GameRule.onGamePhaseChanged -= m_OnGamePhaseChanged;
         ListenTo(null);
     }
 
     public void OnAircraftStartDropping() => GameObject.SetActive(true);
 
     public void OnAircraftStoppedDropping() => GameObject.SetActive(false);
+
+    private void OnGamePhaseChanged(GamePhase _Phase)
+    {
+        if (_Phase != GamePhase.GAME)
+        {
+            OnAircraftStoppedDropping();
+        }
+    }
 
     private void PointAt(Aircraft? _Aircraft)
     {
