@@ -1,6 +1,7 @@
 using GameArchitecture;
 using Vantor.Bot;
 using Vantor.Engine;
+using Vantor.Game.Tests.Fixtures;
 
 namespace Vantor.Game.Tests.WholeGame;
 
@@ -14,7 +15,7 @@ public sealed class CameraViewsInPlayTests : WholeGameTestBase
     [InlineData(2, true)]
     public void A_level_opens_with_the_sweep_after_the_first_and_bombs_bring_in_the_drop_view(int level, bool later)
     {
-        using var runner = Launch(storeFile: StoreAtLevel(level));
+        using var runner = Launch(storeFile: SavedLevelStore.Write(Data, level));
         WaitForHomeScreen();
         var sweep = EngineObject.FindObjectOfType<LevelStartCamera>(includeInactive: true)!;
         var drop = EngineObject.FindObjectOfType<DropCamera>(includeInactive: true)!;
@@ -38,13 +39,5 @@ public sealed class CameraViewsInPlayTests : WholeGameTestBase
         Assert.True(BotRunner.RunUntilPhase(GamePhase.MAIN_MENU, 60f), "back in the menu");
         Assert.False(drop.GameObject.ActiveSelf || sweep.GameObject.ActiveSelf);
         Assert.True(farthest <= repeater.m_Radius + 1f, $"the aircraft was {farthest} from the centre chunk");
-    }
-
-    private string StoreAtLevel(int level)
-    {
-        var file = Data.File("store.json");
-        var save = "{\\\"Level\\\":" + level + ",\\\"CurrentAircraftID\\\":\\\"Falcon\\\",\\\"m_UnlockedAircrafts\\\":[\\\"Falcon\\\"]}";
-        File.WriteAllText(file, "{\"ints\":{},\"floats\":{},\"strings\":{\"PlayerSave\":\"" + save + "\"}}");
-        return file;
     }
 }
