@@ -32,6 +32,7 @@ public static class LevelTemplateBuilder
     {
         var spawner = new GameObject("WaveSpawner", _Parent).AddComponent<WaveEnemySpawner>();
         spawner.m_Tags = _Place.Tags;
+        spawner.m_Surface = _Place.Surface;
         spawner.Transform.LocalPosition = _Place.Position;
         spawner.Transform.LocalRotation = Quat.Euler(0f, 180f, 0f);
         return spawner;

@@ -18,6 +18,13 @@ public static class TerrainBuilder
     // Coast chunks are wider, so the next stretch of coast lies beyond the fog of the play area.
     private const float COAST_CHUNK_RADIUS = 200f;
     private const float COAST_X = 40f;
+
+    // How far the map of land and water reaches: well past the play area, where vehicles never go.
+    private const float SURFACE_MAP_EXTENT = 1600f;
+
+    // The sea level's island, where the runway lies.
+    private static readonly Vector3 s_IslandCentre = new(0f, 0.03f, 40f);
+    private static readonly Vector2 s_IslandSize = new(70f, 170f);
     private const float ROAD_X = -60f;
     private const float ROAD_MARK_SPACING = 20f;
     private const int WOODS_PER_CHUNK = 7;
@@ -56,8 +63,9 @@ public static class TerrainBuilder
                 AddSea(chunk, new Vector3(0f, 0.01f, 0f), new Vector2(edge, edge));
                 // The runway's island stays where the level starts: it is not part of the repeated sea.
                 AddPlane(terrain, "Shallows", new Vector3(0f, 0.02f, 40f), new Vector2(110f, 210f), s_Shallows);
-                AddPlane(terrain, "Island", new Vector3(0f, 0.03f, 40f), new Vector2(70f, 170f), s_Sand);
+                AddPlane(terrain, "Island", s_IslandCentre, s_IslandSize, s_Sand);
                 AddThemed(terrain, "IslandGrass", new Vector3(0f, 0.035f, 40f), new Vector2(50f, 150f), ZoningThemes.GRASS);
+                AddSurfaceMap(_Level, TerrainSurface.Water, Area(s_IslandCentre, s_IslandSize));
                 break;
             case TerrainKind.Coast:
                 AddLand(chunk, edge, -edge / 2f, COAST_X - 14f);
@@ -66,10 +74,22 @@ public static class TerrainBuilder
                 var seaWidth = (edge / 2f) - (COAST_X + 20f);
                 AddSea(chunk, new Vector3(COAST_X + 20f + (seaWidth / 2f), 0.025f, 0f), new Vector2(seaWidth, edge));
                 HillsBuilder.AddRing(terrain, LevelRecipe.PLAY_AREA_RADIUS, _LandEnd: COAST_X - 30f);
+                // The shallows are water already: boats may sail them, tanks stop at the beach.
+                AddSurfaceMap(_Level, TerrainSurface.Land, Rect.MinMaxRect(COAST_X, -SURFACE_MAP_EXTENT, COAST_X + 20f + SURFACE_MAP_EXTENT, SURFACE_MAP_EXTENT));
                 break;
         }
         AddGroundCollider(terrain, edge);
     }
+
+    private static void AddSurfaceMap(Transform _Level, TerrainSurface _Default, Rect _OtherSurface)
+    {
+        var map = _Level.GameObject.AddComponent<TerrainSurfaceMap>();
+        map.m_DefaultSurface = _Default;
+        map.m_OtherSurfaceAreas = [_OtherSurface];
+    }
+
+    private static Rect Area(Vector3 _Centre, Vector2 _Size) =>
+        Rect.MinMaxRect(_Centre.X - (_Size.X / 2f), _Centre.Z - (_Size.Y / 2f), _Centre.X + (_Size.X / 2f), _Centre.Z + (_Size.Y / 2f));
 
     /// <summary>Meadow from <paramref name="_West"/> to <paramref name="_East"/> (chunk x), with fields, a road, woods and grass.</summary>
     private static void AddLand(Transform _Chunk, float _Edge, float _West, float _East)

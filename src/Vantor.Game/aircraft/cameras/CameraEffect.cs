@@ -9,6 +9,8 @@ namespace Vantor;
 /// </summary>
 public class CameraEffect : Behaviour
 {
+    private const float IMPULSE_FREQUENCY_GAIN = 14f;
+
     public float m_CameraMinYDistance = 20f;
     public float m_CameraMaxYDistance = 24f;
     public float m_CameraMinZDistance = -20f;
@@ -69,7 +71,7 @@ public class CameraEffect : Behaviour
         }
         if (m_AircraftMovement is null || !m_IsActive)
         {
-            m_View.AmplitudeGain = 0f;
+            ApplyShake(0f);
             return;
         }
         var ratio = m_AircraftMovement.CurrentSpeedRatio;
@@ -78,13 +80,23 @@ public class CameraEffect : Behaviour
         var step = Mathf.Clamp01(m_FollowLerpSpeed * Time.DeltaTime);
         m_View.FollowOffset += (target - m_View.FollowOffset) * step;
         m_View.FieldOfView = Mathf.Lerp(m_MinFOV, m_MaxFOV, c);
-        m_View.AmplitudeGain = m_AircraftMovement.ForwardVelocity > 0f && m_ShakeActive
+        var speedShake = m_AircraftMovement.ForwardVelocity > 0f && m_ShakeActive
             ? Mathf.Lerp(m_MinShake, m_MaxShake, Mathf.Clamp01(m_ShakeCurve.Evaluate(1f - ratio)))
             : 0f;
+        ApplyShake(speedShake);
         for (var i = 0; i < m_SpeedParticles.Length; i++)
         {
             m_SpeedParticles[i]?.SetSpeedRatio(ratio);
         }
+    }
+
+    // Blasts and hits kick the view on top of the speed shake, faster than the speed's slow sway. The kicks are the
+    // game's hit feedback, not the speed shake the remote switches turn on, so they come whatever those say.
+    private void ApplyShake(float _SpeedShake)
+    {
+        var impulse = CameraImpulse.Current;
+        m_View!.AmplitudeGain = _SpeedShake + impulse;
+        m_View.FrequencyGain = impulse > 0f ? IMPULSE_FREQUENCY_GAIN : 1f;
     }
 
     private void OnAircraftSelected(Aircraft? _Aircraft) => m_AircraftMovement = _Aircraft.IsAlive() ? _Aircraft!.Movement : null;
