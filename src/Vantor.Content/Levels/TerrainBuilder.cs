@@ -26,8 +26,11 @@ public static class TerrainBuilder
     private static readonly Vector3 s_IslandCentre = new(0f, 0.03f, 40f);
     private static readonly Vector2 s_IslandSize = new(70f, 170f);
     private const float ROAD_X = -60f;
+    private const float ROAD_WIDTH = 8f;
     private const float ROAD_MARK_SPACING = 20f;
     private const int WOODS_PER_CHUNK = 7;
+    private const int FIELD_ROWS = 4;
+    private const float FIELD_GAP = 6f;
     private const float EDGE_MARGIN = 6f;
     private const float GROUND_DEPTH = 2f;
 
@@ -112,17 +115,24 @@ public static class TerrainBuilder
     {
         var fields = new MeshBuilder();
         var dryFields = new MeshBuilder();
-        var size = new Vector3(34f, 1f, 56f);
-        for (var row = -1; row <= 1; row += 2)
+        var depth = (2f * _Half / FIELD_ROWS) - FIELD_GAP;
+        var fieldStart = FLIGHT_STRIP_HALF_WIDTH + FIELD_GAP;
+        var westWidth = -ROAD_X - (ROAD_WIDTH / 2f) - fieldStart - FIELD_GAP;
+        for (var row = 0; row < FIELD_ROWS; row++)
         {
+            var z = -_Half + ((row + 0.5f) * 2f * _Half / FIELD_ROWS);
             for (var side = -1; side <= 1; side += 2)
             {
-                var centre = new Vector3(side * 48f, 0f, row * (_Half / 2f));
-                if (centre.X + (size.X / 2f) > _East)
+                // West of the strip the fields stop short of the road; east they alternate wide and narrow, so the
+                // pattern does not read as a grid.
+                var width = side < 0 ? westWidth : row % 2 == 0 ? 40f : 28f;
+                var centre = new Vector3(side * (fieldStart + (width / 2f)), 0f, z);
+                if (centre.X + (width / 2f) > _East)
                 {
                     continue;
                 }
-                (row == side ? fields : dryFields).Add(Mesh.Plane, centre, Quaternion.Identity, size, Color.White);
+                var checker = (row + (side > 0 ? 1 : 0)) % 2 == 0;
+                (checker ? fields : dryFields).Add(Mesh.Plane, centre, Quaternion.Identity, new Vector3(width, 1f, depth), Color.White);
             }
         }
         ZoningThemes.Tag(PlaceAt(SceneryBuilder.AddMesh(_Chunk, "Fields", fields), -0.01f), ZoningThemes.FIELD);
@@ -133,7 +143,7 @@ public static class TerrainBuilder
     private static void AddRoad(Transform _Chunk, float _Edge)
     {
         var road = new MeshBuilder();
-        road.Add(Mesh.Plane, new Vector3(ROAD_X, 0.01f, 0f), Quaternion.Identity, new Vector3(8f, 1f, _Edge), s_Road);
+        road.Add(Mesh.Plane, new Vector3(ROAD_X, 0.01f, 0f), Quaternion.Identity, new Vector3(ROAD_WIDTH, 1f, _Edge), s_Road);
         var marks = (int)(_Edge / ROAD_MARK_SPACING);
         for (var mark = 0; mark < marks; mark++)
         {
