@@ -12,11 +12,11 @@ public static class CloudLayerBuilder
 {
     private const int PUFFS = 16;
     private const int SEED = 4021;
-    private const float FADE_DISTANCE = 6f;
+    private const float FADE_DISTANCE = 8f;
 
     // The puffs' own alpha caps the layer's: even fully shown, the world shows through.
-    private static readonly Color s_Puff = new(1f, 1f, 1f, 0.6f);
-    private static readonly Color s_ShadedPuff = new(0.86f, 0.89f, 0.94f, 0.6f);
+    private static readonly Color s_Puff = new(1f, 1f, 1f, 0.75f);
+    private static readonly Color s_ShadedPuff = new(0.86f, 0.89f, 0.94f, 0.75f);
     private static readonly Color s_Glow = new(0.3f, 0.31f, 0.34f);
 
     public static FakeCloudBackground Build(Transform _Camera, PlayerAircraftSelector _Selector)

@@ -24,9 +24,6 @@ public class LevelStartCamera : Behaviour
         m_OnGamePhaseChanged = OnGamePhaseChanged;
     }
 
-    /// <summary>Seconds left of hold and sweep; at most 0 once it ended.</summary>
-    public float Timer => m_Timer;
-
     protected override void Awake()
     {
         m_VirtualCamera ??= GetComponent<VirtualCamera>();
