@@ -24,11 +24,15 @@ public sealed class CameraViewsInPlayTests : WholeGameTestBase
 
         var sweepSeen = false;
         var dropSeen = false;
+        var dropFrames = 0;
+        var longestDrop = 0;
         var farthest = 0f;
         BotRunner.RunUntil(() =>
         {
             sweepSeen |= sweep.GameObject.ActiveSelf;
             dropSeen |= drop.GameObject.ActiveSelf;
+            dropFrames = drop.GameObject.ActiveSelf ? dropFrames + 1 : 0;
+            longestDrop = Math.Max(longestDrop, dropFrames);
             var player = Rule.PlayerAircraft!.Transform.Position - repeater.m_Chunks[12].Position;
             farthest = MathF.Max(farthest, MathF.Max(MathF.Abs(player.X), MathF.Abs(player.Z)));
             return Rule.GetCurrentPhase() != GamePhase.GAME;
@@ -36,6 +40,8 @@ public sealed class CameraViewsInPlayTests : WholeGameTestBase
 
         Assert.Equal(later, sweepSeen);
         Assert.Equal(later, dropSeen);
+        // The view holds for a moment after the last bomb, so it settles instead of flickering.
+        Assert.True(!later || longestDrop * BotRunner.FrameSeconds >= 1.4f, $"the drop view held {longestDrop} frames");
         Assert.True(BotRunner.RunUntilPhase(GamePhase.MAIN_MENU, 60f), "back in the menu");
         Assert.False(drop.GameObject.ActiveSelf || sweep.GameObject.ActiveSelf);
         Assert.True(farthest <= repeater.m_Radius + 1f, $"the aircraft was {farthest} from the centre chunk");

@@ -5,25 +5,28 @@ using Vantor.Engine;
 namespace Vantor;
 
 /// <summary>
-/// The view shown while the aircraft drops bombs, steeper over the targets below. It follows the current aircraft and
-/// comes on while that aircraft's bomb dropper fires, and goes off when play ends (a dropper that stops with its level
-/// says nothing).
+/// The view shown while the aircraft drops bombs, steeper over the targets below. It follows the current aircraft,
+/// comes on with each bomb its dropper releases and stays for a moment after the last one, long enough for the view to
+/// settle and the bombs to land; it goes off when play ends.
 /// </summary>
 public class DropCamera : Behaviour
 {
     public PlayerAircraftSelector? m_AircraftSelector;
     public VirtualCamera? m_VirtualCamera;
 
-    private readonly Action m_OnStartDropping;
-    private readonly Action m_OnStoppedDropping;
+    /// <summary>Seconds the view stays after the last bomb: a target passes under the aircraft in a blink.</summary>
+    public float m_HoldSeconds = 1.5f;
+
+    private readonly Action m_OnBombDropped;
     private readonly Action<Aircraft> m_OnAircraftSelected;
     private readonly GamePhaseChanged m_OnGamePhaseChanged;
     private Shooter? m_Dropper;
+    // When the view goes off by itself; never while a caller holds it on.
+    private float m_StopTime = float.PositiveInfinity;
 
     public DropCamera()
     {
-        m_OnStartDropping = OnAircraftStartDropping;
-        m_OnStoppedDropping = OnAircraftStoppedDropping;
+        m_OnBombDropped = OnBombDropped;
         m_OnAircraftSelected = PointAt;
         m_OnGamePhaseChanged = OnGamePhaseChanged;
     }
@@ -41,6 +44,14 @@ public class DropCamera : Behaviour
 
     protected override void Start() => GameObject.SetActive(false);
 
+    protected override void Update()
+    {
+        if (Time.ScaledTime >= m_StopTime)
+        {
+            OnAircraftStoppedDropping();
+        }
+    }
+
     protected override void OnDestroy()
     {
         if (m_AircraftSelector is not null)
@@ -51,9 +62,19 @@ public class DropCamera : Behaviour
         ListenTo(null);
     }
 
-    public void OnAircraftStartDropping() => GameObject.SetActive(true);
+    public void OnAircraftStartDropping()
+    {
+        m_StopTime = float.PositiveInfinity;
+        GameObject.SetActive(true);
+    }
 
     public void OnAircraftStoppedDropping() => GameObject.SetActive(false);
+
+    private void OnBombDropped()
+    {
+        GameObject.SetActive(true);
+        m_StopTime = Time.ScaledTime + m_HoldSeconds;
+    }
 
     private void OnGamePhaseChanged(GamePhase _Phase)
     {
@@ -77,19 +98,16 @@ public class DropCamera : Behaviour
         ListenTo(_Aircraft!.m_DroppingWeaponShooter);
     }
 
-    // The bomb dropper's bursts are what raise the view.
     private void ListenTo(Shooter? _Dropper)
     {
         if (m_Dropper is not null)
         {
-            m_Dropper.onStartShoot -= m_OnStartDropping;
-            m_Dropper.onStopShoot -= m_OnStoppedDropping;
+            m_Dropper.onShoot -= m_OnBombDropped;
         }
         m_Dropper = _Dropper;
         if (m_Dropper is not null)
         {
-            m_Dropper.onStartShoot += m_OnStartDropping;
-            m_Dropper.onStopShoot += m_OnStoppedDropping;
+            m_Dropper.onShoot += m_OnBombDropped;
         }
     }
 }
