@@ -2,8 +2,8 @@ namespace Vantor.Bot;
 
 /// <summary>
 /// Picks what to press on the screen in front of it, in the order a player deals with screens: sit through a
-/// sponsored break, answer the revive offer, leave or resume a pause, continue from the end screen, spend coins on
-/// upgrades and then play, fire the fever when charged. Nothing to press means flying.
+/// sponsored break, answer the revive offer, leave or resume a pause, continue from the end screen, hold the finger
+/// down while the base asks for it, spend coins on upgrades and then play, fire the fever when charged. Nothing to press means flying.
 /// </summary>
 internal sealed class ButtonChooser(BotSettings settings)
 {
@@ -32,9 +32,17 @@ internal sealed class ButtonChooser(BotSettings settings)
             var choice = leave ? home!.Value : resume;
             return choice.Pressable ? ScreenDecision.TapOn(choice) : ScreenDecision.Wait;
         }
+        if (settings.SpinRewardWheel && screen.Find(ButtonRole.MultiplyReward) is { Pressable: true } wheel)
+        {
+            return ScreenDecision.TapOn(wheel);
+        }
         if (screen.Find(ButtonRole.Continue) is { } next)
         {
             return next.Pressable ? ScreenDecision.TapOn(next) : ScreenDecision.Wait;
+        }
+        if (screen.AsksToHold)
+        {
+            return ScreenDecision.Hold;
         }
         if (screen.Find(ButtonRole.Play) is { } play)
         {

@@ -1,6 +1,8 @@
 using GameArchitecture;
 using Vantor.Content.Audio;
+using Vantor.Content.Base;
 using Vantor.Content.Levels;
+using Vantor.Content.Saga;
 using Vantor.Content.Screens;
 using Vantor.Engine;
 
@@ -22,6 +24,8 @@ public static class GameSceneBuilder
         loader.m_CameraController = CameraRigBuilder.Build(world.Camera, controls.Selector);
         loader.m_SkyVisualController = SkyPresetsBuilder.Build(world.Sun);
         CloudLayerBuilder.Build(world.Camera.Transform, controls.Selector);
+        BaseSceneBuilder.AddCameraView(loader.m_CameraController);
+        loader.m_BaseController = BaseSceneBuilder.Build(roster);
         loader.m_DefaultGameRule = rule;
         new GameObject("EventSystem").AddComponent<EventSystem>();
         var screens = new GameObject("Screens").AddComponent<PhaseListenerInitializer>();
@@ -29,12 +33,15 @@ public static class GameSceneBuilder
         // The menus, the hangar and the end of a level.
         loader.m_AudioController = SceneAudioBuilder.BuildController(GameAudio.Current);
         loader.m_HangarInstance = HangarShowroomBuilder.Build(world.Sun, HangarShowroomBuilder.BuildEntries(roster));
-        HomeScreenBuilder.Build(screens.Transform, rule, loader.m_AudioController);
+        HomeScreenBuilder.Build(screens.Transform, rule, loader.m_AudioController).GetComponent<MainMenu>()!.m_HangarUI!.m_BaseController = loader.m_BaseController;
+        BaseScreenBuilder.BuildOverlay(screens.Transform, rule.m_CoinRewardController);
+        loader.m_SagaMapController = SagaMapBuilder.Build(screens.Transform);
         InGameScreenBuilder.Build(screens.Transform, controls.Selector);
         EndScreenBuilder.Build(screens.Transform, rule.m_CoinRewardController);
         ReviveScreenBuilder.Build(screens.Transform);
         PauseScreenBuilder.Build(screens.Transform);
         TransitionScreenBuilder.Build(screens.Transform);
+        FrameRateReadoutBuilder.Build(screens.Transform);
         SceneAudioBuilder.AddScreenSounds(screens.Transform, GameAudio.Current);
 
         // Levels: the loader with the catalogue, the play-area limiter and its warning.

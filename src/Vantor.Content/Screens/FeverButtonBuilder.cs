@@ -42,6 +42,7 @@ public static class FeverButtonBuilder
         var buttonRect = UIFactory.CreateRect(BUTTON_NAME, root, MetaScreenStyle.Centre, Vector2.Zero, new Vector2(BUTTON_SIZE, BUTTON_SIZE));
         UIFactory.AddImage(buttonRect, s_FeverRed, SpriteNames.Circle);
         fever.m_Button = buttonRect.GameObject.AddComponent<Button>();
+        buttonRect.GameObject.AddComponent<KeyShortcut>().m_Button = fever.m_Button;
         var gaugeSize = new Vector2(GAUGE_SIZE, GAUGE_SIZE);
         HudStyle.CreateImage("GaugeTrack", buttonRect, MetaScreenStyle.Centre, Vector2.Zero, gaugeSize, HudStyle.Track, SpriteNames.Ring);
         var gauge = HudStyle.CreateImage("Gauge", buttonRect, MetaScreenStyle.Centre, Vector2.Zero, gaugeSize, MetaScreenStyle.CoinGold, SpriteNames.Ring);

@@ -14,6 +14,7 @@ public class PlayerAircraftSelector : Behaviour
     private readonly Dictionary<string, int> m_AircraftIdxMap = new(StringComparer.Ordinal);
     private Aircraft? m_CurrentAircraft;
     private int m_CurrentAircraftIdx;
+    private DebugPage? m_DebugPage;
     private bool m_IsInitialized;
 
     /// <summary>Raised with the new instance on every selection.</summary>
@@ -106,7 +107,13 @@ public class PlayerAircraftSelector : Behaviour
         save.Save();
     }
 
-    protected override void Awake() => Init();
+    protected override void Awake()
+    {
+        m_DebugPage = DebugOptionsPanel.Register(AircraftSelectorDebugPage.Create(this));
+        Init();
+    }
+
+    protected override void OnDestroy() => DebugOptionsPanel.Unregister(m_DebugPage);
 
     private void Select(int _Index)
     {

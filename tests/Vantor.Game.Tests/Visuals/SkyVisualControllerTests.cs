@@ -70,4 +70,19 @@ public sealed class SkyVisualControllerTests : GameTestBase
         Assert.Equal(1, log.Count(LogLevel.Warning));
         Assert.Equal((1, 11f), (sky.CurrentIndex, RenderSettings.FogStart));
     }
+
+    [Fact]
+    public void The_debug_panel_switches_presets_while_the_sky_lives()
+    {
+        var sky = Sky(null, 1f, 1f);
+        var page = DebugOptionsPanel.Find("Sky")!;
+
+        page.Find("Sky1")!.Activate();
+
+        Assert.Equal(1, sky.CurrentIndex);
+        Assert.Equal("Sky1", page.Find("Preset")!.ReadText());
+
+        EngineObject.DestroyImmediate(sky.GameObject);
+        Assert.Null(DebugOptionsPanel.Find("Sky"));
+    }
 }

@@ -1,7 +1,6 @@
 using GameArchitecture;
 using Vantor.Bot;
 using Vantor.Engine;
-using Vantor.Game.Tests.Fixtures;
 
 namespace Vantor.Game.Tests.WholeGame;
 
@@ -15,7 +14,7 @@ public sealed class CameraViewsInPlayTests : WholeGameTestBase
     [InlineData(2, true)]
     public void A_level_opens_with_the_sweep_after_the_first_and_bombs_bring_in_the_drop_view(int level, bool later)
     {
-        using var runner = Launch(storeFile: SavedLevelStore.Write(Data, level));
+        using var runner = LaunchAtLevel(level);
         WaitForHomeScreen();
         var sweep = EngineObject.FindObjectOfType<LevelStartCamera>(includeInactive: true)!;
         var drop = EngineObject.FindObjectOfType<DropCamera>(includeInactive: true)!;

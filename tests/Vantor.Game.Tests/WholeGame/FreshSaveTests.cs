@@ -12,7 +12,9 @@ public sealed class FreshSaveTests : WholeGameTestBase
     [Fact]
     public void A_fresh_save_plays_the_first_five_levels_in_order_with_the_counter_and_coins_the_rules_give()
     {
-        using var runner = Launch();
+        // The rules' own coins: the reward wheel's multiplied extra is left out here.
+        using var runner = Launch(new BotSettings { SpinRewardWheel = false });
+        using var basePayments = new BasePayments();
         var ends = LevelEndRecord.Collect(runner);
         WaitForHomeScreen();
         Assert.Equal("Level 1", HomeLevelLabel);
@@ -27,6 +29,7 @@ public sealed class FreshSaveTests : WholeGameTestBase
             Assert.Equal(end.RulesReward, end.FixedReward);
             Assert.Equal(end.FixedReward + end.TargetCoins, result.Earned);
             BackToMenu();
+            WaitForHomeScreenAfterTheBase();
             expectedLevel += result.Outcome == LevelOutcome.Won ? 1 : 0;
             Assert.Equal(expectedLevel, Rule.GetLevel());
             Assert.Equal($"Level {expectedLevel + 1}", HomeLevelLabel);
@@ -34,6 +37,7 @@ public sealed class FreshSaveTests : WholeGameTestBase
 
         Assert.Equal(FirstLevels, expectedLevel);
         var earned = ends.Sum(end => end.Result.Earned);
-        Assert.Equal(StartingBalance + earned - IncrementalCurrency.GetTotalCurrencyUsed(), IncrementalCurrency.GetCurrency());
+        Assert.True(basePayments.Coins > 0, "the base paid for the levels' base currency");
+        Assert.Equal(StartingBalance + earned + basePayments.Coins - IncrementalCurrency.GetTotalCurrencyUsed(), IncrementalCurrency.GetCurrency());
     }
 }

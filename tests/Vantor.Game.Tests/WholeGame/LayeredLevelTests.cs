@@ -2,7 +2,6 @@ using GameArchitecture;
 using Vantor.Bot;
 using Vantor.Content.Levels;
 using Vantor.Engine;
-using Vantor.Game.Tests.Fixtures;
 
 namespace Vantor.Game.Tests.WholeGame;
 
@@ -49,7 +48,7 @@ public sealed class LayeredLevelTests : WholeGameTestBase
     {
         for (var level = 6; level < 30; level++)
         {
-            var runner = Launch(storeFile: SavedLevelStore.Write(Data, level));
+            var runner = LaunchAtLevel(level);
             WaitForHomeScreen();
             if (Rule.CurrentLevel!.Name.StartsWith("ShoreRun", StringComparison.Ordinal))
             {

@@ -10,7 +10,7 @@ namespace Vantor;
 /// is open. Which active view drives the real camera is the brain's choice (highest priority). The speed lines ride
 /// with the camera during play, in the set the remote configuration picks.
 /// </summary>
-public class CameraController : Behaviour
+public partial class CameraController : Behaviour
 {
     public VirtualCamera? m_MainMenuCamera;
     public VirtualCamera? m_IngameCamera;
@@ -31,6 +31,7 @@ public class CameraController : Behaviour
     private readonly EndingGameHandler m_OnEnding;
     private Transform? m_CameraTransform;
     private Vector3 m_SpeedFXOffset;
+    private DebugPage? m_DebugPage;
 
     public CameraController()
     {
@@ -44,20 +45,14 @@ public class CameraController : Behaviour
 
     public VirtualCamera? HangarCamera => m_HangarCamera;
 
-    /// <summary>What the real camera draws during play, captured when the controller was created.</summary>
-    public int GameplayLayerMask { get; private set; } = ~0;
-
     protected override void Awake()
     {
+        m_DebugPage = DebugOptionsPanel.Register(CameraDebugPage.Create(this));
         CurrentCamera = m_Camera;
         m_CameraTransform = m_Camera?.Transform;
         if (m_CameraTransform is not null && m_SpeedFXParent is not null)
         {
             m_SpeedFXOffset = m_SpeedFXParent.Position - m_CameraTransform.Position;
-        }
-        if (m_Camera is not null)
-        {
-            GameplayLayerMask = m_Camera.CullingMask;
         }
         if (m_AircraftSelector is not null)
         {
@@ -66,6 +61,7 @@ public class CameraController : Behaviour
         }
         SetViewActive(m_ObjectiveLevelCamera, false);
         SetViewActive(m_HangarCamera, false);
+        AwakeBaseView();
         Hangar.onOpened += OnHangarOpened;
         Hangar.onClosed += OnHangarClosed;
         GameRule.onGamePhaseChanged += m_OnGamePhaseChanged;
@@ -75,6 +71,7 @@ public class CameraController : Behaviour
 
     protected override void OnDestroy()
     {
+        DebugOptionsPanel.Unregister(m_DebugPage);
         if (m_AircraftSelector is not null)
         {
             m_AircraftSelector.onAircraftSelected -= PointAt;
@@ -84,6 +81,7 @@ public class CameraController : Behaviour
         GameRule.onGamePhaseChanged -= m_OnGamePhaseChanged;
         VantorGameRule.onEnding -= m_OnEnding;
         Moxlen.UnSubscribeOnInitFinishedEvent(m_OnMoxlenInitialized);
+        DestroyBaseView();
         if (CurrentCamera == m_Camera)
         {
             CurrentCamera = null;
@@ -131,9 +129,17 @@ public class CameraController : Behaviour
 
     private void OnEnding(VantorGameRule _GameRule, bool _IsSuccess) => m_SpeedFXParent?.GameObject.SetActive(false);
 
-    private void OnHangarOpened(Hangar _Hangar, bool _Preview) => SetViewActive(m_HangarCamera, true);
+    private void OnHangarOpened(Hangar _Hangar, bool _Preview)
+    {
+        SetViewActive(m_HangarCamera, true);
+        ApplyCullingMask(false);
+    }
 
-    private void OnHangarClosed(Hangar _Hangar) => SetViewActive(m_HangarCamera, false);
+    private void OnHangarClosed(Hangar _Hangar)
+    {
+        SetViewActive(m_HangarCamera, false);
+        ApplyCullingMask(m_IsBaseShown);
+    }
 
     private static void Aim(VirtualCamera? _View, Transform? _Target)
     {

@@ -28,6 +28,7 @@ public class CameraEffect : Behaviour
     public bool m_ShakeActive = true;
 
     private VirtualCamera? m_View;
+    private DebugPage? m_DebugPage;
     private AircraftMovement? m_AircraftMovement;
 
     /// <summary>The remote configuration's switches: the speed effect as a whole, and the shake.</summary>
@@ -39,6 +40,7 @@ public class CameraEffect : Behaviour
 
     protected override void Awake()
     {
+        m_DebugPage = DebugOptionsPanel.Register(CameraDebugPage.Create(this));
         m_View = GetComponent<VirtualCamera>();
         if (m_Selector is not null)
         {
@@ -57,6 +59,7 @@ public class CameraEffect : Behaviour
 
     protected override void OnDestroy()
     {
+        DebugOptionsPanel.Unregister(m_DebugPage);
         if (m_Selector is not null)
         {
             m_Selector.onAircraftSelected -= OnAircraftSelected;

@@ -12,8 +12,15 @@ public class SkyVisualController : Behaviour
 
     public Settings[] m_Settings = [];
 
+    private DebugPage? m_DebugPage;
+
     /// <summary>The preset applied last; -1 before any.</summary>
     public int CurrentIndex { get; private set; } = -1;
+
+    // The presets can be switched from the debug panel.
+    protected override void Awake() => m_DebugPage = DebugOptionsPanel.Register(SkyDebugPage.Create(this));
+
+    protected override void OnDestroy() => DebugOptionsPanel.Unregister(m_DebugPage);
 
     /// <summary>A preset chosen at random by weight.</summary>
     public void LoadSettings() => LoadSettings(PickIndex(GameRandom.Range(0f, TotalWeight())));
