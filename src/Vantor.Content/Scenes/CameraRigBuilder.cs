@@ -14,9 +14,11 @@ public static class CameraRigBuilder
 {
     private const int MENU_PRIORITY = 10;
     private const int INGAME_PRIORITY = 20;
-    private const int LEVEL_START_PRIORITY = 22;
-    private const int DROP_PRIORITY = 24;
     private const int OBJECTIVE_PRIORITY = 25;
+
+    // Over both play views, so objective levels get their opening sweep and their bomb runs too.
+    private const int DROP_PRIORITY = 26;
+    private const int LEVEL_START_PRIORITY = 27;
     private const int SUCCESS_PRIORITY = 30;
     private const int HANGAR_PRIORITY = 40;
     private const float BLEND_SECONDS = 1.2f;
