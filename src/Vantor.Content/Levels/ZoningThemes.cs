@@ -26,7 +26,7 @@ public static class ZoningThemes
 
     public static ZoningData Autumn { get; } = Theme(
         "Autumn", new Color(0.52f, 0.55f, 0.25f), new Color(0.8f, 0.58f, 0.26f), new Color(0.66f, 0.4f, 0.22f), new Color(0.86f, 0.46f, 0.14f),
-        new Color(0.68f, 0.62f, 0.3f));
+        new Color(0.6f, 0.58f, 0.28f));
 
     public static ZoningData Winter { get; } = Theme(
         "Winter", new Color(0.56f, 0.6f, 0.66f), new Color(0.44f, 0.5f, 0.6f), new Color(0.64f, 0.66f, 0.72f), new Color(0.16f, 0.36f, 0.28f),
