@@ -10,8 +10,12 @@ internal static class GrassShaderSource
     /// <summary>The shader name grass materials carry.</summary>
     public const string Name = Vantor.GrassMeshExtrusion.GRASS_SHADER;
 
-    public const string Fragment = LitShaderSource.FragmentInputs +
+    public const string Fragment =
+        LitShaderSource.Shading +
         """
+        uniform vec4 u_Color;
+        uniform vec3 u_Emission;
+
         const float BLADES_PER_UNIT = 3.5;
 
         void main()
@@ -23,11 +27,7 @@ internal static class GrassShaderSource
             {
                 discard;
             }
-            vec3 normal = normalize(v_Normal);
-            vec3 ambient = mix(u_AmbientEquator, u_AmbientSky, clamp(normal.y, 0.0, 1.0));
-            float diffuse = max(dot(normal, -u_LightDirection), 0.0);
-            vec3 albedo = u_Color.rgb * mix(0.8, 1.1, layer);
-            finalColor = vec4(applyFog(albedo * (ambient + u_LightColor * diffuse) + u_Emission), 1.0);
+            finalColor = shadeAlbedo(vec4(u_Color.rgb * mix(0.8, 1.1, layer), 1.0), u_Emission);
         }
         """;
 }

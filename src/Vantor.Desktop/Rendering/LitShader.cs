@@ -3,7 +3,7 @@ using Raylib_cs;
 
 namespace Vantor.Desktop;
 
-/// <summary>A world shader on the GPU (the lit one, or a variant with the same inputs) and the material raylib draws meshes with.</summary>
+/// <summary>The world's lit shader on the GPU and the material raylib draws meshes with.</summary>
 internal sealed class LitShader : IDisposable
 {
     private readonly int m_Model;
@@ -22,15 +22,10 @@ internal sealed class LitShader : IDisposable
     private Material m_Material;
     private bool m_Disposed;
 
-    public LitShader()
-        : this(LitShaderSource.Fragment)
+    /// <summary>The per-object shader; pass the instanced sources for the one that draws many copies at once.</summary>
+    public LitShader(string vertex = LitShaderSource.Vertex, string fragment = LitShaderSource.Fragment)
     {
-    }
-
-    /// <param name="fragment">A fragment stage that reads the lit shader's inputs and uniforms.</param>
-    public LitShader(string fragment)
-    {
-        Shader = Raylib.LoadShaderFromMemory(LitShaderSource.Vertex, fragment);
+        Shader = Raylib.LoadShaderFromMemory(vertex, fragment);
         m_Model = Raylib.GetShaderLocation(Shader, "u_Model");
         m_NormalMatrix = Raylib.GetShaderLocation(Shader, "u_NormalMatrix");
         m_ViewProjection = Raylib.GetShaderLocation(Shader, "u_ViewProjection");

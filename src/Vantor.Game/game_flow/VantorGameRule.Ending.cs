@@ -213,7 +213,7 @@ public partial class VantorGameRule
         if (isSuccess)
         {
             var save = m_Save ?? VantorSave.Load();
-            save.Level++;
+            save.CountWonLevel();
             save.Save();
         }
         m_IsEnding = false;
