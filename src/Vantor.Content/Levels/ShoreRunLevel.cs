@@ -11,7 +11,7 @@ namespace Vantor.Content.Levels;
 /// </summary>
 public static class ShoreRunLevel
 {
-    public const int SHORE_ALTITUDE = 20;
+    public const int SHORE_ALTITUDE = 16;
     public const int WATER_ALTITUDE = 8;
 
     private const int GROUND = SpawnTags.GROUND;

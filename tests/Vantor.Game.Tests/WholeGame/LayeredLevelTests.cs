@@ -7,8 +7,6 @@ namespace Vantor.Game.Tests.WholeGame;
 
 public sealed class LayeredLevelTests : WholeGameTestBase
 {
-    private const float LevelEndSeconds = 150f;
-
     [Fact]
     public void The_shore_run_dives_to_the_water_and_climbs_back_with_the_clouds_passing_meanwhile()
     {
@@ -34,7 +32,7 @@ public sealed class LayeredLevelTests : WholeGameTestBase
             cloudiest = MathF.Max(cloudiest, alpha);
             clearAtCruise |= alpha == 0f && MathF.Abs(height - ShoreRunLevel.WATER_ALTITUDE) < 0.01f;
             return Rule.GetCurrentPhase() != GamePhase.GAME;
-        }, LevelEndSeconds);
+        }, LevelSeconds);
 
         Assert.Equal(GamePhase.SUCCESS, Rule.GetCurrentPhase());
         Assert.Equal(ShoreRunLevel.WATER_ALTITUDE, lowest, 0);
