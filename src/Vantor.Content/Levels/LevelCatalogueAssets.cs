@@ -157,6 +157,7 @@ public static class LevelCatalogueAssets
                         Wave(Spawn(_Vehicles.MissileTruck, GROUND, 1), Spawn(_Vehicles.RocketTruck, GROUND, 1, _StartDelay: 2f))),
                 ],
                 CoastSpawners())),
+            new LevelWeight { weight = 1f, level = ShoreRunLevel.Build(_Vehicles, _Formations) },
         ],
     };
 
