@@ -9,8 +9,10 @@ namespace Vantor.Bot;
 /// </summary>
 internal sealed class Dodge
 {
-    // Well past the swipe's 160 reference pixels, covered in a few frames.
-    private const float FlickPixels = 320f;
+    // Well past the roll gesture's 480 reference pixels, covered in a few frames. The gesture's threshold shrinks
+    // with the square root of the screen's height and this flick in proportion to it, so it keeps a margin on small
+    // windows too.
+    private const float FlickPixels = 800f;
     private const int FlickFrames = 4;
     private const int FramesBetweenDodges = 45;
 

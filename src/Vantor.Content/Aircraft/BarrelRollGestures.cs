@@ -10,6 +10,10 @@ namespace Vantor.Content;
 /// </summary>
 public static class BarrelRollGestures
 {
+    // Reference pixels (1920 high) the finger must cover in the last fifth of a second before it lifts: well beyond
+    // the swing of steering from one side to the other, so only a deliberate flick rolls.
+    private const float FLICK_PIXELS = 480f;
+
     public static void AddTo(GameObject _InputObject, AircraftController _Controller)
     {
         var swipe = _InputObject.AddComponent<SwipeInputHandler>();
@@ -23,7 +27,7 @@ public static class BarrelRollGestures
 
     private static SwipeInputHandler.SwipeDetectionInfo Flick(Vector3 _Direction, AircraftController _Controller, Action<AircraftController> _Roll)
     {
-        var info = new SwipeInputHandler.SwipeDetectionInfo { m_Direction = _Direction };
+        var info = new SwipeInputHandler.SwipeDetectionInfo { m_Direction = _Direction, m_MinimumPixels = FLICK_PIXELS };
         info.m_OnSwipe.AddPersistentListener(_Controller, _Roll);
         return info;
     }

@@ -37,8 +37,17 @@ public sealed class BarrelRollInputTests : AircraftTestBase
     {
         CreateRollingAircraft();
         var start = new System.Numerics.Vector2(540f, 600f);
-        Drag(start, start + new System.Numerics.Vector2(_Side * 120f, 0f), start + new System.Numerics.Vector2(_Side * 260f, 0f));
+        Drag(start, start + new System.Numerics.Vector2(_Side * 300f, 0f), start + new System.Numerics.Vector2(_Side * 560f, 0f));
         Assert.Equal([_Side], m_Rolls);
+    }
+
+    [Fact]
+    public void A_steering_swing_is_no_flick()
+    {
+        CreateRollingAircraft();
+        var start = new System.Numerics.Vector2(540f, 600f);
+        Drag(start, start + new System.Numerics.Vector2(230f, 0f), start + new System.Numerics.Vector2(-200f, 0f));
+        Assert.Empty(m_Rolls);
     }
 
     [Theory]
