@@ -1,4 +1,3 @@
-using System.Collections;
 using Vantor.Engine;
 
 namespace Vantor;
@@ -25,7 +24,12 @@ public class PowerUpSpawner : Behaviour
     public PlayerAircraftSelector? m_AicraftSelector;
     public PowerUpContainer[] m_ContainerTemplates = [];
 
+    private const int SINKING_CAPACITY = 8;
+
     private readonly Action<DestroyableEntity> m_OnEntityDestroyed;
+
+    // The containers still sinking and how far each has sunk: stepped each frame, so a spawn starts no routine.
+    private readonly List<(Transform Container, float Sunk)> m_Sinking = new(SINKING_CAPACITY);
     private List<PowerUpContainer>[] m_ContainerPools = [];
     private Transform? m_PoolParent;
     private float m_IntervalTimer;
@@ -62,6 +66,7 @@ public class PowerUpSpawner : Behaviour
         {
             m_IntervalTimer -= Time.DeltaTime;
         }
+        Sink();
     }
 
     /// <summary>No container during the first interval.</summary>
@@ -75,7 +80,7 @@ public class PowerUpSpawner : Behaviour
 
     public void DisableSpawnedContainers()
     {
-        StopAllRoutines();
+        m_Sinking.Clear();
         for (var i = 0; i < m_ContainerPools.Length; i++)
         {
             var pool = m_ContainerPools[i];
@@ -123,21 +128,43 @@ public class PowerUpSpawner : Behaviour
             + (aircraftTransform.Forward * m_SpawnDistance)
             + (aircraftTransform.Right * side)
             + (Vec3.Up * m_SpawnHeightOffset);
-        StartRoutine(Sink(_Container.Transform));
+        StartSinking(_Container.Transform);
         onPowerUpContainerSpawned?.Invoke(_Container);
     }
 
-    private IEnumerator Sink(Transform _Container)
+    /// <summary>A reused container that was still sinking starts over from its new place.</summary>
+    private void StartSinking(Transform _Container)
     {
-        var position = _Container.Position;
-        var sunk = 0f;
-        while (sunk < m_SpawnHeightOffset)
+        for (var i = 0; i < m_Sinking.Count; i++)
         {
-            var drop = m_DropSpeed * Time.DeltaTime;
-            sunk += drop;
-            position.Y -= drop;
-            _Container.Position = position;
-            yield return null;
+            if (m_Sinking[i].Container == _Container)
+            {
+                m_Sinking.RemoveAt(i);
+                break;
+            }
         }
+        m_Sinking.Add((_Container, 0f));
+    }
+
+    private void Sink()
+    {
+        for (var i = m_Sinking.Count - 1; i >= 0; i--)
+        {
+            Sink(i);
+        }
+    }
+
+    /// <summary>One frame of sinking: lowered by the drop speed until it has sunk the height offset; x and z stay.</summary>
+    private void Sink(int _Index)
+    {
+        var (container, sunk) = m_Sinking[_Index];
+        if (sunk >= m_SpawnHeightOffset || !container.IsAlive())
+        {
+            m_Sinking.RemoveAt(_Index);
+            return;
+        }
+        var drop = m_DropSpeed * Time.DeltaTime;
+        container.Position -= Vec3.Up * drop;
+        m_Sinking[_Index] = (container, sunk + drop);
     }
 }
