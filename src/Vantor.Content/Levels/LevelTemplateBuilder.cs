@@ -23,10 +23,14 @@ public static class LevelTemplateBuilder
         {
             var spawner = new GameObject("WaveSpawner", controller.Transform).AddComponent<WaveEnemySpawner>();
             spawner.m_Tags = place.Tags;
+            spawner.m_FollowPlayerY = place.FollowPlayerY.HasValue;
+            spawner.m_FollowPlayerYDistance = place.FollowPlayerY ?? 0f;
             spawner.Transform.LocalPosition = place.Position;
             spawner.Transform.LocalRotation = Quat.Euler(0f, 180f, 0f);
         }
         level.m_SpawnerController = controller;
+        level.m_IsBossLevel = _Recipe.IsBossLevel;
+        _Recipe.Dress?.Invoke(level);
         return level;
     }
 

@@ -5,11 +5,14 @@ namespace Vantor.Content.Levels;
 /// <summary>A wave spawner's place ahead of the player (in the player's heading frame) and its spawn tags.</summary>
 public readonly record struct SpawnerPlace(Vector3 Position, int Tags)
 {
+    /// <summary>When set, the spawner keeps this far above (or below) the player's height.</summary>
+    public float? FollowPlayerY { get; init; }
+
     /// <summary>Spawners stand ahead of the player and face back toward it, so what they spawn comes to meet it.</summary>
-    public static SpawnerPlace[] Ahead(int _Tags, float _X = 0f) =>
+    public static SpawnerPlace[] Ahead(int _Tags, float _X = 0f, float _Height = 0f) =>
     [
-        new(new Vector3(_X - 40f, 0f, 140f), _Tags),
-        new(new Vector3(_X, 0f, 155f), _Tags),
-        new(new Vector3(_X + 40f, 0f, 140f), _Tags),
+        new(new Vector3(_X - 40f, _Height, 140f), _Tags),
+        new(new Vector3(_X, _Height, 155f), _Tags),
+        new(new Vector3(_X + 40f, _Height, 140f), _Tags),
     ];
 }

@@ -20,6 +20,7 @@ public static class InGameScreenBuilder
         canvas.GameObject.SetActive(false);
         var hud = UIFactory.CreateStretched("HUD", canvas.Transform);
         WaveBarBuilder.Build(hud);
+        BossBarBuilder.Build(hud);
         PlayerHealthBarBuilder.Build(hud, selector);
         GunAimBuilder.Build(hud, selector);
         FeverButtonBuilder.Build(hud, selector);

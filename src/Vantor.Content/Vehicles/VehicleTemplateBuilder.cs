@@ -19,7 +19,8 @@ public static class VehicleTemplateBuilder
     /// <summary>How far above the hit box the health bar floats.</summary>
     private const float HEALTH_BAR_CLEARANCE = 2.5f;
 
-    public static Vehicle Build(VehicleSpec _Spec, Vector3 _HitBoxSize, Action<Transform, Material> _BuildModel, DifficultyController? _Difficulty = null)
+    /// <param name="_BuildWreck">The destruction look; a burnt heap on the ground when not given.</param>
+    public static Vehicle Build(VehicleSpec _Spec, Vector3 _HitBoxSize, Action<Transform, Material> _BuildModel, DifficultyController? _Difficulty = null, Action<Transform, Vector3>? _BuildWreck = null)
     {
         var root = GameObject.CreateTemplate(_Spec.Name);
         root.Layer = VEHICLE_LAYER;
@@ -47,7 +48,7 @@ public static class VehicleTemplateBuilder
         var active = new GameObject("Model", root.Transform);
         _BuildModel(active.Transform, VehicleMaterials.Paint);
         var wreck = new GameObject("Wreck", root.Transform);
-        AddWreck(wreck.Transform, _HitBoxSize);
+        (_BuildWreck ?? AddWreck)(wreck.Transform, _HitBoxSize);
         Audio.VehicleSounds.AddExplosion(wreck);
         wreck.SetActive(false);
 
