@@ -4,6 +4,7 @@ using Vantor.Content.Burning;
 using Vantor.Content.Levels;
 using Vantor.Content.Screens;
 using Vantor.Content.Targets;
+using Vantor.Content.Vehicles;
 using Vantor.Engine;
 
 namespace Vantor.Content.Shields;
@@ -11,7 +12,7 @@ namespace Vantor.Content.Shields;
 /// <summary>
 /// An objectives level around a shielded base: three generators stand around a dome over a command post. The post
 /// cannot be hurt while the dome stands; each generator is an objective, and so is the post. Farm huts, haystacks and
-/// a wheat field lie on the way in, and an allied strike fighter makes passes over the base.
+/// a wheat field lie on the way in, two flak trucks guard the base, and an allied strike fighter makes passes over it.
 /// </summary>
 public static class ShieldBaseLevelBuilder
 {
@@ -22,8 +23,9 @@ public static class ShieldBaseLevelBuilder
     private const float STRIKE_HEIGHT = 16f;
 
     private static readonly Vector3 s_BaseCentre = new(0f, 0f, 170f);
+    private static readonly Vector3[] s_Guards = [new(-20f, 0f, -34f), new(22f, 0f, 30f)];
 
-    public static Level Build(string _Name, Vector2Int _Range)
+    public static Level Build(string _Name, Vector2Int _Range, VehicleTemplates _Vehicles)
     {
         var level = LevelTemplateBuilder.CreateRoot(_Name, _Range, TerrainKind.Ground);
         level.m_Runway!.m_StartFlying = true;
@@ -43,6 +45,10 @@ public static class ShieldBaseLevelBuilder
         post.m_Health!.m_Invincible = true;
         dome.m_OnDisabled.AddPersistentListener(post.m_Health, static h => h.Invincible = false);
 
+        foreach (var place in s_Guards)
+        {
+            EngineObject.Instantiate(_Vehicles.FlakTruck, baseRoot.TransformPoint(place), Quat.Euler(0f, 180f, 0f), baseRoot);
+        }
         FarmBuilder.AddTo(level.Transform, new Vector3(-28f, 0f, 80f));
         FarmBuilder.AddTo(level.Transform, new Vector3(34f, 0f, 110f));
         AllyAircraftTemplates.AddStrikeFighter(level.Transform, new Vector3(-60f, STRIKE_HEIGHT, 120f), post);

@@ -10,6 +10,7 @@ namespace Vantor;
 /// </summary>
 public partial class ShieldDome : Behaviour
 {
+
     public float m_ShieldDisableDelay = 1f;
     public SphereCollider? m_Collider;
 
@@ -80,17 +81,35 @@ public partial class ShieldDome : Behaviour
         StartRoutine(DisableRoutine());
     }
 
-    /// <summary>Where a horizontal ray from the laser origin toward the dome's centre meets the dome; the zero point if it misses.</summary>
+    /// <summary>
+    /// Where a level ray from the laser origin toward the dome's centre meets the dome's sphere; the zero point if it
+    /// misses. Solved on the sphere itself, so it does not wait for the collider to join the physics world.
+    /// </summary>
     private Vector3 FindAnchorPoint(Vector3 _Origin)
     {
         if (m_Collider is null)
         {
             return Vector3.Zero;
         }
-        var toCentre = m_Collider.Bounds.Center - _Origin;
+        var bounds = m_Collider.Bounds;
+        var toCentre = bounds.Center - _Origin;
         toCentre.Y = 0f;
-        m_Collider.Raycast(new Ray(_Origin, toCentre), out var hit, float.MaxValue);
-        return hit.Point;
+        if (toCentre.LengthSquared() <= 0f)
+        {
+            return Vector3.Zero;
+        }
+        var direction = Vector3.Normalize(toCentre);
+        var fromCentre = _Origin - bounds.Center;
+        var along = Vector3.Dot(fromCentre, direction);
+        var radius = bounds.Extents.X;
+        var discriminant = (along * along) - (fromCentre.LengthSquared() - (radius * radius));
+        if (discriminant < 0f)
+        {
+            return Vector3.Zero;
+        }
+        var root = MathF.Sqrt(discriminant);
+        var distance = -along - root >= 0f ? -along - root : -along + root;
+        return distance >= 0f ? _Origin + (direction * distance) : Vector3.Zero;
     }
 
     private void OnGeneratorDestroyed()
