@@ -28,7 +28,7 @@ public sealed class EnemyAircraftTemplates
         Jet = Build(JetSpec, s_JetFlight, EnemyAircraftModels.JetSize, EnemyAircraftModels.BuildJet, _Difficulty);
         Prop = Build(PropSpec, s_PropFlight, EnemyAircraftModels.PropSize, EnemyAircraftModels.BuildProp, _Difficulty);
         Bomber = Build(BomberSpec, s_BomberFlight, EnemyAircraftModels.BomberSize, EnemyAircraftModels.BuildBomber, _Difficulty);
-        FlakTurretBuilder.AddTo(Bomber, EnemyAircraftModels.BomberTurretMount, FlakWeaponBuilder.CreateWeapon());
+        FlakTurretBuilder.AddTo(Bomber, EnemyAircraftModels.BomberTurretMount, FlakWeaponBuilder.CreateLightWeapon());
     }
 
     /// <summary>The fast swept-wing fighter.</summary>

@@ -44,12 +44,16 @@ public static class SeaFortressBuilder
         }
 
         var gunGroup = rig.AddPhaseGroup("Guns", guns);
-        var flak = FlakWeaponBuilder.CreateWeapon();
+        var flak = FlakWeaponBuilder.CreateLightWeapon();
         var housing = GunHousingMesh();
         foreach (var z in (ReadOnlySpan<float>)[11f, 6.5f, -14f])
         {
             var gun = rig.AddWeakPoint(gunGroup, "GunTurret", new Vector3(0f, 3f, z), new Vector3(3.6f, 1.6f, 3.6f), housing, GUN_HEALTH, PART_COINS, true);
-            rig.AddTurret(gun, new Vector3(0f, 1.6f, 0f), flak);
+            // The middle housing is the main gun's, aimed at ships: only fore and aft fire at the sky.
+            if (z != 6.5f)
+            {
+                rig.AddTurret(gun, new Vector3(0f, 1.6f, 0f), flak);
+            }
         }
         guns.m_Formation = Patrol(rig, _Vehicles);
 

@@ -22,7 +22,7 @@ public static class SkyFortressBuilder
     private const int HIGH_ALTITUDE = 20;
     private const int LAST_ALTITUDE = (int)LevelRecipe.CRUISE_ALTITUDE;
 
-    private const float ENGINE_HEALTH = 60f;
+    private const float ENGINE_HEALTH = 40f;
     private const float TURRET_HEALTH = 50f;
     private const float BRIDGE_HEALTH = 90f;
     private const int PART_COINS = 20;
@@ -46,7 +46,7 @@ public static class SkyFortressBuilder
         }
 
         var turretGroup = rig.AddPhaseGroup("Turrets", turrets);
-        var flak = FlakWeaponBuilder.CreateWeapon();
+        var flak = FlakWeaponBuilder.CreateLightWeapon();
         var housing = HousingMesh();
         foreach (var side in (ReadOnlySpan<float>)[-1f, 1f])
         {

@@ -35,7 +35,7 @@ public static class LevelCatalogueAssets
                 ObjectiveLevelBuilder.Build("FuelDepots", new Vector2Int(-1, -1)),
                 Coast(vehicles, formations),
             ],
-            m_LevelPoolsCycle = [GroundPool(vehicles, formations), AirLevels.CreatePool(squadrons, formations), SeaPool(vehicles, formations), ShieldPool(vehicles), bosses],
+            m_LevelPoolsCycle = [GroundPool(vehicles, formations), AirLevels.CreatePool(squadrons, formations), SeaPool(vehicles, formations), ShieldPool(_Difficulty), bosses],
         };
     }
 
@@ -163,12 +163,12 @@ public static class LevelCatalogueAssets
         ],
     };
 
-    private static LevelPool ShieldPool(VehicleTemplates _Vehicles) => new()
+    private static LevelPool ShieldPool(DifficultyController? _Difficulty) => new()
     {
         Name = "ShieldPool",
         m_SelectUnlockedLevel = true,
         m_LevelType = ELevelType.OBJECTIVE,
-        m_LevelWeights = [new LevelWeight { weight = 1f, level = ShieldBaseLevelBuilder.Build("ShieldBase", new Vector2Int(-1, -1), _Vehicles) }],
+        m_LevelWeights = [new LevelWeight { weight = 1f, level = ShieldBaseLevelBuilder.Build("ShieldBase", new Vector2Int(-1, -1), _Difficulty) }],
     };
 
     /// <summary>A pool entry with the usual weight, built from its recipe.</summary>

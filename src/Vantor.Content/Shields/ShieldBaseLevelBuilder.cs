@@ -25,7 +25,7 @@ public static class ShieldBaseLevelBuilder
     private static readonly Vector3 s_BaseCentre = new(0f, 0f, 170f);
     private static readonly Vector3[] s_Guards = [new(-20f, 0f, -34f), new(22f, 0f, 30f)];
 
-    public static Level Build(string _Name, Vector2Int _Range, VehicleTemplates _Vehicles)
+    public static Level Build(string _Name, Vector2Int _Range, DifficultyController? _Difficulty = null)
     {
         var level = LevelTemplateBuilder.CreateRoot(_Name, _Range, TerrainKind.Ground);
         level.m_Runway!.m_StartFlying = true;
@@ -45,9 +45,11 @@ public static class ShieldBaseLevelBuilder
         post.m_Health!.m_Invincible = true;
         dome.m_OnDisabled.AddPersistentListener(post.m_Health, static h => h.Invincible = false);
 
+        // Light guns: the player has to fly over them to reach every generator.
+        var guard = VehicleTemplates.BuildFlakTruck(FlakWeaponBuilder.CreateLightWeapon(), _Difficulty);
         foreach (var place in s_Guards)
         {
-            EngineObject.Instantiate(_Vehicles.FlakTruck, baseRoot.TransformPoint(place), Quat.Euler(0f, 180f, 0f), baseRoot);
+            EngineObject.Instantiate(guard, baseRoot.TransformPoint(place), Quat.Euler(0f, 180f, 0f), baseRoot);
         }
         FarmBuilder.AddTo(level.Transform, new Vector3(-28f, 0f, 80f));
         FarmBuilder.AddTo(level.Transform, new Vector3(34f, 0f, 110f));

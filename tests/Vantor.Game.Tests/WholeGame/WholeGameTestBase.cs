@@ -35,6 +35,15 @@ public abstract class WholeGameTestBase : DataFolderTestBase
     protected static void BackToMenu() =>
         Assert.True(BotRunner.RunUntilPhase(GamePhase.MAIN_MENU, 30f), "back on the menu after the level");
 
+    /// <summary>A store file whose save has won <paramref name="level"/> levels, so that level is the next one played.</summary>
+    protected string StoreAt(int level)
+    {
+        var store = Data.File("store.json");
+        var save = $"{{\\\"Level\\\":{level},\\\"CurrentAircraftID\\\":\\\"Falcon\\\",\\\"m_UnlockedAircrafts\\\":[\\\"Falcon\\\"]}}";
+        File.WriteAllText(store, $"{{\"ints\":{{}},\"floats\":{{}},\"strings\":{{\"PlayerSave\":\"{save}\"}}}}");
+        return store;
+    }
+
     protected static LevelResult PlayOne(BotRunner runner) =>
         runner.PlayLevel(LevelSeconds) ?? throw new Xunit.Sdk.XunitException($"level {Rule.GetLevel() + 1} did not end within {LevelSeconds} s of play");
 }

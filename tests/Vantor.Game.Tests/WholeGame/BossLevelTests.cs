@@ -1,0 +1,35 @@
+using GameArchitecture;
+using Vantor.Bot;
+using Vantor.Content.Levels;
+using Vantor.Engine;
+
+namespace Vantor.Game.Tests.WholeGame;
+
+/// <summary>The bot plays the boss levels of the catalogue from a save that has reached them.</summary>
+public sealed class BossLevelTests : WholeGameTestBase
+{
+    private readonly List<string> m_Phases = new();
+
+    [Theory]
+    [InlineData(BossLevels.FIRST_BOSS_LEVEL, "SKY FORTRESS")]
+    [InlineData(BossLevels.SECOND_BOSS_LEVEL, "IRON LEVIATHAN")]
+    public void The_bot_beats_each_boss_through_all_its_phases_and_wins_the_level(int level, string boss)
+    {
+        using var runner = Launch(storeFile: StoreAt(level));
+        Action<Boss, Boss.Phase, int, int> onEnded = (b, _, index, count) => m_Phases.Add($"{b.DisplayName} {index + 1}/{count}");
+        Boss.OnPhaseEnded += onEnded;
+        try
+        {
+            WaitForHomeScreen();
+            Assert.True(Rule.CurrentLevel!.IsBossLevel);
+            var result = PlayOne(runner);
+
+            Assert.Equal(LevelOutcome.Won, result.Outcome);
+            Assert.Equal([$"{boss} 1/3", $"{boss} 2/3", $"{boss} 3/3"], m_Phases);
+        }
+        finally
+        {
+            Boss.OnPhaseEnded -= onEnded;
+        }
+    }
+}
