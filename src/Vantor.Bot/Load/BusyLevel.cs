@@ -1,6 +1,8 @@
 using System.Numerics;
 using GameArchitecture;
 using ShootingSystem;
+using Vantor.Content.Air;
+using Vantor.Content.Bosses;
 using Vantor.Content.Vehicles;
 using Vantor.Engine;
 
@@ -12,7 +14,9 @@ namespace Vantor.Bot;
 /// made invincible so the crowd stays whole; batteries carrying the aircraft's own machine gun keep about 160 of its
 /// bullets in the air over them; racks carrying its bomb weapon drop bombs on them, which burst in the game's blast
 /// particles; and the vehicles' coin rewards are paid in turn so that about 20 of the in-game screen's floating coin
-/// texts are up. The crowd keeps pace with the aircraft so it stays in view.
+/// texts are up. A squadron of enemy jets breaks away around the aircraft and the sky fortress flies with every weak
+/// point and turret out, all invincible too (and so is the aircraft, under the turrets' fire). The crowd keeps pace
+/// with the aircraft so it stays in view.
 /// </summary>
 public sealed class BusyLevel : IDisposable
 {
@@ -30,6 +34,17 @@ public sealed class BusyLevel : IDisposable
     private const float BatteryPitchUp = 20f;
     private const float RackHeight = 30f;
     private const float SecondsToFly = 10f;
+    private const float SquadronAhead = 60f;
+    private const float BossAhead = 110f;
+    private const float BossHeight = 6f;
+
+    // More flak shells than the boss's turrets ever have out at once, made before the measuring starts.
+    private const int FlakShellsPrepared = 24;
+
+    // The gun's bullets: more than the batteries and the aircraft's own gun ever have out at once.
+    private const int GunBulletsPrepared = 2 * Shots;
+
+    private static readonly Action<DestroyableEntity> s_KeepWaveEnemy = KeepWaveEnemy;
 
     private readonly BotRunner m_Runner;
 
@@ -52,6 +67,8 @@ public sealed class BusyLevel : IDisposable
         }
         var aircraft = GameRule.GetCurrent<VantorGameRule>()!.PlayerAircraft!;
         var weapons = new PlayerWeapons(aircraft);
+        HoldTheWave();
+        PrepareAmmo(weapons.Gun, GunBulletsPrepared);
         var display = EngineObject.FindObjectOfType<CoinRewardDisplay>() ?? throw new InvalidOperationException("The in-game screen has no coin reward display.");
         var crowd = new GameObject("BusyCrowd").AddComponent<CrowdFollower>();
         crowd.m_Leader = aircraft.Transform;
@@ -59,10 +76,30 @@ public sealed class BusyLevel : IDisposable
         AddGunBatteries(crowd.Transform, weapons.Gun);
         AddBombRacks(crowd.Transform, weapons.Bomb, vehicles);
         AddRewardTicker(crowd.GameObject, vehicles, display);
-        return new BusyLevel(runner, new BusyLevelCensus(vehicles, weapons, display));
+        var airThreat = AddAirThreat(crowd.Transform, aircraft);
+        return new BusyLevel(runner, new BusyLevelCensus([.. vehicles, .. airThreat], weapons, display));
     }
 
-    public void Dispose() => m_Runner.Dispose();
+    public void Dispose()
+    {
+        WaveEnemySpawner.onEnemySpawned -= s_KeepWaveEnemy;
+        m_Runner.Dispose();
+    }
+
+    /// <summary>
+    /// The level's wave enemies are made invincible as they come, so its first wave never ends: the next one spawning
+    /// mid-measure would be an event, not the steady load measured.
+    /// </summary>
+    private static void HoldTheWave()
+    {
+        foreach (var enemy in GameRule.GetCurrent<VantorGameRule>()!.CurrentLevel!.SpawnerController!.Entities)
+        {
+            KeepWaveEnemy(enemy);
+        }
+        WaveEnemySpawner.onEnemySpawned += s_KeepWaveEnemy;
+    }
+
+    private static void KeepWaveEnemy(DestroyableEntity enemy) => enemy.m_Health?.Invincible = true;
 
     private static Vehicle[] AddEnemies(Transform crowd)
     {
@@ -76,6 +113,53 @@ public sealed class BusyLevel : IDisposable
             vehicle.m_Health!.Invincible = true;
         }
         return vehicles;
+    }
+
+    /// <summary>A squadron of jets deployed by its formation and the sky fortress in its first phase with every part shown.</summary>
+    private static Vehicle[] AddAirThreat(Transform crowd, Aircraft aircraft)
+    {
+        aircraft.m_Health!.Invincible = true;
+        var templates = EnemyAircraftTemplates.Create();
+        var squadron = EngineObject.Instantiate(SquadronTemplates.Create(templates).JetVic, new Vector3(0f, SquadronTemplates.FLIGHT_HEIGHT, SquadronAhead), Quaternion.Identity, crowd);
+        var jets = new List<Vehicle>();
+        squadron.Deploy(unit =>
+        {
+            var jet = (Vehicle)unit;
+            jet.m_Health!.Invincible = true;
+            jet.Movement!.TryGetMovementController(out var controller);
+            controller!.SetPlayerTransform(aircraft.Transform);
+            jets.Add(jet);
+        });
+        var boss = EngineObject.Instantiate(SkyFortressBuilder.Build(templates), new Vector3(0f, BossHeight, BossAhead), Quaternion.Identity, crowd);
+        foreach (var part in boss.m_BossHealth!.m_HealthComponentParameters)
+        {
+            part.m_HealthComponent!.Invincible = true;
+        }
+        boss.PlayPhase(null);
+        // The later phases' groups wait hidden under the body; show them all, turrets included.
+        var body = boss.Vehicle!.m_ActiveObject!.Transform;
+        for (var i = 0; i < body.ChildCount; i++)
+        {
+            body.GetChild(i).GameObject.SetActive(true);
+        }
+        PrepareAmmo(boss.Vehicle.m_Turrets[0]!.m_Shooter!.CurrentWeapon!, FlakShellsPrepared);
+        return [.. jets, boss.Vehicle];
+    }
+
+    /// <summary>Fills the weapon's ammo pool up to <paramref name="count"/> bullets, as a level's pools are prepared when it loads.</summary>
+    private static void PrepareAmmo(WeaponData weapon, int count)
+    {
+        weapon.Init();
+        var pool = weapon.GetAmmoPool();
+        var bullets = new Bullet[count];
+        for (var i = 0; i < count; i++)
+        {
+            bullets[i] = pool.Get();
+        }
+        foreach (var bullet in bullets)
+        {
+            pool.Release(bullet);
+        }
     }
 
     /// <summary>Enough two-muzzle batteries, firing over the crowd, to keep <see cref="Shots"/> bullets in the air.</summary>

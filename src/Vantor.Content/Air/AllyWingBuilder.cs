@@ -6,7 +6,7 @@ namespace Vantor.Content.Air;
 /// <summary>Gives a level two wingmen that fly off the player's wings from the moment play starts.</summary>
 public static class AllyWingBuilder
 {
-    private static readonly Vector3[] s_Places = [new(-9f, 0f, -6f), new(9f, 0f, -6f)];
+    private static readonly Vector3[] s_Places = [new(-12f, 0f, 4f), new(12f, 0f, 4f)];
 
     public static AllyWing AddTo(Level _Level)
     {

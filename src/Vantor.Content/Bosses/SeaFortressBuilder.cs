@@ -29,7 +29,7 @@ public static class SeaFortressBuilder
 
     public static Boss Build(VehicleTemplates _Vehicles, DifficultyController? _Difficulty = null)
     {
-        var rig = new BossRig("SeaFortress", "IRON LEVIATHAN", _Speed: 5f, _TurnSpeed: 0.3f);
+        var rig = new BossRig("SeaFortress", "IRON LEVIATHAN", _Speed: 14f, _TurnSpeed: 0.3f);
         var hull = HullMesh();
         VehicleTemplateBuilder.AddPart(rig.Body, "Hull", hull, VehicleMaterials.Paint);
 

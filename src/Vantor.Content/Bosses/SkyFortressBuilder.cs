@@ -31,7 +31,7 @@ public static class SkyFortressBuilder
 
     public static Boss Build(EnemyAircraftTemplates _Aircraft, DifficultyController? _Difficulty = null)
     {
-        var rig = new BossRig("SkyFortress", "SKY FORTRESS", _Speed: 6f, _TurnSpeed: 0.35f);
+        var rig = new BossRig("SkyFortress", "SKY FORTRESS", _Speed: 20f, _TurnSpeed: 0.35f);
         var hull = HullMesh();
         VehicleTemplateBuilder.AddPart(rig.Body, "Hull", hull, VehicleMaterials.Paint);
 

@@ -23,10 +23,10 @@ public static class BurnableProps
     private const int HAYSTACK_COINS = 2;
 
     private const float PROP_SPREAD = 9f;
-    private const float PROP_BURN = 8f;
+    private const float PROP_BURN = 16f;
     private const float PATCH_SPREAD = 5f;
     private const float PATCH_BEFORE_SPREAD = 1.2f;
-    private const float PATCH_BURN = 7f;
+    private const float PATCH_BURN = 14f;
 
     private static readonly Color s_Wood = new(0.55f, 0.36f, 0.2f);
     private static readonly Color s_Thatch = new(0.8f, 0.62f, 0.3f);

@@ -39,7 +39,23 @@ public static class BossLevels
         return new LevelRecipe(_Name, _Terrain, new Vector2Int(_FirstLevel, -1), [Sequence(_Name, waves)], [new SpawnerPlace(new Vector3(0f, _SpawnHeight, 150f), BOSS)])
         {
             IsBossLevel = true,
-            Dress = _WithWing ? level => AllyWingBuilder.AddTo(level) : null,
+            Dress = level =>
+            {
+                FlyAhead(level);
+                if (_WithWing)
+                {
+                    AllyWingBuilder.AddTo(level);
+                }
+            },
         };
+    }
+
+    /// <summary>The boss sets off the way the player flies, a little slower, so the player closes in on it from behind.</summary>
+    private static void FlyAhead(Level _Level)
+    {
+        foreach (var spawner in _Level.GetComponentsInChildren<WaveEnemySpawner>(true))
+        {
+            spawner.Transform.LocalRotation = System.Numerics.Quaternion.Identity;
+        }
     }
 }

@@ -8,8 +8,8 @@ public static class BossBarBuilder
 {
     private const float TOP_OFFSET = -90f;
     private const float FILL_INSET = 8f;
-    private static readonly Vector2 s_PanelSize = new(820f, 150f);
-    private static readonly Vector2 s_BarSize = new(760f, 54f);
+    private static readonly Vector2 s_PanelSize = new(680f, 150f);
+    private static readonly Vector2 s_BarSize = new(640f, 54f);
     private static readonly Color s_CatchUp = new(1f, 0.93f, 0.85f, 1f);
     private static readonly Gradient s_BossColors = new(
         [new GradientColorKey(new Color(0.95f, 0.55f, 0.1f, 1f), 0f), new GradientColorKey(new Color(0.9f, 0.15f, 0.12f, 1f), 1f)],
@@ -19,7 +19,7 @@ public static class BossBarBuilder
     {
         var panel = UIFactory.CreateRect("BossBar", _Parent, ScreenLayout.Top, new Vector2(0f, TOP_OFFSET), s_PanelSize);
         var canvas = panel.GameObject.AddComponent<Canvas>();
-        var name = MetaScreenStyle.CreateBoldText("BossName", panel, ScreenLayout.Top, new Vector2(0f, -30f), new Vector2(760f, 70f), string.Empty, 56, Color.White);
+        var name = MetaScreenStyle.CreateBoldText("BossName", panel, ScreenLayout.Top, new Vector2(0f, -30f), new Vector2(640f, 70f), string.Empty, 56, Color.White);
         var bar = HudStyle.CreateImage("BossHealthBar", panel, ScreenLayout.Top, new Vector2(0f, -100f), s_BarSize, HudStyle.Track, SpriteNames.Rounded);
         var healthBar = bar.GameObject.AddComponent<HealthBar>();
         healthBar.m_SlowFill = HudStyle.FillFromLeft(HudStyle.CreateInsetImage("SlowFill", bar.Transform, FILL_INSET, s_CatchUp, SpriteNames.Rounded));
