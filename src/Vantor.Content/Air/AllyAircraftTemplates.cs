@@ -42,13 +42,7 @@ public static class AllyAircraftTemplates
     {
         var root = new GameObject("StrikeFighter", _Parent) { Layer = ALLY_LAYER };
         root.Transform.LocalPosition = _Place;
-        var body = root.AddComponent<Rigidbody>();
-        body.UseGravity = false;
-        body.Constraints = RigidbodyConstraints.FreezeRotation;
-        var movement = root.AddComponent<VehicleMovement>();
-        movement.m_Speed = STRIKE_SPEED;
-        movement.m_TurnSpeed = STRIKE_TURN_SPEED;
-        movement.m_PhysicsBody = body;
+        var movement = VehicleTemplateBuilder.AddDrive(root, STRIKE_SPEED, STRIKE_TURN_SPEED);
         movement.m_ObstacleCheckLayers = 0;
 
         var model = new GameObject("Model", root.Transform);

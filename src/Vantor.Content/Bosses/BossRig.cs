@@ -26,13 +26,7 @@ public sealed class BossRig
         root.Layer = GameLayers.DEBRIS;
         Health = root.AddComponent<AggregateHealth>();
 
-        var body = root.AddComponent<Rigidbody>();
-        body.UseGravity = false;
-        body.Constraints = RigidbodyConstraints.FreezeRotation;
-        var movement = root.AddComponent<VehicleMovement>();
-        movement.m_Speed = _Speed;
-        movement.m_TurnSpeed = _TurnSpeed;
-        movement.m_PhysicsBody = body;
+        var movement = VehicleTemplateBuilder.AddDrive(root, _Speed, _TurnSpeed);
         movement.m_ObstacleCheckLayers = 0;
 
         Body = new GameObject("Body", root.Transform).Transform;
@@ -92,12 +86,7 @@ public sealed class BossRig
     {
         var root = new GameObject(_Name, _Group) { Layer = WeaponLayers.TARGET_LAYER };
         root.Transform.LocalPosition = _Place;
-        var health = root.AddComponent<Health>();
-        health.m_MaxHealth = _Health;
-        var hitBox = root.AddComponent<BoxCollider>();
-        hitBox.Center = new Vector3(0f, _Size.Y * 0.5f, 0f);
-        hitBox.Size = _Size;
-        root.AddComponent<TargetCollider>().m_Health = health;
+        var (health, hitBox) = TargetBody.Add(root, _Size, _Health);
 
         var model = VehicleTemplateBuilder.AddPart(root.Transform, "Model", _Model, GlowMaterial);
         var stub = new GameObject("Stub", root.Transform);

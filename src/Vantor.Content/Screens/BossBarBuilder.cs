@@ -20,11 +20,7 @@ public static class BossBarBuilder
         var panel = UIFactory.CreateRect("BossBar", _Parent, ScreenLayout.Top, new Vector2(0f, TOP_OFFSET), s_PanelSize);
         var canvas = panel.GameObject.AddComponent<Canvas>();
         var name = MetaScreenStyle.CreateBoldText("BossName", panel, ScreenLayout.Top, new Vector2(0f, -30f), new Vector2(640f, 70f), string.Empty, 56, Color.White);
-        var bar = HudStyle.CreateImage("BossHealthBar", panel, ScreenLayout.Top, new Vector2(0f, -100f), s_BarSize, HudStyle.Track, SpriteNames.Rounded);
-        var healthBar = bar.GameObject.AddComponent<HealthBar>();
-        healthBar.m_SlowFill = HudStyle.FillFromLeft(HudStyle.CreateInsetImage("SlowFill", bar.Transform, FILL_INSET, s_CatchUp, SpriteNames.Rounded));
-        healthBar.m_Fill = HudStyle.FillFromLeft(HudStyle.CreateInsetImage("Fill", bar.Transform, FILL_INSET, Color.White, SpriteNames.Rounded));
-        healthBar.m_FillColor = s_BossColors;
+        var healthBar = HudStyle.CreateHealthBar("BossHealthBar", panel, ScreenLayout.Top, new Vector2(0f, -100f), s_BarSize, FILL_INSET, s_CatchUp, s_BossColors);
         var display = panel.GameObject.AddComponent<BossUI>();
         display.m_HealthBar = healthBar;
         display.m_BossNameText = name;

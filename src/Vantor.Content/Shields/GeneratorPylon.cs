@@ -13,12 +13,7 @@ public static class GeneratorPylon
     public static DestroyableEntity Build(Transform _Parent, Vector3 _Size, float _Health)
     {
         var root = new GameObject("Pylon", _Parent) { Layer = WeaponLayers.TARGET_LAYER };
-        var health = root.AddComponent<Health>();
-        health.m_MaxHealth = _Health;
-        var hitBox = root.AddComponent<BoxCollider>();
-        hitBox.Center = new Vector3(0f, _Size.Y * 0.5f, 0f);
-        hitBox.Size = _Size;
-        root.AddComponent<TargetCollider>().m_Health = health;
+        var (health, hitBox) = TargetBody.Add(root, _Size, _Health);
 
         var mast = new MeshBuilder();
         mast.Add(Mesh.Box, new Vector3(0f, 0.5f, 0f), Quaternion.Identity, new Vector3(_Size.X, 1f, _Size.Z), VehiclePalette.Tan);

@@ -34,14 +34,8 @@ public static class BuildingTemplates
     {
         var root = GameObject.CreateTemplate(_Name);
         root.Layer = WeaponLayers.TARGET_LAYER;
-        var health = root.AddComponent<Health>();
-        health.m_MaxHealth = _Health;
-
         // On the building itself, so that blasts reach the building through it.
-        var hitBox = root.AddComponent<BoxCollider>();
-        hitBox.Center = new Vector3(0f, _Size.Y * 0.5f, 0f);
-        hitBox.Size = _Size;
-        root.AddComponent<TargetCollider>().m_Health = health;
+        var (health, hitBox) = TargetBody.Add(root, _Size, _Health);
 
         var model = new GameObject("Model", root.Transform);
         VehicleTemplateBuilder.AddPart(model.Transform, "Walls", _Model ?? BuildingModel.Standing(_Size), VehicleMaterials.Paint);
