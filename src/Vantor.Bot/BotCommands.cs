@@ -1,23 +1,25 @@
-using System.Globalization;
-
 namespace Vantor.Bot;
 
 /// <summary>
 /// The bot's command line: <c>--soak N</c> plays N seeded levels and prints a one-line verdict, <c>--levels N</c> plays
-/// N levels printing one line each, <c>--balance DIR</c> writes the balance report. <c>--seed S</c> picks the seed.
+/// until N levels are won printing one line per level, <c>--balance DIR</c> writes the balance report. <c>--seed S</c>
+/// picks the seed. The long runs show their progress as they go.
 /// </summary>
 public static class BotCommands
 {
     public const string Usage =
         """
         Usage: Vantor.Bot (--soak N | --levels N | --balance DIR) [--seed S]
-          --soak N        play N seeded levels headless; check errors, pools and the heap; print one line
-          --levels N      play N levels headless, one line per level
+          --soak N        play N levels (won or lost) headless; check errors, pools and the heap; print one line
+          --levels N      play headless until the bot has won N levels (lost ones are replayed), one line per level
           --balance DIR   play levels 1-30 with three seeds; write balance.csv and balance.png into DIR
-          --seed S        seed of the game and the bot (default 1)
+          --seed S        seed of the game and the bot (default 0, as for the desktop game)
+          --help          show this text
+        The soak and the balance run show a progress bar with the time left on a terminal, plain lines otherwise.
         """;
 
-    private const int DefaultSeed = 1;
+    /// <summary>The game's own default, so the bot and a desktop run without --seed play the same game.</summary>
+    private const int DefaultSeed = Engine.GameRandom.DefaultSeed;
 
     /// <returns>The process exit code: 0 when the command succeeded, 1 when its check failed, 2 for a bad command line.</returns>
     public static int Run(IReadOnlyList<string> args, TextWriter output, TextWriter error)
@@ -25,6 +27,11 @@ public static class BotCommands
         ArgumentNullException.ThrowIfNull(args);
         ArgumentNullException.ThrowIfNull(output);
         ArgumentNullException.ThrowIfNull(error);
+        if (args.Count == 1 && args[0] is "--help" or "-h")
+        {
+            output.WriteLine(Usage);
+            return 0;
+        }
         var seed = DefaultSeed;
         string? command = null;
         string? value = null;
@@ -32,9 +39,9 @@ public static class BotCommands
         {
             if (args[i] == "--seed")
             {
-                if (!int.TryParse(args[i + 1], NumberStyles.AllowLeadingSign, CultureInfo.InvariantCulture, out seed))
+                if (!WholeNumberOption.TryParse("--seed", args[i + 1], int.MinValue, out seed, out var seedError))
                 {
-                    return Fail(error, $"--seed needs a whole number, not '{args[i + 1]}'.");
+                    return Fail(error, seedError!);
                 }
             }
             else if (command is null && args[i] is "--soak" or "--levels" or "--balance")
@@ -55,16 +62,24 @@ public static class BotCommands
         {
             return RunBalance(value!, seed, output);
         }
-        if (!int.TryParse(value, NumberStyles.None, CultureInfo.InvariantCulture, out var levels) || levels < 1)
+        if (!WholeNumberOption.TryParse(command, value!, 1, out var levels, out var levelsError))
         {
-            return Fail(error, $"{command} needs a number of levels of at least 1, not '{value}'.");
+            return Fail(error, levelsError!);
         }
         return command == "--soak" ? RunSoak(levels, seed, output) : RunLevels(levels, seed, output);
     }
 
     private static int RunSoak(int levels, int seed, TextWriter output)
     {
-        var summary = SoakRun.Run(levels, seed);
+        var summary = RunProgress.Run("soak", output, progress =>
+        {
+            var played = 0;
+            return SoakRun.Run(levels, seed, _ =>
+            {
+                played++;
+                progress.Report((double)played / levels, $"{played} of {levels} levels");
+            });
+        });
         output.WriteLine(summary);
         return summary.Passed ? 0 : 1;
     }
@@ -72,12 +87,12 @@ public static class BotCommands
     private static int RunLevels(int levels, int seed, TextWriter output)
     {
         using var runner = BotRunner.Launch(new BotRunOptions { Seed = seed });
-        return LevelSession.Play(runner.Levels, levels, output) == levels ? 0 : 1;
+        return LevelSession.Play(runner.Levels, levels, output) >= levels ? 0 : 1;
     }
 
     private static int RunBalance(string folder, int seed, TextWriter output)
     {
-        var report = BalanceReport.Write(folder, seed, output);
+        var report = RunProgress.Run("balance", output, progress => BalanceReport.Write(folder, seed, progress));
         output.WriteLine(report);
         return 0;
     }

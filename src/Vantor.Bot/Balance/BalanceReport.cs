@@ -19,15 +19,22 @@ public static class BalanceReport
     private const int MaxAttemptsPerLevel = 5;
 
     /// <summary>Plays and writes the report into <paramref name="folder"/> (created if missing); returns a one-line summary.</summary>
-    public static string Write(string folder, int firstSeed, TextWriter progress)
+    public static string Write(string folder, int firstSeed, IRunProgress progress)
     {
         ArgumentNullException.ThrowIfNull(progress);
         Directory.CreateDirectory(folder);
         var attempts = new List<LevelResult>();
-        for (var seed = firstSeed; seed < firstSeed + Seeds; seed++)
+        for (var s = 0; s < Seeds; s++)
         {
-            attempts.AddRange(PlaySeed(seed));
-            progress.WriteLine($"seed {seed}: {attempts.Count} attempts so far");
+            var seed = firstSeed + s;
+            var seedsDone = s;
+            attempts.AddRange(PlaySeed(seed, result =>
+            {
+                // A seed's share grows with the level it reached; a seed that stops early jumps to its end.
+                var fraction = (seedsDone + ((result.Level + 1d) / Levels)) / Seeds;
+                progress.Report(fraction, $"seed {seed}, level {result.Level + 1} {(result.Outcome == LevelOutcome.Won ? "won" : "lost")}, {attempts.Count} attempts before this seed");
+            }));
+            progress.Report((s + 1d) / Seeds, $"seed {seed} done, {attempts.Count} attempts");
         }
         var rows = BalanceLevel.Summarise(attempts, Levels);
         File.WriteAllText(Path.Combine(folder, CsvName), BalanceCsv.Format(rows));
@@ -49,7 +56,7 @@ public static class BalanceReport
     }
 
     /// <summary>One fresh save played up to level 30, or until a level is lost too often or stalls.</summary>
-    private static List<LevelResult> PlaySeed(int seed)
+    private static List<LevelResult> PlaySeed(int seed, Action<LevelResult> onLevel)
     {
         var attempts = new List<LevelResult>();
         using (var runner = BotRunner.Launch(new BotRunOptions { Seed = seed, Bot = new BotSettings { QuitLevelAfterSeconds = LevelSession.GiveUpSeconds } }))
@@ -58,6 +65,7 @@ public static class BalanceReport
             while (runner.PlayLevel(LevelSession.MaxLevelSeconds) is { } result)
             {
                 attempts.Add(result);
+                onLevel(result);
                 tries = result.Outcome == LevelOutcome.Won ? 0 : tries + 1;
                 var next = result.Outcome == LevelOutcome.Won ? result.Level + 1 : result.Level;
                 if (next >= Levels || tries >= MaxAttemptsPerLevel)

@@ -21,8 +21,6 @@ public sealed class EnemyAircraftTemplates
     private static readonly EnemyAircraftSpec s_PropFlight = new(13f, 26f, 12f);
     private static readonly EnemyAircraftSpec s_BomberFlight = new(10f, 16f, 6f);
 
-    private static readonly Color s_WreckShade = new(0.3f, 0.28f, 0.27f);
-
     private EnemyAircraftTemplates(DifficultyController? _Difficulty)
     {
         Jet = Build(JetSpec, s_JetFlight, EnemyAircraftModels.JetSize, EnemyAircraftModels.BuildJet, _Difficulty);
@@ -44,7 +42,8 @@ public sealed class EnemyAircraftTemplates
 
     private static Vehicle Build(VehicleSpec _Spec, EnemyAircraftSpec _Flight, Vector3 _Size, Action<Transform, Material> _BuildModel, DifficultyController? _Difficulty)
     {
-        var vehicle = VehicleTemplateBuilder.Build(_Spec, _Size, _BuildModel, _Difficulty, (wreck, _) => BuildWreck(wreck, _BuildModel));
+        var vehicle = VehicleTemplateBuilder.Build(_Spec, _Size, _BuildModel, _Difficulty);
+        MakeWreckFall(vehicle.m_DestructionObject!);
         // Bombs fall to the ground; an aircraft is for the gun.
         vehicle.m_BombDetection = false;
         var movement = vehicle.m_Movement!;
@@ -60,13 +59,13 @@ public sealed class EnemyAircraftTemplates
         return vehicle;
     }
 
-    private static void BuildWreck(Transform _Wreck, Action<Transform, Material> _BuildModel)
+    /// <summary>Shot down, the charred aircraft tumbles to the ground, its propellers stopped.</summary>
+    private static void MakeWreckFall(GameObject _Wreck)
     {
-        _BuildModel(_Wreck, new Material("AircraftWreck") { Color = s_WreckShade });
         foreach (var rotor in _Wreck.GetComponentsInChildren<Rotor>(true))
         {
             rotor.Enabled = false;
         }
-        _Wreck.GameObject.AddComponent<FallingWreck>();
+        _Wreck.AddComponent<FallingWreck>();
     }
 }

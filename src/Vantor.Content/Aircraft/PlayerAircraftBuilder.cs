@@ -138,6 +138,8 @@ public static class PlayerAircraftBuilder
     }
 
     /// <summary>The burnt-out model, smoking; hidden under the visual until the aircraft is destroyed.</summary>
+    private const float WRECK_BLAST_SIZE = 3f;
+
     private static Transform BuildWreck(Transform parent, Material paint)
     {
         var wreck = new GameObject("Wreck", parent);
@@ -145,6 +147,13 @@ public static class PlayerAircraftBuilder
         body.Mesh = AircraftModelBuilder.BuildBodyMesh(s_WreckPaint);
         body.SharedMaterial = paint;
         Puffs(wreck.Transform, "WreckSmoke", s_SmokeGrey, 2f).PlayOnAwake = true;
+        // Shot down: it blows up where it was hit, falls, and blows up again on the ground.
+        BlastParticles.Add(wreck.Transform, WRECK_BLAST_SIZE, true);
+        Audio.VehicleSounds.AddExplosion(wreck);
+        var impact = new GameObject("Impact", wreck.Transform);
+        BlastParticles.Add(impact.Transform, WRECK_BLAST_SIZE * 1.5f, true);
+        Audio.VehicleSounds.AddExplosion(impact);
+        wreck.AddComponent<WreckFall>().m_Impact = impact;
         // Its copy smokes from the moment it is switched on in the world.
         wreck.SetActive(false);
         return wreck.Transform;

@@ -8,7 +8,8 @@ public static class ServicesAssets
         {
             m_InitDelay = 0.5f,
             m_RewardedVideoAvailable = true,
-            m_InterstitialAvailable = true,
+            // A desktop player gets no interstitials unless the remote configuration asks for them.
+            m_InterstitialAvailable = false,
             m_SponsoredBreakDuration = 3f,
             m_InterstitialCooldown = 45f,
         };

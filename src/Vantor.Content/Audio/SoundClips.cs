@@ -20,6 +20,12 @@ public static class SoundClips
     /// <summary>Two takes, so that a row of wrecks does not sound like one sound repeated.</summary>
     public static AudioClip[] VehicleExplosions { get; } = [Explosion("VehicleExplosionA", 0.9f, 95f, 7u), Explosion("VehicleExplosionB", 0.8f, 80f, 23u)];
 
+    /// <summary>The player's aircraft taking a hit: a dull metal thud under a short crackle.</summary>
+    public static AudioClip PlayerHit { get; } = SoundSynth.Mix(
+        "PlayerHit",
+        new SynthLayer { Waveform = Waveform.Square, Frequency = 180f, EndFrequency = 70f, Duration = 0.14f, Amplitude = 0.45f, Attack = 0f, Release = 0.12f },
+        new SynthLayer { Waveform = Waveform.Noise, Duration = 0.18f, Amplitude = 0.5f, Attack = 0f, Release = 0.16f, Seed = 59u });
+
     public static AudioClip BombBlast { get; } = SoundSynth.Mix(
         "BombBlast",
         new SynthLayer { Waveform = Waveform.Square, Frequency = 140f, EndFrequency = 40f, Duration = 0.12f, Amplitude = 0.4f, Attack = 0f, Release = 0.1f },

@@ -23,20 +23,23 @@ public static class BossLevels
         m_LevelType = ELevelType.BOSS,
         m_LevelWeights =
         [
-            LevelCatalogueAssets.Weighted(Fight("SkyFortressLevel", _SkyFortress, TerrainKind.Ground, SkyFortressBuilder.SPAWN_HEIGHT, FIRST_BOSS_LEVEL, _WithWing: true)),
-            LevelCatalogueAssets.Weighted(Fight("SeaFortressLevel", _SeaFortress, TerrainKind.Sea, SeaFortressBuilder.SPAWN_HEIGHT, SECOND_BOSS_LEVEL, _WithWing: false)),
+            LevelCatalogueAssets.Weighted(Fight("SkyFortressLevel", _SkyFortress, TerrainKind.Ground, SkyFortressBuilder.SPAWN_HEIGHT, FIRST_BOSS_LEVEL, BOSS, _WithWing: true)),
+            LevelCatalogueAssets.Weighted(Fight("SeaFortressLevel", _SeaFortress, TerrainKind.Sea, SeaFortressBuilder.SPAWN_HEIGHT, SECOND_BOSS_LEVEL, BOSS | SpawnTags.SEA, _WithWing: false)),
         ],
     };
 
-    /// <summary>A level fighting <paramref name="_Boss"/>, whose one spawner stands ahead at <paramref name="_SpawnHeight"/>.</summary>
-    public static LevelRecipe Fight(string _Name, Boss _Boss, TerrainKind _Terrain, float _SpawnHeight, int _FirstLevel, bool _WithWing)
+    /// <summary>
+    /// A level fighting <paramref name="_Boss"/>, whose one spawner stands ahead at <paramref name="_SpawnHeight"/>; a
+    /// spawner tagged for the sea keeps the boss and its escorts on the water.
+    /// </summary>
+    public static LevelRecipe Fight(string _Name, Boss _Boss, TerrainKind _Terrain, float _SpawnHeight, int _FirstLevel, int _SpawnerTags, bool _WithWing)
     {
         var waves = new WaveSpawnSystem.Wave[_Boss.m_Phases.Length];
         for (var i = 0; i < waves.Length; i++)
         {
             waves[i] = Wave(Spawn(_Boss, BOSS, 1));
         }
-        return new LevelRecipe(_Name, _Terrain, new Vector2Int(_FirstLevel, -1), [Sequence(_Name, waves)], [new SpawnerPlace(new Vector3(0f, _SpawnHeight, 150f), BOSS)])
+        return new LevelRecipe(_Name, _Terrain, new Vector2Int(_FirstLevel, -1), [Sequence(_Name, waves)], [new SpawnerPlace(new Vector3(0f, _SpawnHeight, 150f), _SpawnerTags)])
         {
             IsBossLevel = true,
             Dress = level =>

@@ -23,8 +23,7 @@ public static class LevelTemplateBuilder
         {
             var spawner = new GameObject("WaveSpawner", controller.Transform).AddComponent<WaveEnemySpawner>();
             spawner.m_Tags = place.Tags;
-            spawner.m_FollowPlayerY = place.FollowPlayerY.HasValue;
-            spawner.m_FollowPlayerYDistance = place.FollowPlayerY ?? 0f;
+            spawner.m_Surface = place.Surface;
             spawner.Transform.LocalPosition = place.Position;
             spawner.Transform.LocalRotation = Quat.Euler(0f, 180f, 0f);
         }

@@ -22,6 +22,7 @@ public static class ObjectiveLevelBuilder
     {
         var level = LevelTemplateBuilder.CreateRoot(_Name, _Range, TerrainKind.Ground);
         level.m_Runway!.m_StartFlying = true;
+        level.GameObject.AddComponent<LevelGoal>().m_Text = $"Destroy {s_Depots.Length} fuel depots";
         foreach (var place in s_Depots)
         {
             var objective = new GameObject("FuelDepot", level.Transform).AddComponent<Objective>();

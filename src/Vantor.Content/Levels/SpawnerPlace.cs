@@ -5,8 +5,8 @@ namespace Vantor.Content.Levels;
 /// <summary>A wave spawner's place ahead of the player (in the player's heading frame) and its spawn tags.</summary>
 public readonly record struct SpawnerPlace(Vector3 Position, int Tags)
 {
-    /// <summary>When set, the spawner keeps this far above (or below) the player's height.</summary>
-    public float? FollowPlayerY { get; init; }
+    /// <summary>Sea spawners launch boats onto the water; ground spawners keep their vehicles on land.</summary>
+    public TerrainSurface Surface => (Tags & SpawnTags.SEA) != 0 ? TerrainSurface.Water : (Tags & SpawnTags.GROUND) != 0 ? TerrainSurface.Land : TerrainSurface.Any;
 
     /// <summary>Spawners stand ahead of the player and face back toward it, so what they spawn comes to meet it.</summary>
     public static SpawnerPlace[] Ahead(int _Tags, float _X = 0f, float _Height = 0f) =>

@@ -12,6 +12,10 @@ public static class TerrainBuilder
 {
     private const float EXTENT = 1600f;
     private const float COAST_X = 40f;
+
+    // The sea level's island, where the runway lies.
+    private static readonly Vector3 s_IslandCentre = new(0f, 0.03f, 40f);
+    private static readonly Vector2 s_IslandSize = new(70f, 170f);
     private const float ROAD_X = -60f;
 
     private static readonly Material s_Road = new("Road") { Color = new Color(0.42f, 0.42f, 0.44f) };
@@ -31,17 +35,30 @@ public static class TerrainBuilder
             case TerrainKind.Sea:
                 Add(terrain, "Sea", new Vector3(0f, 0.01f, 0f), new Vector2(EXTENT, EXTENT), s_Sea);
                 Add(terrain, "Shallows", new Vector3(0f, 0.02f, 40f), new Vector2(110f, 210f), s_Shallows);
-                Add(terrain, "Island", new Vector3(0f, 0.03f, 40f), new Vector2(70f, 170f), s_Sand);
+                Add(terrain, "Island", s_IslandCentre, s_IslandSize, s_Sand);
                 AddThemed(terrain, "IslandGrass", new Vector3(0f, 0.035f, 40f), new Vector2(50f, 150f), ZoningThemes.GRASS);
+                AddSurfaceMap(_Level, TerrainSurface.Water, Area(s_IslandCentre, s_IslandSize));
                 break;
             case TerrainKind.Coast:
                 AddFields(terrain, COAST_X - 14f);
                 Add(terrain, "Beach", new Vector3(COAST_X - 6f, 0.02f, 0f), new Vector2(16f, EXTENT), s_Sand);
                 Add(terrain, "Shallows", new Vector3(COAST_X + 10f, 0.025f, 0f), new Vector2(20f, EXTENT), s_Shallows);
                 Add(terrain, "Sea", new Vector3(COAST_X + 20f + (EXTENT / 2f), 0.025f, 0f), new Vector2(EXTENT, EXTENT), s_Sea);
+                // The shallows are water already: boats may sail them, tanks stop at the beach.
+                AddSurfaceMap(_Level, TerrainSurface.Land, Rect.MinMaxRect(COAST_X, -EXTENT, COAST_X + 20f + EXTENT, EXTENT));
                 break;
         }
     }
+
+    private static void AddSurfaceMap(Transform _Level, TerrainSurface _Default, Rect _OtherSurface)
+    {
+        var map = _Level.GameObject.AddComponent<TerrainSurfaceMap>();
+        map.m_DefaultSurface = _Default;
+        map.m_OtherSurfaceAreas = [_OtherSurface];
+    }
+
+    private static Rect Area(Vector3 _Centre, Vector2 _Size) =>
+        Rect.MinMaxRect(_Centre.X - (_Size.X / 2f), _Centre.Z - (_Size.Y / 2f), _Centre.X + (_Size.X / 2f), _Centre.Z + (_Size.Y / 2f));
 
     /// <param name="_WoodsEnd">Trees grow only west of this x: the coast's sand and sea start after it.</param>
     private static void AddFields(Transform _Terrain, float _WoodsEnd)

@@ -20,7 +20,12 @@ public static class FeverButtonBuilder
     private const float ICON_SIZE = 140f;
     private const int GAUGE_FROM_TOP = 2;
 
-    private static readonly Vector2 s_CornerOffset = new(-220f, 300f);
+    private const float CORNER_OFFSET_Y = 300f;
+
+    /// <summary>How high the button's gauge reaches from the bottom of the screen, in reference units.</summary>
+    public const float TOP_EDGE = CORNER_OFFSET_Y + (GAUGE_SIZE / 2f);
+
+    private static readonly Vector2 s_CornerOffset = new(-220f, CORNER_OFFSET_Y);
     private static readonly Vector2 s_BottomRight = new(1f, 0f);
     private static readonly Color s_FeverRed = new(0.93f, 0.26f, 0.16f, 1f);
 
@@ -37,6 +42,7 @@ public static class FeverButtonBuilder
         var buttonRect = UIFactory.CreateRect(BUTTON_NAME, root, MetaScreenStyle.Centre, Vector2.Zero, new Vector2(BUTTON_SIZE, BUTTON_SIZE));
         UIFactory.AddImage(buttonRect, s_FeverRed, SpriteNames.Circle);
         fever.m_Button = buttonRect.GameObject.AddComponent<Button>();
+        buttonRect.GameObject.AddComponent<KeyShortcut>().m_Button = fever.m_Button;
         var gaugeSize = new Vector2(GAUGE_SIZE, GAUGE_SIZE);
         HudStyle.CreateImage("GaugeTrack", buttonRect, MetaScreenStyle.Centre, Vector2.Zero, gaugeSize, HudStyle.Track, SpriteNames.Ring);
         var gauge = HudStyle.CreateImage("Gauge", buttonRect, MetaScreenStyle.Centre, Vector2.Zero, gaugeSize, MetaScreenStyle.CoinGold, SpriteNames.Ring);

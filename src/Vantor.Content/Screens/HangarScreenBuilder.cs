@@ -32,6 +32,7 @@ public static class HangarScreenBuilder
         MetaScreenStyle.CreateIcon("Lock", locked, new Vector2(0f, 0.5f), new Vector2(80f, 0f), 70f, SpriteNames.Lock, MetaScreenStyle.Muted);
         MetaScreenStyle.CreateBoldText("Label", locked, MetaScreenStyle.Centre, new Vector2(40f, 0f), new Vector2(360f, 120f), "LOCKED", 60, MetaScreenStyle.Muted);
         ui.m_LockedTag = locked.GameObject;
+        ui.m_UnlockHint = MetaScreenStyle.CreateBoldText("UnlockHint", card, ScreenLayout.Bottom, new Vector2(0f, 182f), new Vector2(900f, 60f), string.Empty, 40, ScreenLayout.Ink);
         return ui;
     }
 
@@ -50,7 +51,7 @@ public static class HangarScreenBuilder
 
     public static PlaneUnlockedPopup BuildPopup(Transform parent)
     {
-        var rect = MetaScreenStyle.CreatePanel("PlaneUnlockedPopup", parent, MetaScreenStyle.Centre, new Vector2(0f, 520f), new Vector2(920f, 300f));
+        var rect = MetaScreenStyle.CreatePanel("PlaneUnlockedPopup", parent, MetaScreenStyle.Centre, new Vector2(0f, -560f), new Vector2(920f, 300f));
         MetaScreenStyle.CreateBoldText("Heading", rect, ScreenLayout.Top, new Vector2(0f, -80f), new Vector2(880f, 100f), "NEW AIRCRAFT!", 80, MetaScreenStyle.CoinGold);
         var name = MetaScreenStyle.CreateBoldText("Name", rect, ScreenLayout.Bottom, new Vector2(0f, 90f), new Vector2(880f, 110f), string.Empty, 90, ScreenLayout.Ink);
         var popup = rect.GameObject.AddComponent<PlaneUnlockedPopup>();

@@ -19,14 +19,19 @@ public static class InGameScreenBuilder
         // Wired while hidden, so every piece wakes with its references set.
         canvas.GameObject.SetActive(false);
         var hud = UIFactory.CreateStretched("HUD", canvas.Transform);
+        // First, so the red edges of a hit lie under every other piece of the HUD.
+        var hitFlash = HitFlashBuilder.Build(hud);
         WaveBarBuilder.Build(hud);
         BossBarBuilder.Build(hud);
-        PlayerHealthBarBuilder.Build(hud, selector);
+        PlayerHealthBarBuilder.Build(hud, selector).m_HitFlash = hitFlash;
         GunAimBuilder.Build(hud, selector);
         FeverButtonBuilder.Build(hud, selector);
         BuildInGameScreen(parent, hud.GameObject);
+        // On the canvas, not the HUD: objectives levels hide the wave HUD, and they are the ones with a goal.
+        LevelGoalBannerBuilder.Build(canvas.Transform);
         BuildCoinRewardTexts(canvas);
         BuildPauseButton(canvas);
+        ControlsHintBuilder.Build(canvas.Transform);
         MarkerLayerBuilder.Build(canvas);
         ShowInPlay(canvas);
         return canvas;

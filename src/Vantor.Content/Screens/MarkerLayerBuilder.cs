@@ -18,7 +18,7 @@ public static class MarkerLayerBuilder
     // Reference units: the pause button sits in the top band, the aircraft and its health bar in the bottom one.
     private const float SIDE_MARGIN = 110f;
     private const float TOP_MARGIN = 300f;
-    private const float BOTTOM_MARGIN = 260f;
+    private const float BOTTOM_MARGIN = FeverButtonBuilder.TOP_EDGE + 50f;
 
     /// <summary>Builds the layer under <paramref name="_InGameCanvas"/>; the manager takes other markers too (missile locks).</summary>
     public static ScreenMarkersManager Build(Canvas _InGameCanvas)

@@ -18,36 +18,21 @@ public static class MetaScreenStyle
     public static readonly Color CoinGold = new(1f, 0.76f, 0.1f, 1f);
     public static readonly Color BuyGreen = new(0.27f, 0.74f, 0.3f, 1f);
     public static readonly Color VideoPurple = new(0.56f, 0.29f, 0.86f, 1f);
-    public static readonly Color Panel = new(0.06f, 0.08f, 0.14f, 0.8f);
-    public static readonly Color Backdrop = new(0.02f, 0.03f, 0.06f, 0.65f);
+    public static readonly Color Panel = PanelStyle.Panel;
+    public static readonly Color Backdrop = PanelStyle.Backdrop;
     public static readonly Color Muted = new(1f, 1f, 1f, 0.75f);
-    public static readonly Color Outline = new(0.08f, 0.06f, 0.04f, 1f);
+    public static readonly Color Outline = PanelStyle.Outline;
 
     /// <summary>A dark translucent rounded panel.</summary>
-    public static RectTransform CreatePanel(string name, Transform parent, Vector2 anchor, Vector2 offset, Vector2 size)
-    {
-        var rect = UIFactory.CreateRect(name, parent, anchor, offset, size);
-        UIFactory.AddImage(rect, Panel, SpriteNames.Rounded).RaycastTarget = false;
-        return rect;
-    }
+    public static RectTransform CreatePanel(string name, Transform parent, Vector2 anchor, Vector2 offset, Vector2 size) =>
+        PanelStyle.CreatePanel(name, parent, anchor, offset, size);
 
     /// <summary>A full-screen dimming layer that also takes the touches meant for what lies behind.</summary>
-    public static RectTransform CreateBackdrop(Transform parent)
-    {
-        var rect = UIFactory.CreateStretched("Backdrop", parent);
-        UIFactory.AddImage(rect, Backdrop);
-        return rect;
-    }
+    public static RectTransform CreateBackdrop(Transform parent) => PanelStyle.CreateBackdrop(parent, Backdrop);
 
     /// <summary>White (or <paramref name="color"/>) bold text with a dark outline: numbers and headings.</summary>
-    public static Text CreateBoldText(string name, Transform parent, Vector2 anchor, Vector2 offset, Vector2 size, string value, int fontSize, Color color)
-    {
-        var text = UIFactory.AddText(UIFactory.CreateRect(name, parent, anchor, offset, size), value, fontSize, color);
-        text.Bold = true;
-        text.Outline = true;
-        text.OutlineColor = Outline;
-        return text;
-    }
+    public static Text CreateBoldText(string name, Transform parent, Vector2 anchor, Vector2 offset, Vector2 size, string value, int fontSize, Color color) =>
+        PanelStyle.CreateBoldText(name, parent, anchor, offset, size, value, fontSize, color);
 
     public static Image CreateIcon(string name, Transform parent, Vector2 anchor, Vector2 offset, float size, string sprite, Color color)
     {
@@ -57,13 +42,6 @@ public static class MetaScreenStyle
     }
 
     /// <summary>A button with a bold outlined label.</summary>
-    public static Button CreateButton(string name, Transform parent, Vector2 anchor, Vector2 offset, Vector2 size, string label, Color color)
-    {
-        var button = UIFactory.CreateButton(name, parent, anchor, offset, size, label, color);
-        var text = button.GetComponentInChildren<Text>(includeInactive: true)!;
-        text.Bold = true;
-        text.Outline = true;
-        text.OutlineColor = Outline;
-        return button;
-    }
+    public static Button CreateButton(string name, Transform parent, Vector2 anchor, Vector2 offset, Vector2 size, string label, Color color) =>
+        PanelStyle.CreateButton(name, parent, anchor, offset, size, label, color);
 }

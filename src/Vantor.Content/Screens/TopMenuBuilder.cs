@@ -3,11 +3,15 @@ using Vantor.Engine;
 
 namespace Vantor.Content.Screens;
 
-/// <summary>The main menu's top strip: the coin balance, and the settings gear folding out sound, vibration and privacy.</summary>
+/// <summary>The main menu's top strip: the coin balance, and the settings gear folding out sound, volume, vibration (where the device vibrates), full screen (where there is a window) and privacy.</summary>
 public static class TopMenuBuilder
 {
     private static readonly Color s_On = new(0.45f, 0.9f, 0.45f, 1f);
     private static readonly Color s_Off = new(0.95f, 0.4f, 0.35f, 1f);
+    private static readonly Vector2 s_RowSize = new(400f, 110f);
+    private const float PANEL_WIDTH = 440f;
+    private const float ROW_SPACING = 20f;
+    private const float ROW_PADDING = 20f;
 
     public static GameObject Build(Transform parent, AudioController? audio)
     {
@@ -31,21 +35,54 @@ public static class TopMenuBuilder
     {
         var gear = UIFactory.CreateButton("SettingsButton", parent, MetaScreenStyle.TopRight, new Vector2(-100f, -100f), new Vector2(130f, 130f), string.Empty, ScreenLayout.Neutral);
         MetaScreenStyle.CreateIcon("Gear", gear.Transform, MetaScreenStyle.Centre, Vector2.Zero, 90f, SpriteNames.Gear, ScreenLayout.Ink);
-        var panel = MetaScreenStyle.CreatePanel("SettingsPanel", parent, MetaScreenStyle.TopRight, new Vector2(-200f, -420f), new Vector2(360f, 470f));
-        var sound = BuildToggle<SoundButton>("SoundButton", panel, new Vector2(0f, 145f), "SOUND");
+        // Hangs from its top edge under the gear, whatever height the rows shown give it.
+        var panel = MetaScreenStyle.CreatePanel("SettingsPanel", parent, MetaScreenStyle.TopRight, new Vector2(-250f, -185f), new Vector2(PANEL_WIDTH, 0f));
+        panel.Pivot = new Vector2(0.5f, 1f);
+        var sound = BuildToggle<SoundButton>("SoundButton", panel, "SOUND");
         sound.m_AudioController = audio;
-        BuildToggle<VibrationButton>("VibrationButton", panel, new Vector2(0f, 5f), "VIBRATION");
-        var privacy = MetaScreenStyle.CreateButton("PrivacyButton", panel, MetaScreenStyle.Centre, new Vector2(0f, -145f), new Vector2(300f, 110f), "PRIVACY", ScreenLayout.Neutral);
+        BuildVolumeSlider(panel, audio);
+        var vibration = BuildToggle<VibrationButton>("VibrationButton", panel, "VIBRATION");
+        var fullscreen = BuildToggle<FullscreenButton>("FullscreenButton", panel, "FULL SCREEN");
+        var privacy = MetaScreenStyle.CreateButton("PrivacyButton", panel, MetaScreenStyle.Centre, Vector2.Zero, s_RowSize, "PRIVACY", ScreenLayout.Neutral);
         panel.GameObject.AddComponent<SettingsButtonsController>().m_PrivacyButton = privacy;
+        var layout = panel.GameObject.AddComponent<LayoutGroup>();
+        layout.Spacing = ROW_SPACING;
+        layout.Padding = new LayoutPadding(0f, 0f, ROW_PADDING, ROW_PADDING);
+        layout.ChildAlignment = TextAnchor.UpperCenter;
+        var rows = panel.GameObject.AddComponent<PlatformSettings>();
+        rows.m_VibrationRow = vibration.GameObject;
+        rows.m_FullscreenRow = fullscreen.GameObject;
+        rows.m_RowHeight = s_RowSize.Y;
+        rows.m_Spacing = ROW_SPACING;
+        rows.m_Padding = ROW_PADDING;
         var foldout = gear.GameObject.AddComponent<FoldoutButton>();
         foldout.m_Button = gear;
         foldout.m_ActiveObject = panel.GameObject;
     }
 
-    private static T BuildToggle<T>(string name, Transform parent, Vector2 offset, string label) where T : ToggleButton, new()
+    /// <summary>A row with the caption over a bar the finger presses or drags along; the knob sits at the volume.</summary>
+    private static void BuildVolumeSlider(Transform panel, AudioController? audio)
     {
-        var button = UIFactory.CreateButton(name, parent, MetaScreenStyle.Centre, offset, new Vector2(300f, 110f), string.Empty, ScreenLayout.Neutral);
-        var caption = UIFactory.AddText(UIFactory.CreateRect("Caption", button.Transform, new Vector2(0f, 0.5f), new Vector2(105f, 0f), new Vector2(190f, 90f)), label, 36, ScreenLayout.Ink);
+        var row = UIFactory.CreateRect("VolumeRow", panel, MetaScreenStyle.Centre, Vector2.Zero, s_RowSize);
+        var caption = UIFactory.AddText(UIFactory.CreateRect("Caption", row, new Vector2(0.5f, 1f), new Vector2(0f, -22f), new Vector2(s_RowSize.X, 44f)), "VOLUME", 34, ScreenLayout.Ink);
+        caption.Bold = true;
+        var bar = UIFactory.CreateRect("VolumeSlider", row, new Vector2(0.5f, 0f), new Vector2(0f, 34f), new Vector2(s_RowSize.X - 60f, 36f));
+        UIFactory.AddImage(bar, ScreenLayout.Neutral, SpriteNames.Rounded);
+        var fill = UIFactory.AddImage(UIFactory.CreateStretched("Fill", bar), s_On, SpriteNames.Rounded);
+        fill.Type = ImageType.Filled;
+        fill.FillMethod = FillMethod.Horizontal;
+        fill.RaycastTarget = false;
+        var knob = MetaScreenStyle.CreateIcon("Knob", bar, new Vector2(1f, 0.5f), Vector2.Zero, 56f, SpriteNames.Circle, ScreenLayout.Ink);
+        var slider = bar.GameObject.AddComponent<VolumeSlider>();
+        slider.m_AudioController = audio;
+        slider.m_Fill = fill;
+        slider.m_Knob = knob.RectTransform;
+    }
+
+    private static T BuildToggle<T>(string name, Transform parent, string label) where T : ToggleButton, new()
+    {
+        var button = UIFactory.CreateButton(name, parent, MetaScreenStyle.Centre, Vector2.Zero, s_RowSize, string.Empty, ScreenLayout.Neutral);
+        var caption = UIFactory.AddText(UIFactory.CreateRect("Caption", button.Transform, new Vector2(0f, 0.5f), new Vector2(140f, 0f), new Vector2(250f, 90f)), label, 36, ScreenLayout.Ink);
         caption.Bold = true;
         var on = MetaScreenStyle.CreateBoldText("On", button.Transform, new Vector2(1f, 0.5f), new Vector2(-55f, 0f), new Vector2(100f, 80f), "ON", 40, s_On);
         var off = MetaScreenStyle.CreateBoldText("Off", button.Transform, new Vector2(1f, 0.5f), new Vector2(-55f, 0f), new Vector2(100f, 80f), "OFF", 40, s_Off);

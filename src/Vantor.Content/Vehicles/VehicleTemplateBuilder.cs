@@ -19,8 +19,7 @@ public static class VehicleTemplateBuilder
     /// <summary>How far above the hit box the health bar floats.</summary>
     private const float HEALTH_BAR_CLEARANCE = 2.5f;
 
-    /// <param name="_BuildWreck">The destruction look; a burnt heap on the ground when not given.</param>
-    public static Vehicle Build(VehicleSpec _Spec, Vector3 _HitBoxSize, Action<Transform, Material> _BuildModel, DifficultyController? _Difficulty = null, Action<Transform, Vector3>? _BuildWreck = null)
+    public static Vehicle Build(VehicleSpec _Spec, Vector3 _HitBoxSize, Action<Transform, Material> _BuildModel, DifficultyController? _Difficulty = null)
     {
         var root = GameObject.CreateTemplate(_Spec.Name);
         root.Layer = VEHICLE_LAYER;
@@ -34,7 +33,7 @@ public static class VehicleTemplateBuilder
         var active = new GameObject("Model", root.Transform);
         _BuildModel(active.Transform, VehicleMaterials.Paint);
         var wreck = new GameObject("Wreck", root.Transform);
-        (_BuildWreck ?? AddWreck)(wreck.Transform, _HitBoxSize);
+        AddWreck(wreck.Transform, _BuildModel);
         Audio.VehicleSounds.AddExplosion(wreck);
         wreck.SetActive(false);
 
@@ -86,11 +85,12 @@ public static class VehicleTemplateBuilder
         return renderer;
     }
 
-    private static void AddWreck(Transform _Parent, Vector3 _Size)
+    /// <summary>The vehicle's own model, burnt black, slumped and sunk a little: it still reads as what it was.</summary>
+    private static void AddWreck(Transform _Parent, Action<Transform, Material> _BuildModel)
     {
-        var builder = new MeshBuilder();
-        builder.Add(Mesh.Box, new Vector3(0f, _Size.Y * 0.2f, 0f), Quat.Euler(0f, 8f, 4f), new Vector3(_Size.X, _Size.Y * 0.4f, _Size.Z), VehiclePalette.Tyre);
-        builder.Add(Mesh.Box, new Vector3(0.3f, _Size.Y * 0.45f, -0.4f), Quat.Euler(10f, -12f, 0f), new Vector3(_Size.X * 0.6f, _Size.Y * 0.3f, _Size.Z * 0.4f), VehiclePalette.DarkGrey);
-        AddPart(_Parent, "Wreck", builder.ToMesh("VehicleWreck"), VehicleMaterials.Paint);
+        var hulk = new GameObject("Hulk", _Parent).Transform;
+        hulk.LocalPosition = new Vector3(0f, -0.25f, 0f);
+        hulk.LocalRotation = Quat.Euler(5f, 9f, -7f);
+        _BuildModel(hulk, VehicleMaterials.Charred);
     }
 }

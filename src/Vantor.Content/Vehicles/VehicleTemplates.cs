@@ -18,7 +18,19 @@ public sealed class VehicleTemplates
         FlakTruck = BuildFlakTruck(flakGun, _Difficulty);
         FlakBoat = VehicleTemplateBuilder.Build(FlakBoatSpec, BoatModel.Size, BoatModel.BuildFlak, _Difficulty);
         FlakTurretBuilder.AddTo(FlakBoat, BoatModel.TurretMount, flakGun);
+
+        var blast = KillBlast.CreatePool(BLAST_SIZE);
+        DestructionFeedbackSetup.Attach(Tank, blast, TankModel.Size, HEAVY_SHAKE);
+        DestructionFeedbackSetup.Attach(Truck, blast, TruckModel.Size, LIGHT_SHAKE);
+        DestructionFeedbackSetup.Attach(Boat, blast, BoatModel.Size, LIGHT_SHAKE);
+        DestructionFeedbackSetup.Attach(FlakTruck, blast, FlakTruckModel.Size, HEAVY_SHAKE);
+        DestructionFeedbackSetup.Attach(FlakBoat, blast, BoatModel.Size, HEAVY_SHAKE);
     }
+
+    // One blast serves every vehicle; armour shakes the camera harder than soft skins.
+    private const float BLAST_SIZE = 3f;
+    private const float LIGHT_SHAKE = 1.2f;
+    private const float HEAVY_SHAKE = 2f;
 
     public Vantor.Vehicle Tank { get; }
 

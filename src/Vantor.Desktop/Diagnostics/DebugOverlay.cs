@@ -3,8 +3,8 @@ using Raylib_cs;
 namespace Vantor.Desktop;
 
 /// <summary>
-/// F1 panel of debug builds: frame rate, draw calls and meshes of the last frame, and warnings the player should
-/// see (saving off, time frozen by the desktop). Numbers are formatted in place only when they change.
+/// F1 panel of debug builds: frame rate, draw calls and meshes of the last frame, and time frozen by the desktop.
+/// Numbers are formatted in place only when they change.
 /// </summary>
 internal sealed class DebugOverlay(GameFont font, ShapePainter shapes)
 {
@@ -17,7 +17,6 @@ internal sealed class DebugOverlay(GameFont font, ShapePainter shapes)
 
     private readonly Utf8Text m_Timing = new();
     private readonly Utf8Text m_Draws = new();
-    private readonly Utf8Text m_Storage = new();
     private readonly Utf8Text m_Paused = new();
     private int m_ShownFps = -1;
     private int m_ShownDrawCalls = -1;
@@ -25,9 +24,6 @@ internal sealed class DebugOverlay(GameFont font, ShapePainter shapes)
 
     /// <summary>Whether the panel is drawn (F1 toggles it in debug builds).</summary>
     public bool Visible { get; set; }
-
-    /// <summary>Sets the warning shown while saving is off; null clears it.</summary>
-    public void SetStorageWarning(string? warning) => m_Storage.Set(warning);
 
     public void Draw(Letterbox letterbox, DrawStats stats, bool pausedByDesktop)
     {
@@ -37,13 +33,12 @@ internal sealed class DebugOverlay(GameFont font, ShapePainter shapes)
         }
         UpdateNumbers(stats);
         m_Paused.Set(pausedByDesktop ? "Paused (Esc resumes)" : null);
-        var lines = 2 + (m_Storage.IsEmpty ? 0 : 1) + (m_Paused.IsEmpty ? 0 : 1);
+        var lines = 2 + (m_Paused.IsEmpty ? 0 : 1);
         var panel = new Rectangle(letterbox.X + Margin, letterbox.Y + Margin, letterbox.Width - (2f * Margin), (lines * LineHeight) + Margin);
         shapes.Draw(SpriteShape.Rect, panel, s_Panel);
         var line = new Rectangle(panel.X + Margin, panel.Y + (Margin * 0.5f), panel.Width - (2f * Margin), LineHeight);
         DrawLine(m_Timing, ref line, s_Text);
         DrawLine(m_Draws, ref line, s_Text);
-        DrawLine(m_Storage, ref line, s_Warning);
         DrawLine(m_Paused, ref line, s_Warning);
     }
 

@@ -11,6 +11,12 @@ internal static class DesktopApp
     public static int Run(DesktopOptions options)
     {
         Log.Writer = Console.Out;
+        // A run that cannot open its window leaves no trace: the data folder is made only for a game that starts.
+        if (!options.Headless && !DisplayCheck.HasDisplay())
+        {
+            Console.Error.WriteLine(DisplayCheck.NoDisplayMessage);
+            return 1;
+        }
         if (options.Seed is { } seed)
         {
             GameRandom.InitState(seed);

@@ -10,7 +10,7 @@ internal static class WindowRunner
     // Long enough for pools, trails and particle buffers to reach their working size.
     private const int MeasureWarmupFrames = 300;
     private const float MaximumFrameSeconds = 0.1f;
-    private const string StorageWarning = "Saving is off: progress is kept in memory only.";
+    private const string StorageWarning = "Saving is off: progress will not be kept";
 
     public static int Run(DesktopOptions options)
     {
@@ -20,12 +20,20 @@ internal static class WindowRunner
             Console.Error.WriteLine(tapsError);
             return 1;
         }
-        using var window = GameWindow.TryOpen(new WindowSettings(Hidden: IsRecording(options)), out var error);
+        // Pictures come from a window of the default size, and leave the player's window state alone.
+        var remembers = !IsRecording(options);
+        var saved = remembers ? WindowStateStore.Load() : WindowState.Default;
+        using var window = GameWindow.TryOpen(new WindowSettings(saved.Width, saved.Height, Hidden: !remembers), out var error);
         if (window is null)
         {
             Console.Error.WriteLine(error);
             return 1;
         }
+        if (remembers)
+        {
+            window.Restore(saved);
+        }
+        WindowMode.Current = window;
         using var renderer = new FrameRenderer();
         using var audio = RaylibAudioBackend.TryOpen(out var audioProblem);
         if (audio is null)
@@ -38,17 +46,21 @@ internal static class WindowRunner
         }
         // With --autoplay the bot's finger is the pointer, with --taps the script's; a person watches.
         Input.Source = options.Autoplay ? Autoplay.CreateBot(options) : taps ?? (IInputSource)new RaylibInputSource(window);
-        // Debug builds show the overlay at once when saving is off, so nobody plays unaware of it.
-        renderer.Overlay.SetStorageWarning(DesktopApp.StoreProblem is null ? null : StorageWarning);
-        renderer.Overlay.Visible = Application.IsDebugBuild && DesktopApp.StoreProblem is not null;
+        // Said on screen in every build, so nobody plays unaware that progress will be lost.
+        renderer.Notice.Set(DesktopApp.StoreProblem is null ? null : StorageWarning);
         try
         {
             return Loop(options, window, renderer, audio);
         }
         finally
         {
+            if (remembers)
+            {
+                WindowStateStore.Save(window.State);
+            }
             // Closing the window is the last chance to keep the player's progress.
             KeyValueStore.Save();
+            WindowMode.Current = null;
             Input.Source = null;
             AudioSettings.Backend = NullAudioBackend.Instance;
         }
@@ -58,7 +70,7 @@ internal static class WindowRunner
     {
         // Screenshots and measurements step game time evenly, so the same arguments give the same frames.
         IFrameClock clock = IsRecording(options) || options.Measure ? new ManualClock() : new RealClock(MaximumFrameSeconds);
-        var screens = options.CaptureScreensDirectory is null ? null : new ScreenStateWatcher();
+        var screens = options.CaptureScreensDirectory is null ? null : new ScreenCaptures(options.CaptureScreensDirectory, options.CaptureEvery);
         var shootDown = options.ShootDownFrames is { } frames ? new ShootDownSchedule(frames) : null;
         var pause = new PauseToggle();
         var meter = options.Measure ? new FrameMeter(MeasureWarmupFrames) : null;
@@ -69,13 +81,13 @@ internal static class WindowRunner
             // Evenly stepped runs need no throttle: game time does not follow the wall clock.
             appliedFrameRate = ApplyFrameRate(options.Measure || IsRecording(options) ? 0 : Application.TargetFrameRate, appliedFrameRate);
             window.PollEvents();
-            HandleKeys(pause, renderer.Overlay);
+            HandleKeys(window, pause, renderer.Overlay);
             shootDown?.BeforeFrame(frame);
             GameLoop.RunFrame(clock);
             audio?.Update();
             Raylib.BeginDrawing();
             renderer.Render(window.Letterbox, pause.IsPausedByDesktop);
-            if (screens?.Observe() is { } screen && !ScreenCapture.SavePng(Path.Combine(options.CaptureScreensDirectory!, $"{frame:D6}-{screen}.png"), out var screenError))
+            if (screens?.FileFor(frame) is { } screen && !ScreenCapture.SavePng(screen, out var screenError))
             {
                 Console.Error.WriteLine(screenError);
                 exitCode = 1;
@@ -103,7 +115,7 @@ internal static class WindowRunner
     /// <summary>Runs that write pictures do so from a hidden window, on evenly stepped game time.</summary>
     private static bool IsRecording(DesktopOptions options) => options.ScreenshotPath is not null || options.CaptureScreensDirectory is not null;
 
-    private static void HandleKeys(PauseToggle pause, DebugOverlay overlay)
+    private static void HandleKeys(GameWindow window, PauseToggle pause, DebugOverlay overlay)
     {
         if (Application.IsDebugBuild && Raylib.IsKeyPressed(KeyboardKey.F1))
         {
@@ -115,7 +127,7 @@ internal static class WindowRunner
         }
         if (Raylib.IsKeyPressed(KeyboardKey.F11))
         {
-            GameWindow.ToggleBorderlessFullscreen();
+            window.ToggleFullscreen();
         }
     }
 

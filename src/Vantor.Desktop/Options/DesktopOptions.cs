@@ -10,8 +10,9 @@ namespace Vantor.Desktop;
 /// <param name="Measure">Run unthrottled and print frame time, draw calls and allocations at exit.</param>
 /// <param name="Showcase">Start in the renderer's showcase scene instead of the game.</param>
 /// <param name="DemoMeshes">Extra lit meshes the showcase scene adds (a load for measuring).</param>
-/// <param name="Levels">Headless autoplay: levels for the bot to play, one line printed per level; null runs frames.</param>
+/// <param name="Levels">Headless autoplay: levels for the bot to win, one line printed per level played; null runs frames.</param>
 /// <param name="CaptureScreensDirectory">Folder that gets a PNG of every screen state the first time it settles.</param>
+/// <param name="CaptureEvery">With <see cref="CaptureScreensDirectory"/>: also a picture every this many frames; null for none.</param>
 /// <param name="TapsFile">File of scripted taps on named UI objects, in place of the mouse.</param>
 /// <param name="ShootDownFrames">Frames, rising, on which the player's aircraft is shot down; empty for none.</param>
 public sealed record DesktopOptions(
@@ -26,5 +27,6 @@ public sealed record DesktopOptions(
     int DemoMeshes = 0,
     int? Levels = null,
     string? CaptureScreensDirectory = null,
+    int? CaptureEvery = null,
     string? TapsFile = null,
     IReadOnlyList<int>? ShootDownFrames = null);

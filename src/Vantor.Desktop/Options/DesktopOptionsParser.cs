@@ -1,4 +1,5 @@
 using System.Globalization;
+using Vantor.Bot;
 
 namespace Vantor.Desktop;
 
@@ -11,13 +12,17 @@ internal static class DesktopOptionsParser
         Usage: Vantor [options]
           --screenshot FILE   write a PNG of the window after --frames N frames, then exit
           --frames N          run N frames (N > 0), then exit
-          --seed N            seed the game's random generator
-          --data-dir DIR      keep saved data in DIR (created if missing)
+          --seed N            seed the game's random generator and the bot (default 0, as for the bot's commands)
+          --data-dir DIR      keep saved data in DIR (created if missing; default: the player's data folder)
           --headless          no window: run --frames N frames (or --levels N) with a fixed step, then exit
           --autoplay          let the bot play
-          --levels N          with --headless --autoplay: the bot plays N levels, one line printed per level
-          --capture-screens DIR  write a PNG into DIR of each screen the first time it has settled
-          --taps FILE         tap named UI objects on given frames (lines "FRAME NAME") instead of the mouse
+          --levels N          with --headless --autoplay: play until the bot has won N levels (lost ones are
+                              replayed), one line printed per level played
+          --capture-screens DIR  write a PNG into DIR of each screen the first time it has settled; files are
+                              FRAME-sNN.png, and DIR/screens.txt says which screen each NN is
+          --capture-every N   with --capture-screens: also a PNG every N frames (FRAME.png)
+          --taps FILE         tap named UI objects on given frames (lines "FRAME NAME") instead of the mouse;
+                              works in the window and with --headless
           --shoot-down F,F    shoot the player's aircraft down on these frames (rising), to reach the revive and lost screens
           --measure           run unthrottled and print frame time, draw calls and allocations
           --demo              start in the renderer's showcase scene instead of the game
@@ -107,6 +112,13 @@ internal static class DesktopOptionsParser
                     }
                     result = result with { Seed = seed };
                     break;
+                case "--capture-every":
+                    if (!TryTakeInt(args, ref i, minimum: 1, out var every, out error))
+                    {
+                        return false;
+                    }
+                    result = result with { CaptureEvery = every };
+                    break;
                 case "--levels":
                     if (!TryTakeInt(args, ref i, minimum: 1, out var levels, out error))
                     {
@@ -144,6 +156,14 @@ internal static class DesktopOptionsParser
         if (options.Headless && options.CaptureScreensDirectory is not null)
         {
             return "--capture-screens needs a window; it cannot be used with --headless.";
+        }
+        if (options.CaptureEvery is not null && options.CaptureScreensDirectory is null)
+        {
+            return "--capture-every needs --capture-screens DIR to write into.";
+        }
+        if (options.Levels is not null && options.Frames is not null)
+        {
+            return "--levels and --frames both say when to stop; give one of them.";
         }
         if (options.TapsFile is not null && options.Autoplay)
         {
@@ -206,17 +226,7 @@ internal static class DesktopOptionsParser
     {
         var name = args[index];
         value = 0;
-        if (!TryTakeValue(args, ref index, out var text, out error))
-        {
-            return false;
-        }
-        if (!int.TryParse(text, NumberStyles.AllowLeadingSign, CultureInfo.InvariantCulture, out value) || value < minimum)
-        {
-            error = minimum == int.MinValue
-                ? $"{name} needs a whole number, not '{text}'."
-                : $"{name} needs a whole number of at least {minimum}, not '{text}'.";
-            return false;
-        }
-        return true;
+        return TryTakeValue(args, ref index, out var text, out error)
+            && WholeNumberOption.TryParse(name, text, minimum, out value, out error);
     }
 }

@@ -2,7 +2,7 @@ using Raylib_cs;
 
 namespace Vantor.Desktop;
 
-/// <summary>Draws one frame: the bars, the world in the game area, the UI over it, the debug overlay on top.</summary>
+/// <summary>Draws one frame: the bars, the world in the game area, the UI over it, the debug overlay and the notice strip on top.</summary>
 internal sealed class FrameRenderer : IDisposable
 {
     private static readonly Color s_BarColor = new(0, 0, 0, 255);
@@ -23,11 +23,14 @@ internal sealed class FrameRenderer : IDisposable
             Console.Error.WriteLine("The graphics driver refused the world's shader (OpenGL 3.3 is needed); only the interface is drawn.");
         }
         Overlay = new DebugOverlay(m_Fonts.Bold, m_Shapes);
+        Notice = new NoticeStrip(m_Fonts.Bold, m_Shapes);
     }
 
     public DrawStats Stats { get; } = new();
 
     public DebugOverlay Overlay { get; }
+
+    public NoticeStrip Notice { get; }
 
     public UiFonts Fonts => m_Fonts;
 
@@ -43,6 +46,7 @@ internal sealed class FrameRenderer : IDisposable
         m_Shapes.SetBaseClip(new Rectangle(letterbox.X, letterbox.Y, letterbox.Width, letterbox.Height));
         m_Ui.DrawScreenCanvases(letterbox);
         Overlay.Draw(letterbox, Stats, pausedByDesktop);
+        Notice.Draw(letterbox);
         m_Shapes.EndClip();
         Stats.EndFrame();
     }

@@ -25,7 +25,10 @@ internal sealed class RaylibAudioBackend : IAudioBackend, IDisposable
     /// <summary>Opens the sound device; null (and a note why) when there is none.</summary>
     public static RaylibAudioBackend? TryOpen(out string? problem)
     {
-        Raylib.InitAudioDevice();
+        using (QuietNativeOutput.Begin())
+        {
+            Raylib.InitAudioDevice();
+        }
         if (!Raylib.IsAudioDeviceReady())
         {
             problem = "No sound device was found; the game runs silently.";

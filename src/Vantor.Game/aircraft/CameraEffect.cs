@@ -9,6 +9,8 @@ namespace Vantor;
 /// </summary>
 public class CameraEffect : Behaviour
 {
+    private const float IMPULSE_FREQUENCY_GAIN = 14f;
+
     public float m_CameraMinYDistance = 20f;
     public float m_CameraMaxYDistance = 24f;
     public float m_CameraMinZDistance = -20f;
@@ -76,9 +78,13 @@ public class CameraEffect : Behaviour
         var step = Mathf.Clamp01(m_FollowLerpSpeed * Time.DeltaTime);
         m_View.FollowOffset += (target - m_View.FollowOffset) * step;
         m_View.FieldOfView = Mathf.Lerp(m_MinFOV, m_MaxFOV, c);
-        m_View.AmplitudeGain = m_AircraftMovement.ForwardVelocity > 0f && m_ShakeActive
+        var speedShake = m_AircraftMovement.ForwardVelocity > 0f && m_ShakeActive
             ? Mathf.Lerp(m_MinShake, m_MaxShake, Mathf.Clamp01(m_ShakeCurve.Evaluate(1f - ratio)))
             : 0f;
+        // Blasts and hits kick the view on top of the speed shake, faster than the speed's slow sway.
+        var impulse = m_ShakeActive ? CameraImpulse.Current : 0f;
+        m_View.AmplitudeGain = speedShake + impulse;
+        m_View.FrequencyGain = impulse > 0f ? IMPULSE_FREQUENCY_GAIN : 1f;
     }
 
     private void OnAircraftSelected(Aircraft? _Aircraft) => m_AircraftMovement = _Aircraft.IsAlive() ? _Aircraft!.Movement : null;

@@ -14,6 +14,9 @@ public class AudioController : Behaviour
     public const string INGAME_VOLUME_PARAMETER = "InGame_Volume";
     public const float MUTED_VOLUME = AudioMixer.MutedDecibels;
 
+    /// <summary>Store key of the player's sound volume, 0..1 (absent means full).</summary>
+    public const string SOUND_VOLUME_KEY = "SoundVolume";
+
     public float m_InGameVolumeFadeTime = 1f;
     public AudioMixer? m_Mixer;
 
@@ -31,17 +34,37 @@ public class AudioController : Behaviour
     /// <summary>The sound-effects setting, read once from the save record.</summary>
     public bool IsSFXEnabled => m_IsSFXEnabled ??= VantorSave.Load().Sound;
 
+    /// <summary>The player's sound volume, 0 (silent) to 1 (as mixed), kept across runs.</summary>
+    public static float SoundVolume => Mathf.Clamp01(KeyValueStore.GetFloat(SOUND_VOLUME_KEY, 1f));
+
+    /// <summary>Sets and keeps the sound volume; the sound toggle still mutes everything when off.</summary>
+    public void SetSoundVolume(float _Volume)
+    {
+        KeyValueStore.SetFloat(SOUND_VOLUME_KEY, Mathf.Clamp01(_Volume));
+        ApplySFXVolume();
+    }
+
     /// <summary>Mutes or restores the effects and keeps the choice in the save record.</summary>
     public void SetSFXEnabled(bool _Enabled)
     {
         m_IsSFXEnabled = _Enabled;
-        m_Mixer?.SetFloat(SFX_VOLUME_PARAMETER, _Enabled ? m_InitialSFXVolume : MUTED_VOLUME);
+        ApplySFXVolume();
         var save = VantorSave.Load();
         if (save.Sound != _Enabled)
         {
             save.Sound = _Enabled;
             save.Save();
         }
+    }
+
+    // Loudness follows the square of the slider, so its middle sounds about half as loud rather than barely quieter.
+    private static float VolumeDecibels(float _Volume) =>
+        _Volume <= 0f ? MUTED_VOLUME : MathF.Max(40f * MathF.Log10(_Volume), MUTED_VOLUME);
+
+    private void ApplySFXVolume()
+    {
+        var decibels = IsSFXEnabled ? MathF.Max(m_InitialSFXVolume + VolumeDecibels(SoundVolume), MUTED_VOLUME) : MUTED_VOLUME;
+        m_Mixer?.SetFloat(SFX_VOLUME_PARAMETER, decibels);
     }
 
     /// <summary>Mutes the in-game sounds while paused; the effects of the menus go on.</summary>

@@ -18,6 +18,9 @@ public static class Haptics
         set => KeyValueStore.SetInt(VIBRATION_ENABLED_KEY, value ? 1 : 0);
     }
 
+    /// <summary>False where the backend says the device cannot vibrate; true without one (headless runs keep every setting).</summary>
+    public static bool HasMotor => Backend?.HasMotor ?? true;
+
     /// <summary>Plays a pulse of <paramref name="_Kind"/> when vibration is on, never falling back to a plain vibration.</summary>
     public static void Play(HapticKind _Kind)
     {

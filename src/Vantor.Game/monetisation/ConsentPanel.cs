@@ -8,6 +8,10 @@ public sealed class ConsentPanel : Behaviour
 {
     public const int SORTING_ORDER = 1050;
 
+    private static readonly Color s_Backdrop = new(0f, 0f, 0f, 0.8f);
+    private static readonly Color s_Allow = new(0.27f, 0.74f, 0.3f, 1f);
+    private static readonly Color s_Refuse = new(0.45f, 0.45f, 0.5f, 1f);
+
     private Action? m_OnClosed;
     private bool m_IsClosed;
 
@@ -32,18 +36,19 @@ public sealed class ConsentPanel : Behaviour
 
     private void BuildScreen()
     {
-        var backdrop = UIFactory.CreateStretched("Backdrop", Transform);
-        UIFactory.AddImage(backdrop, new Color(0f, 0f, 0f, 0.8f));
+        var backdrop = PanelStyle.CreateBackdrop(Transform, s_Backdrop);
         var centre = new Vector2(0.5f, 0.5f);
+        var panel = PanelStyle.CreatePanel("Panel", backdrop, centre, new Vector2(0f, 60f), new Vector2(960f, 760f));
+        PanelStyle.CreateBoldText("Title", panel, centre, new Vector2(0f, 270f), new Vector2(880f, 110f), "Privacy", 80, Color.White);
         var status = AnalyticsConsent.HasAnswer ? (AnalyticsConsent.IsGranted ? "Analytics are on." : "Analytics are off.") : "You have not chosen yet.";
         UIFactory.AddText(
-            UIFactory.CreateRect("Question", backdrop, centre, new Vector2(0f, 220f), new Vector2(900f, 300f)),
+            UIFactory.CreateRect("Question", panel, centre, new Vector2(0f, 70f), new Vector2(860f, 280f)),
             "Share anonymous gameplay statistics to help improve the game?\n" + status,
             48,
             Color.White);
-        var allow = UIFactory.CreateButton("Allow", backdrop, centre, new Vector2(-220f, -120f), new Vector2(380f, 130f), "Allow", new Color(0.2f, 0.6f, 0.3f, 1f));
+        var allow = PanelStyle.CreateButton("Allow", panel, centre, new Vector2(-210f, -230f), new Vector2(380f, 140f), "Allow", s_Allow);
         allow.OnClick.AddListener(() => Answer(true));
-        var refuse = UIFactory.CreateButton("Refuse", backdrop, centre, new Vector2(220f, -120f), new Vector2(380f, 130f), "No thanks", new Color(0.45f, 0.45f, 0.5f, 1f));
+        var refuse = PanelStyle.CreateButton("Refuse", panel, centre, new Vector2(210f, -230f), new Vector2(380f, 140f), "No thanks", s_Refuse);
         refuse.OnClick.AddListener(() => Answer(false));
     }
 

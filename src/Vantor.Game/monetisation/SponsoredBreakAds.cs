@@ -16,7 +16,9 @@ public sealed class SponsoredBreakAds : IAdsProvider
 
     private bool IsShowing => m_Overlay.IsAlive() && m_Overlay!.IsShowing;
 
-    public bool IsInterstitialAvailable() => Moxlen.Settings.m_InterstitialAvailable && !IsShowing;
+    /// <summary>Interstitials show when the build's settings or the remote configuration turn them on.</summary>
+    public bool IsInterstitialAvailable() =>
+        (Moxlen.Settings.m_InterstitialAvailable || Moxlen.GetItemOrDefault<SponsoredBreakConfig>().InterstitialAvailable) && !IsShowing;
 
     public bool AreInterstitialDisplayConditionsMet() =>
         !m_HasShownInterstitial || Time.UnscaledTime - m_LastInterstitialClosedTime >= Moxlen.Settings.m_InterstitialCooldown;

@@ -13,6 +13,10 @@ public sealed class SponsoredBreakOverlay : Behaviour
     /// <summary>Above every screen of the game.</summary>
     public const int SORTING_ORDER = 1000;
 
+    private static readonly Color s_Backdrop = new(0.05f, 0.07f, 0.12f, 0.94f);
+    private static readonly Color s_Countdown = new(1f, 0.76f, 0.1f, 1f);
+    private static readonly Color s_Close = new(0.8f, 0.25f, 0.2f, 1f);
+
     private Action<bool>? m_OnClosed;
     private Text? m_Countdown;
     private int m_ShownSeconds = -1;
@@ -35,12 +39,12 @@ public sealed class SponsoredBreakOverlay : Behaviour
     /// <summary>The break's title, countdown and close button, over a backdrop that takes every touch.</summary>
     private void BuildScreen()
     {
-        var backdrop = UIFactory.CreateStretched("Backdrop", Transform);
-        UIFactory.AddImage(backdrop, new Color(0.05f, 0.07f, 0.12f, 0.94f));
+        var backdrop = PanelStyle.CreateBackdrop(Transform, s_Backdrop);
         var centre = new Vector2(0.5f, 0.5f);
-        UIFactory.AddText(UIFactory.CreateRect("Title", backdrop, centre, new Vector2(0f, 260f), new Vector2(900f, 120f)), "Sponsored break", 84, Color.White);
-        m_Countdown = UIFactory.AddText(UIFactory.CreateRect("Countdown", backdrop, centre, Vector2.Zero, new Vector2(400f, 260f)), string.Empty, 200, Color.Yellow);
-        var close = UIFactory.CreateButton("Close", backdrop, centre, new Vector2(0f, -360f), new Vector2(420f, 130f), "Close", new Color(0.8f, 0.25f, 0.2f, 1f));
+        var panel = PanelStyle.CreatePanel("Panel", backdrop, centre, new Vector2(0f, 0f), new Vector2(900f, 900f));
+        PanelStyle.CreateBoldText("Title", panel, centre, new Vector2(0f, 320f), new Vector2(840f, 120f), "Sponsored break", 84, Color.White);
+        m_Countdown = PanelStyle.CreateBoldText("Countdown", panel, centre, new Vector2(0f, 30f), new Vector2(400f, 260f), string.Empty, 200, s_Countdown);
+        var close = PanelStyle.CreateButton("Close", panel, centre, new Vector2(0f, -300f), new Vector2(420f, 140f), "Close", s_Close);
         close.OnClick.AddListener(CloseEarly);
         ShowCountdown();
     }

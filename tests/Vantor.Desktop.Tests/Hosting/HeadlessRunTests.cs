@@ -62,6 +62,37 @@ public sealed class HeadlessRunTests : IDisposable
         Assert.Equal(GameArchitecture.GamePhase.GAME, GameArchitecture.GameRule.Current!.GetCurrentPhase());
     }
 
+    [Fact]
+    public void Scripted_taps_play_headless_as_in_the_window()
+    {
+        Directory.CreateDirectory(m_Folder);
+        var taps = Path.Combine(m_Folder, "play.taps");
+        File.WriteAllLines(taps, ["# start the first level", "60 PlayButton"]);
+
+        Assert.Equal(0, Run(new DesktopOptions(Frames: 120, DataDirectory: m_Folder, Headless: true, TapsFile: taps)));
+
+        Assert.Equal(GameArchitecture.GamePhase.GAME, GameArchitecture.GameRule.Current!.GetCurrentPhase());
+    }
+
+    [LinuxFact]
+    public void A_window_run_without_a_display_leaves_no_data_folder_behind()
+    {
+        var display = Environment.GetEnvironmentVariable("DISPLAY");
+        var wayland = Environment.GetEnvironmentVariable("WAYLAND_DISPLAY");
+        Environment.SetEnvironmentVariable("DISPLAY", null);
+        Environment.SetEnvironmentVariable("WAYLAND_DISPLAY", null);
+        try
+        {
+            Assert.Equal(1, Run(new DesktopOptions(Frames: 5, DataDirectory: m_Folder)));
+        }
+        finally
+        {
+            Environment.SetEnvironmentVariable("DISPLAY", display);
+            Environment.SetEnvironmentVariable("WAYLAND_DISPLAY", wayland);
+        }
+        Assert.False(Directory.Exists(m_Folder));
+    }
+
     public void Dispose()
     {
         GameLoop.Reset();

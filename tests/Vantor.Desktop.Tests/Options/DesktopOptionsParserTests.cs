@@ -16,6 +16,8 @@ public sealed class DesktopOptionsParserTests
         { "--headless --autoplay --levels 3", new DesktopOptions(Headless: true, Autoplay: true, Levels: 3) },
         { "--capture-screens shots --frames 900 --autoplay", new DesktopOptions(Frames: 900, Autoplay: true, CaptureScreensDirectory: "shots") },
         { "--taps menu.taps --screenshot a.png --frames 60", new DesktopOptions(ScreenshotPath: "a.png", Frames: 60, TapsFile: "menu.taps") },
+        { "--taps menu.taps --headless --frames 60", new DesktopOptions(Frames: 60, Headless: true, TapsFile: "menu.taps") },
+        { "--capture-screens shots --capture-every 120 --frames 900", new DesktopOptions(Frames: 900, CaptureScreensDirectory: "shots", CaptureEvery: 120) },
     };
 
     [Theory]
@@ -34,7 +36,11 @@ public sealed class DesktopOptionsParserTests
     [InlineData("--frames --headless", "--frames needs a value.")]
     [InlineData("--frames 0", "--frames needs a whole number of at least 1, not '0'.")]
     [InlineData("--frames 2.5", "--frames needs a whole number of at least 1, not '2.5'.")]
-    [InlineData("--frames 99999999999", "--frames needs a whole number of at least 1, not '99999999999'.")]
+    [InlineData("--frames 99999999999", "--frames is out of range: '99999999999' is not between 1 and 2147483647.")]
+    [InlineData("--seed -99999999999", "--seed is out of range: '-99999999999' is not between -2147483648 and 2147483647.")]
+    [InlineData("--capture-every 60", "--capture-every needs --capture-screens DIR to write into.")]
+    [InlineData("--capture-screens s --capture-every 0", "--capture-every needs a whole number of at least 1, not '0'.")]
+    [InlineData("--headless --autoplay --levels 2 --frames 9", "--levels and --frames both say when to stop; give one of them.")]
     [InlineData("--seed abc", "--seed needs a whole number, not 'abc'.")]
     [InlineData("--demo-meshes -1", "--demo-meshes needs a whole number of at least 0, not '-1'.")]
     [InlineData("--data-dir", "--data-dir needs a value.")]

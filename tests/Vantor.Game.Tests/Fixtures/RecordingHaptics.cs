@@ -13,6 +13,8 @@ public sealed class RecordingHaptics : IHapticsBackend, IDisposable
 
     public List<(HapticKind Kind, float Time)> Pulses { get; } = new();
 
+    public bool HasMotor { get; init; } = true;
+
     public void Play(HapticKind _Kind) => Pulses.Add((_Kind, Engine.Time.ScaledTime));
 
     public void Dispose() => Haptics.Backend = m_Previous;

@@ -15,7 +15,7 @@ public sealed class BossLevelTests : WholeGameTestBase
     [InlineData(BossLevels.SECOND_BOSS_LEVEL, "IRON LEVIATHAN")]
     public void The_bot_beats_each_boss_through_all_its_phases_and_wins_the_level(int level, string boss)
     {
-        using var runner = Launch(storeFile: StoreAt(level));
+        using var runner = LaunchAtLevel(level);
         Action<Boss, Boss.Phase, int, int> onEnded = (b, _, index, count) => m_Phases.Add($"{b.DisplayName} {index + 1}/{count}");
         Boss.OnPhaseEnded += onEnded;
         try

@@ -12,7 +12,7 @@ public sealed class ShieldBaseLevelTests : WholeGameTestBase
     [Fact]
     public void The_command_post_takes_no_damage_until_the_generators_are_down_and_the_level_is_won_with_it()
     {
-        using var runner = Launch(storeFile: StoreAt(ShieldLevel));
+        using var runner = LaunchAtLevel(ShieldLevel);
         WaitForHomeScreen();
         var level = Rule.CurrentLevel!;
         var dome = level.GetComponentInChildren<ShieldDome>()!;

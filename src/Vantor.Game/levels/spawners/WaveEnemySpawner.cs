@@ -20,7 +20,14 @@ public class WaveEnemySpawner : Spawner
 
     public float m_FollowPlayerYDistance;
 
+    /// <summary>What this spawner's vehicles drive on; on a level with land and water they start and stay on it.</summary>
+    public TerrainSurface m_Surface = TerrainSurface.Any;
+
+    // How far from the shore a vehicle starts, beyond its formation's own spread.
+    private const float SHORE_CLEARANCE = 15f;
+
     private Level? m_Level;
+    private TerrainSurfaceMap? m_SurfaceMap;
     private readonly List<PlayAreaVehiclePlacer> m_VehiclePlacers = new();
     private ObjectPool<Transform>? m_TargetPool;
     private Transform? m_PlayerTransform;
@@ -58,6 +65,7 @@ public class WaveEnemySpawner : Spawner
         m_PlayerTransform = _PlayerTransform;
         m_IsLevelSet = _Level is not null;
         m_HasPlayerTransform = _PlayerTransform is not null;
+        m_SurfaceMap = m_Surface != TerrainSurface.Any && _Level is not null ? _Level.GetComponent<TerrainSurfaceMap>() : null;
         EnsureTargetPool();
     }
 
@@ -72,7 +80,7 @@ public class WaveEnemySpawner : Spawner
                 return false;
             }
         }
-        if (Physics.CheckSphere(Transform.Position, SPAWNER_CHECK_RADIUS, SpawnerController.CHECK_MASK))
+        if (Physics.CheckSphere(SpawnPosition(0f), SPAWNER_CHECK_RADIUS, SpawnerController.CHECK_MASK))
         {
             return false;
         }
@@ -112,7 +120,7 @@ public class WaveEnemySpawner : Spawner
 
     private Vehicle SpawnVehicle(Vehicle _Template)
     {
-        var vehicle = Instantiate(_Template, Transform.Position, Transform.Rotation, Transform.Root);
+        var vehicle = Instantiate(_Template, SpawnPosition(0f), Transform.Rotation, Transform.Root);
         vehicle.ShouldEliminateFromWave = true;
         SetupVehiclePlacer(vehicle);
         onEnemySpawned?.Invoke(vehicle);
@@ -122,7 +130,7 @@ public class WaveEnemySpawner : Spawner
     /// <summary>The deployed formation, or none when it had no unit to deploy: it could never leave its wave.</summary>
     private Formation? SpawnFormation(Formation _Template)
     {
-        var formation = Instantiate(_Template, Transform.Position, Transform.Rotation, Transform);
+        var formation = Instantiate(_Template, SpawnPosition(FootprintRadius(_Template)), Transform.Rotation, Transform);
         formation.Deploy(m_OnFormationEntitySpawned);
         if (formation.DeployedUnits == 0)
         {
@@ -192,7 +200,25 @@ public class WaveEnemySpawner : Spawner
                 controller!.SetPlayerTransform(m_PlayerTransform);
             }
         }
-        m_VehiclePlacers.Add(new PlayAreaVehiclePlacer(_Vehicle, target, m_Level));
+        m_VehiclePlacers.Add(new PlayAreaVehiclePlacer(_Vehicle, target, m_Level, m_SurfaceMap, m_Surface));
+    }
+
+    /// <summary>Where this spawner's vehicles start: its own place, moved onto its surface when that lies elsewhere.</summary>
+    private Vector3 SpawnPosition(float _Spread) =>
+        m_SurfaceMap is null ? Transform.Position : m_SurfaceMap.ClosestPointOn(Transform.Position, m_Surface, SHORE_CLEARANCE + _Spread);
+
+    /// <summary>How far the formation's units stand from its centre.</summary>
+    private static float FootprintRadius(Formation _Formation)
+    {
+        var radius = 0f;
+        foreach (var unit in _Formation.m_Units)
+        {
+            if (unit?.m_SpawnPoint is { } point)
+            {
+                radius = MathF.Max(radius, VehicleSteering.Horizontal(point.LocalPosition).Length());
+            }
+        }
+        return radius;
     }
 
     /// <summary>How far ahead a spawned vehicle's target goes: half the placers' offset for this level's play area.</summary>

@@ -19,6 +19,9 @@ public class PlayerHealthDisplay : Behaviour
     public PlayerAircraftSelector? m_AircraftSelector;
     public HealthBar? m_HealthBar;
 
+    /// <summary>Flares the screen's edges on every hit, when set.</summary>
+    public HitFlash? m_HitFlash;
+
     /// <summary>The main camera when not set.</summary>
     public Camera? m_Camera;
 
@@ -132,6 +135,10 @@ public class PlayerHealthDisplay : Behaviour
         var max = m_PlayerHealth.MaxHealth;
         m_HealthBar.Fill(current / max, true);
         m_HealthBar.GameObject.SetActive(!Mathf.Approximately(current, max));
+        if (_Delta < 0f)
+        {
+            m_HitFlash?.Flash();
+        }
         if (_Delta < 0f && m_HealthBarTransform is not null)
         {
             m_HealthBarTween?.Kill();

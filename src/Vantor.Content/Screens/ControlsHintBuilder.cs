@@ -1,0 +1,40 @@
+using System.Numerics;
+using Vantor.Engine;
+
+namespace Vantor.Content.Screens;
+
+/// <summary>
+/// The first level's reminder of both ways to steer (the mouse as a finger, or the keys) and of the fever key,
+/// shown for a few seconds as play starts. It never takes a touch: steering through it must work.
+/// </summary>
+public static class ControlsHintBuilder
+{
+    private const float SHOW_SECONDS = 5f;
+    private static readonly Vector2 s_Offset = new(0f, 330f);
+    private static readonly Vector2 s_Size = new(960f, 400f);
+
+    private static readonly string[] s_Lines =
+    [
+        "DRAG WITH THE MOUSE TO STEER",
+        "OR HOLD LEFT / RIGHT  (A / D)",
+        "LET GO TO SPEED UP",
+        "SPACE FIRES THE FEVER",
+    ];
+
+    public static void Build(Transform parent)
+    {
+        var root = UIFactory.CreateStretched("ControlsHintRoot", parent);
+        var host = UIFactory.CreateStretched("ControlsTutorial", root);
+        host.GameObject.SetActive(false);
+        var panel = MetaScreenStyle.CreatePanel("ControlsHint", host, MetaScreenStyle.Centre, s_Offset, s_Size);
+        for (var i = 0; i < s_Lines.Length; i++)
+        {
+            var line = MetaScreenStyle.CreateBoldText($"Line{i + 1}", panel, MetaScreenStyle.Centre, new Vector2(0f, 135f - (i * 90f)), new Vector2(920f, 80f), s_Lines[i], 48, Color.White);
+            line.RaycastTarget = false;
+        }
+        var tutorial = host.GameObject.AddComponent<InputTutorial>();
+        tutorial.m_TutorialObject = panel.GameObject;
+        tutorial.m_TutorialShowDuration = SHOW_SECONDS;
+        root.GameObject.AddComponent<ControlsHint>().m_Tutorial = tutorial;
+    }
+}

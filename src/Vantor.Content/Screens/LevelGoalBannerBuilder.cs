@@ -1,0 +1,24 @@
+using System.Numerics;
+using Vantor.Engine;
+
+namespace Vantor.Content.Screens;
+
+/// <summary>The goal banner of a level, in the upper third under the wave bar, taking no touches.</summary>
+public static class LevelGoalBannerBuilder
+{
+    private static readonly Vector2 s_Size = new(940f, 170f);
+    private static readonly Vector2 s_Offset = new(0f, -560f);
+
+    public static LevelGoalBanner Build(Transform _Parent)
+    {
+        var panel = MetaScreenStyle.CreatePanel("LevelGoal", _Parent, ScreenLayout.Top, s_Offset, s_Size);
+        var group = panel.GameObject.AddComponent<CanvasGroup>();
+        group.BlocksRaycasts = false;
+        var text = MetaScreenStyle.CreateBoldText("Goal", panel, MetaScreenStyle.Centre, Vector2.Zero, s_Size - new Vector2(40f, 20f), string.Empty, 76, Color.White);
+        text.RaycastTarget = false;
+        var banner = panel.GameObject.AddComponent<LevelGoalBanner>();
+        banner.m_Group = group;
+        banner.m_Text = text;
+        return banner;
+    }
+}
