@@ -53,6 +53,9 @@ public sealed class EnemyAircraftTests : GameTestBase
         Assert.False(other.IsDirectionChangeLeader);
         Assert.Equal(40f * direction, CourseAngle(leader), 1);
         Assert.Equal(40f * direction, CourseAngle(other), 1);
+        // The target faces the new course, which the play-area placer turns it back along.
+        var target = leader.GetComponent<VehicleMovement>()!.Target!;
+        Assert.Equal(40f * direction, Vec3.SignedAngle(Vector3.UnitZ, target.Forward, Vector3.UnitY), 1);
     }
 
     [Fact]

@@ -159,6 +159,9 @@ public class EnemyAircraftMovementController : VehicleMovementController
         var position = m_Transform.Position;
         var offset = VehicleSteering.Horizontal(target.Position - position);
         var turned = Quat.AngleAxis(m_DirChangeAngle * s_GroupTurnDirection, Vec3.Up).Rotate(offset);
-        target.Position = new Vector3(position.X + turned.X, position.Y, position.Z + turned.Z);
+        var place = new Vector3(position.X + turned.X, position.Y, position.Z + turned.Z);
+        // The target faces the new course too: the play-area placer turns it back along its facing, which must be
+        // the way the aircraft flies or it would bounce along the old course outside the area for ever.
+        target.SetPositionAndRotation(place, turned.LengthSquared() > 0f ? Quat.LookRotation(turned) : target.Rotation);
     }
 }

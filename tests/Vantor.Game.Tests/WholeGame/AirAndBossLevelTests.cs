@@ -5,9 +5,12 @@ using Vantor.Engine;
 
 namespace Vantor.Game.Tests.WholeGame;
 
-/// <summary>The bot plays the boss levels of the catalogue from a save that has reached them.</summary>
-public sealed class BossLevelTests : WholeGameTestBase
+/// <summary>The bot plays the boss levels and the first air level of the catalogue from saves that have reached them.</summary>
+public sealed class AirAndBossLevelTests : WholeGameTestBase
 {
+    // Past the five designed levels the pools cycle ground, air, sea, shield, boss.
+    private const int FirstAirLevel = 6;
+
     private readonly List<string> m_Phases = new();
 
     [Theory]
@@ -31,5 +34,15 @@ public sealed class BossLevelTests : WholeGameTestBase
         {
             Boss.OnPhaseEnded -= onEnded;
         }
+    }
+
+    [Fact]
+    public void The_bot_shoots_down_every_squadron_of_the_first_air_level_and_wins_it()
+    {
+        using var runner = LaunchAtLevel(FirstAirLevel);
+        WaitForHomeScreen();
+
+        Assert.Equal("Dogfight(Clone)", Rule.CurrentLevel!.Name);
+        Assert.Equal(LevelOutcome.Won, PlayOne(runner).Outcome);
     }
 }
