@@ -42,7 +42,7 @@ public static class AllyAircraftTemplates
     {
         var root = new GameObject("StrikeFighter", _Parent) { Layer = ALLY_LAYER };
         root.Transform.LocalPosition = _Place;
-        var movement = VehicleTemplateBuilder.AddDrive(root, STRIKE_SPEED, STRIKE_TURN_SPEED);
+        var movement = VehicleTemplateBuilder.AddDrive(root, STRIKE_SPEED, STRIKE_TURN_SPEED, _Flies: true);
         movement.m_ObstacleCheckLayers = 0;
 
         var model = new GameObject("Model", root.Transform);

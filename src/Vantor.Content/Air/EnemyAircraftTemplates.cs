@@ -47,6 +47,8 @@ public sealed class EnemyAircraftTemplates
         // Bombs fall to the ground; an aircraft is for the gun.
         vehicle.m_BombDetection = false;
         var movement = vehicle.m_Movement!;
+        // Knocks must not send it climbing or diving for ever: nothing else holds it at its height.
+        movement.m_PhysicsBody!.Constraints |= RigidbodyConstraints.FreezePositionY;
         // A squadron flies close together: its members must not swerve around each other.
         movement.m_ObstacleCheckLayers = 0;
         var controller = vehicle.GameObject.AddComponent<EnemyAircraftMovementController>();

@@ -26,7 +26,7 @@ public sealed class BossRig
         root.Layer = GameLayers.DEBRIS;
         Health = root.AddComponent<AggregateHealth>();
 
-        var movement = VehicleTemplateBuilder.AddDrive(root, _Speed, _TurnSpeed);
+        var movement = VehicleTemplateBuilder.AddDrive(root, _Speed, _TurnSpeed, _Flies: true);
         movement.m_ObstacleCheckLayers = 0;
 
         Body = new GameObject("Body", root.Transform).Transform;

@@ -62,12 +62,15 @@ public static class VehicleTemplateBuilder
         return vehicle;
     }
 
-    /// <summary>A gravity-free body that turns only as its movement steers it, and the movement driving it.</summary>
-    public static VehicleMovement AddDrive(GameObject _Root, float _Speed, float _TurnSpeed)
+    /// <summary>
+    /// A gravity-free body that turns only as its movement steers it, and the movement driving it. A body that
+    /// <paramref name="_Flies"/> keeps its height against any knock: only its content moves it up or down.
+    /// </summary>
+    public static VehicleMovement AddDrive(GameObject _Root, float _Speed, float _TurnSpeed, bool _Flies = false)
     {
         var body = _Root.AddComponent<Rigidbody>();
         body.UseGravity = false;
-        body.Constraints = RigidbodyConstraints.FreezeRotation;
+        body.Constraints = RigidbodyConstraints.FreezeRotation | (_Flies ? RigidbodyConstraints.FreezePositionY : RigidbodyConstraints.None);
         var movement = _Root.AddComponent<VehicleMovement>();
         movement.m_Speed = _Speed;
         movement.m_TurnSpeed = _TurnSpeed;
