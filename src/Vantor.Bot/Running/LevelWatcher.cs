@@ -27,6 +27,9 @@ public sealed class LevelWatcher : IDisposable
 
     public void Dispose() => GameRule.onGamePhaseChanged -= OnPhaseChanged;
 
+    /// <summary>Drops the results kept so far, so a long run holds only what it still needs.</summary>
+    public void ForgetResults() => m_Results.Clear();
+
     private void OnPhaseChanged(GamePhase phase)
     {
         switch (phase)

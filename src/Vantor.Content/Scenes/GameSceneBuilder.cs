@@ -39,6 +39,7 @@ public static class GameSceneBuilder
         ReviveScreenBuilder.Build(screens.Transform);
         PauseScreenBuilder.Build(screens.Transform);
         TransitionScreenBuilder.Build(screens.Transform);
+        FrameRateReadoutBuilder.Build(screens.Transform);
         SceneAudioBuilder.AddScreenSounds(screens.Transform, GameAudio.Current);
 
         // Levels: the loader with the catalogue, the play-area limiter and its warning.

@@ -38,6 +38,7 @@ public class WaveEnemySpawner : Spawner
     private IAuditedPool? m_AuditedTargetPool;
     private readonly Action<DestroyableEntity> m_OnFormationEntitySpawned;
     private readonly Action<DestroyableEntity> m_OnBossEntitySpawned;
+    private SpawnStock? m_Stock;
 
     public WaveEnemySpawner()
     {
@@ -120,7 +121,7 @@ public class WaveEnemySpawner : Spawner
 
     private Vehicle SpawnVehicle(Vehicle _Template)
     {
-        var vehicle = Instantiate(_Template, SpawnPosition(0f), Transform.Rotation, Transform.Root);
+        var vehicle = Stock.Take(_Template, SpawnPosition(0f), Transform.Rotation, Transform.Root);
         vehicle.ShouldEliminateFromWave = true;
         SetupVehiclePlacer(vehicle);
         onEnemySpawned?.Invoke(vehicle);
@@ -130,8 +131,8 @@ public class WaveEnemySpawner : Spawner
     /// <summary>The deployed formation, or none when it had no unit to deploy: it could never leave its wave.</summary>
     private Formation? SpawnFormation(Formation _Template)
     {
-        var formation = Instantiate(_Template, SpawnPosition(FootprintRadius(_Template)), Transform.Rotation, Transform);
-        formation.Deploy(m_OnFormationEntitySpawned);
+        var formation = Stock.Take(_Template, SpawnPosition(FootprintRadius(_Template)), Transform.Rotation, Transform);
+        formation.Deploy(m_OnFormationEntitySpawned, Stock);
         if (formation.DeployedUnits == 0)
         {
             Log.Error($"Formation \"{_Template.Name}\" has no unit to deploy", _Template);
@@ -223,6 +224,8 @@ public class WaveEnemySpawner : Spawner
 
     /// <summary>How far ahead a spawned vehicle's target goes: half the placers' offset for this level's play area.</summary>
     private float HalfTargetOffset() => PlayAreaVehiclePlacer.TargetPlaceOffset(m_IsLevelSet ? m_Level!.PlayAreaRadius : -1f) * 0.5f;
+    /// <summary>The wave player's ready copies; a spawner outside one copies its templates each time.</summary>
+    private SpawnStock Stock => m_Stock ??= GetComponentInParent<WaveSequencePlayer>()?.Stock ?? new SpawnStock(Transform);
 
     private ObjectPool<Transform> EnsureTargetPool()
     {

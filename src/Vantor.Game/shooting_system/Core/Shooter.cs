@@ -1,4 +1,5 @@
 using System.Numerics;
+using Ostra.SingleFileUtilities;
 using Vantor.Engine;
 
 namespace ShootingSystem;
@@ -11,6 +12,12 @@ public class Shooter : Behaviour
 {
     private const float AIM_EPSILON = 0.00001f;
     private const int EXPECTED_BURSTS = 4;
+
+    // At most one pull a frame, however fast the weapon.
+    private const float MIN_PULL_SECONDS = 1f / 60f;
+
+    // Long-lived ammo (mines, test bullets) would book thousands; past this the pool grows on demand as before.
+    private const int MAX_RESERVED_BULLETS = 64;
 
     public Transform[] m_ShootOrigins = [];
     public Transform[]? m_ShootOriginVisualArray;
@@ -26,6 +33,8 @@ public class Shooter : Behaviour
     private bool m_WasShooting;
     private int m_OriginCycleIndex;
     private bool? m_HasShootRequirement;
+    private SimpleComponentPool<Bullet>? m_ReservedPool;
+    private int m_ReservedBullets;
 
     // Bursts under way, stepped each frame: a routine per pull would allocate at every burst of a busy fight.
     private readonly List<PendingBurst> m_Bursts = new(EXPECTED_BURSTS);
@@ -63,6 +72,15 @@ public class Shooter : Behaviour
         Init();
     }
 
+    protected override void OnEnable() => ReserveBullets();
+
+    // Like a stopped routine, a burst under way ends with its shooter.
+    protected override void OnDisable()
+    {
+        UnreserveBullets();
+        m_Bursts.Clear();
+    }
+
     protected override void Update()
     {
         StepBursts(Time.DeltaTime);
@@ -88,6 +106,10 @@ public class Shooter : Behaviour
     {
         m_WeaponData = _Weapon;
         _Weapon.Init();
+        if (IsActiveAndEnabled)
+        {
+            ReserveBullets();
+        }
         onNewWeapon?.Invoke(_Weapon);
     }
 
@@ -179,6 +201,29 @@ public class Shooter : Behaviour
         m_WasShooting = true;
     }
 
+    /// <summary>Books in the weapon's pool the bullets this shooter can have in the air at once at its base rate.</summary>
+    private void ReserveBullets()
+    {
+        UnreserveBullets();
+        var ammo = m_WeaponData?.m_AmmoTemplate;
+        if (ammo is null || m_WeaponData!.m_ShootingData is null)
+        {
+            return;
+        }
+        var pulls = MathF.Ceiling(ammo.m_LifeTime / MathF.Max(FireRate, MIN_PULL_SECONDS)) + 1f;
+        var perPull = ShootingData.GetShotsCount() * (m_OriginShootingType == EOriginShootingType.SIMULTANEOUS ? m_ShootOrigins.Length : 1);
+        m_ReservedBullets = (int)Math.Clamp(pulls * perPull, 0f, MAX_RESERVED_BULLETS);
+        m_ReservedPool = m_WeaponData.GetAmmoPool();
+        m_ReservedPool.Reserve(m_ReservedBullets);
+    }
+
+    private void UnreserveBullets()
+    {
+        m_ReservedPool?.Unreserve(m_ReservedBullets);
+        m_ReservedPool = null;
+        m_ReservedBullets = 0;
+    }
+
     /// <summary>The whole number of pulls that fit in a second at the current rate.</summary>
     public int CalculateCurrentRoundsPerSecond() => (int)MathF.Floor(1f / FireRate);
 
@@ -192,9 +237,6 @@ public class Shooter : Behaviour
         }
         onShotFinished?.Invoke();
     }
-
-    /// <summary>Like a stopped routine, a burst ends with its shooter.</summary>
-    protected override void OnDisable() => m_Bursts.Clear();
 
     /// <summary>Fires the next shot of each burst whose delay has passed since its last one; a finished burst reports it.</summary>
     private void StepBursts(float _DeltaTime)
