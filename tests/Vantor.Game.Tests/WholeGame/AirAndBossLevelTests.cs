@@ -13,22 +13,28 @@ public sealed class AirAndBossLevelTests : WholeGameTestBase
 
     private readonly List<string> m_Phases = new();
 
+    private static DialogBoxController Dialog => EngineObject.FindObjectOfType<DialogBoxController>(true)!;
+
     [Theory]
     [InlineData(BossLevels.FIRST_BOSS_LEVEL, "SKY FORTRESS")]
     [InlineData(BossLevels.SECOND_BOSS_LEVEL, "IRON LEVIATHAN")]
     public void The_bot_beats_each_boss_through_all_its_phases_and_wins_the_level(int level, string boss)
     {
         using var runner = LaunchAtLevel(level);
-        Action<Boss, Boss.Phase, int, int> onEnded = (b, _, index, count) => m_Phases.Add($"{b.DisplayName} {index + 1}/{count}");
+        // The dialog box heard the same event first: between phases it cheers the player on.
+        Action<Boss, Boss.Phase, int, int> onEnded = (b, _, index, count) =>
+            m_Phases.Add($"{b.DisplayName} {index + 1}/{count}" + (index < count - 1 ? $": {Dialog.m_TextObj!.Value}" : string.Empty));
+        // After the scene woke, so the dialog box hears each event before this handler reads it.
+        WaitForHomeScreen();
         Boss.OnPhaseEnded += onEnded;
         try
         {
-            WaitForHomeScreen();
             Assert.True(Rule.CurrentLevel!.IsBossLevel);
             var result = PlayOne(runner);
 
             Assert.Equal(LevelOutcome.Won, result.Outcome);
-            Assert.Equal([$"{boss} 1/3", $"{boss} 2/3", $"{boss} 3/3"], m_Phases);
+            var cheer = Dialog.m_BossPhaseEndText;
+            Assert.Equal([$"{boss} 1/3: {cheer}", $"{boss} 2/3: {cheer}", $"{boss} 3/3"], m_Phases);
         }
         finally
         {
