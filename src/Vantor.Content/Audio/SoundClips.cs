@@ -26,6 +26,13 @@ public static class SoundClips
         new SynthLayer { Waveform = Waveform.Square, Frequency = 180f, EndFrequency = 70f, Duration = 0.14f, Amplitude = 0.45f, Attack = 0f, Release = 0.12f },
         new SynthLayer { Waveform = Waveform.Noise, Duration = 0.18f, Amplitude = 0.5f, Attack = 0f, Release = 0.16f, Seed = 59u });
 
+    /// <summary>A fever let loose: a rush of noise under a tone sweeping up an octave and a half.</summary>
+    public static AudioClip FeverRush { get; } = SoundSynth.Mix(
+        "FeverRush",
+        new SynthLayer { Waveform = Waveform.Square, Frequency = 330f, EndFrequency = 990f, Duration = 0.45f, Amplitude = 0.25f, Attack = 0.02f, Release = 0.2f },
+        new SynthLayer { Waveform = Waveform.Triangle, Frequency = 165f, EndFrequency = 495f, Duration = 0.5f, Amplitude = 0.35f, Attack = 0.02f, Release = 0.25f },
+        new SynthLayer { Waveform = Waveform.Noise, Duration = 0.5f, Amplitude = 0.3f, Attack = 0.1f, Release = 0.35f, Seed = 73u });
+
     public static AudioClip BombBlast { get; } = SoundSynth.Mix(
         "BombBlast",
         new SynthLayer { Waveform = Waveform.Square, Frequency = 140f, EndFrequency = 40f, Duration = 0.12f, Amplitude = 0.4f, Attack = 0f, Release = 0.1f },

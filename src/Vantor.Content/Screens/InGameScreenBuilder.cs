@@ -20,13 +20,15 @@ public static class InGameScreenBuilder
         // Wired while hidden, so every piece wakes with its references set.
         canvas.GameObject.SetActive(false);
         var hud = UIFactory.CreateStretched("HUD", canvas.Transform);
-        // First, so the red edges of a hit lie under every other piece of the HUD.
-        var hitFlash = HitFlashBuilder.Build(hud);
+        // First, so the edges flared by a hit or a fever lie under every other piece of the HUD.
+        var hitFlash = EdgeFlashBuilder.BuildHit(hud);
+        var feverFlash = EdgeFlashBuilder.BuildFever(hud);
         WaveBarBuilder.Build(hud);
         BossBarBuilder.Build(hud);
         PlayerHealthBarBuilder.Build(hud, selector).m_HitFlash = hitFlash;
         GunAimBuilder.Build(hud, selector);
         var fever = FeverButtonBuilder.Build(hud, selector);
+        fever.m_UseFlash = feverFlash;
         DialogBoxBuilder.Build(hud);
         // On the canvas, not the HUD: objectives levels hide the wave HUD, and they are the ones with a goal.
         LevelGoalBannerBuilder.Build(canvas.Transform);

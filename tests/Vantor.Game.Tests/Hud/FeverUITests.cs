@@ -71,6 +71,24 @@ public class FeverUITests : GameTestBase
     }
 
     [Fact]
+    public void Letting_a_fever_loose_flares_the_screen_edges_and_a_refused_press_does_not()
+    {
+        var flash = SceneObjects.Create<EdgeFlash>("FeverFlash", f => f.m_Group = f.GameObject.AddComponent<CanvasGroup>(), m_Fever.Transform.Parent);
+        m_Fever.m_UseFlash = flash;
+        GameLoop.RunFrame(GameLoop.DefaultDelta);
+
+        m_Fever.m_Button!.OnClick.Invoke();
+        Assert.Equal(0f, flash.m_Group!.Alpha);
+
+        Aircraft.IncreaseFeverCharge(Aircraft.RequiredFeverCharge);
+        GameLoop.RunFrame(GameLoop.DefaultDelta);
+        m_Fever.m_Button.OnClick.Invoke();
+        Assert.Equal(flash.m_PeakAlpha, flash.m_Group.Alpha);
+        GameLoop.RunSeconds(flash.m_FadeDuration + 0.1f);
+        Assert.Equal(0f, flash.m_Group.Alpha, 3);
+    }
+
+    [Fact]
     public void A_newly_selected_aircraft_shows_its_fever_icon_and_drives_the_button()
     {
         m_Player.Selector.m_Aircrafts[0].FeverEffect!.m_Icon = SpriteNames.FeverArea;

@@ -20,7 +20,7 @@ public class PlayerHealthDisplay : Behaviour
     public HealthBar? m_HealthBar;
 
     /// <summary>Flares the screen's edges on every hit, when set.</summary>
-    public HitFlash? m_HitFlash;
+    public EdgeFlash? m_HitFlash;
 
     /// <summary>The main camera when not set.</summary>
     public Camera? m_Camera;

@@ -25,6 +25,9 @@ public class FeverUI : Behaviour
 
     public PlayerAircraftSelector? m_AircraftSelector;
 
+    /// <summary>Flares the screen's edges when a fever is let loose, when set.</summary>
+    public EdgeFlash? m_UseFlash;
+
     private readonly Action<Aircraft> m_OnAircraftSelected;
     private readonly Action<float> m_OnFeverChargeIncreased;
     private readonly Action m_OnButtonClicked;
@@ -136,6 +139,7 @@ public class FeverUI : Behaviour
         SetButtonShown(false);
         m_CurrentTargetFill = 0f;
         SetFill(0f);
+        m_UseFlash?.Flash();
     }
 
     private void ShowButtonWhenCharging(float _Charge)

@@ -3,15 +3,15 @@ using Vantor.Engine.Tweening;
 
 namespace Vantor;
 
-/// <summary>The red edges of the screen that flare up and fade when the player's aircraft is hit, with a thud.</summary>
-public class HitFlash : Behaviour
+/// <summary>The screen's edges flaring up and fading, with a sound and a camera kick: a hit (red), a fever let loose (gold).</summary>
+public class EdgeFlash : Behaviour
 {
     public CanvasGroup? m_Group;
     public float m_PeakAlpha = 0.8f;
     public float m_FadeDuration = 0.4f;
     public SoundController? m_Sound;
 
-    /// <summary>The camera kick of a hit.</summary>
+    /// <summary>The camera kick that goes with it.</summary>
     public float m_Shake = 1f;
 
     private Tween? m_Fade;
