@@ -12,7 +12,7 @@ public static class BotCommands
         Usage: Vantor.Bot (--soak N | --levels N | --balance DIR) [--seed S]
           --soak N        play N levels (won or lost) headless; check errors, pools and the heap; print one line
           --levels N      play headless until the bot has won N levels (lost ones are replayed), one line per level
-          --balance DIR   play levels 1-30 with three seeds; write balance.csv and balance.png into DIR
+          --balance DIR   play levels 1-120 with three seeds; write balance.csv, balance.png and balance-bands.txt into DIR
           --seed S        seed of the game and the bot (default 0, as for the desktop game)
           --help          show this text
         The soak and the balance run show a progress bar with the time left on a terminal, plain lines otherwise.
