@@ -7,9 +7,16 @@ public static class LevelKind
     public const string Boss = "boss";
     public const string Unknown = "unknown";
 
-    /// <summary><see cref="Onboarding"/> for a designed level, else the type of the pool that serves <paramref name="level"/>.</summary>
-    public static string Of(LevelLoaderSettings? catalogue, int level)
+    /// <summary>
+    /// <see cref="Boss"/> for a boss level wherever it sits, <see cref="Onboarding"/> for a designed level, else the type
+    /// of the pool that serves <paramref name="level"/>.
+    /// </summary>
+    public static string Of(LevelLoaderSettings? catalogue, int level, bool isBossLevel)
     {
+        if (isBossLevel)
+        {
+            return Boss;
+        }
         if (catalogue is null || level < 0)
         {
             return Unknown;

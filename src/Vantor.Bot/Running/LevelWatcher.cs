@@ -57,7 +57,7 @@ public sealed class LevelWatcher : IDisposable
                 m_BalanceAtStart = IncrementalCurrency.GetCurrency();
                 var rule = GameRule.GetCurrent<VantorGameRule>();
                 m_HealthMultiplier = rule?.m_DifficultyController?.GetHealthMultiplier() ?? 1f;
-                m_Kind = LevelKind.Of(EngineObject.FindObjectOfType<LevelLoader>()?.m_LevelLoaderSettings, rule?.GetLevel() ?? -1);
+                m_Kind = LevelKind.Of(EngineObject.FindObjectOfType<LevelLoader>()?.m_LevelLoaderSettings, rule?.GetLevel() ?? -1, rule?.CurrentLevel?.IsBossLevel ?? false);
                 m_ShotDown = false;
                 m_StepsBeforeLevel = m_StepsBought - m_StepsBoughtAtStart;
                 m_StepsBoughtAtStart = m_StepsBought;
