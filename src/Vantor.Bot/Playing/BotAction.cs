@@ -11,4 +11,7 @@ internal enum BotAction
 
     /// <summary>Tap the chosen button.</summary>
     Tap,
+
+    /// <summary>Hold the finger down on an empty part of the screen (pouring base currency into the base).</summary>
+    Hold,
 }

@@ -2,8 +2,8 @@ namespace Vantor.Bot;
 
 /// <summary>
 /// Picks what to press on the screen in front of it, in the order a player deals with screens: sit through a
-/// sponsored break, answer the revive offer, leave or resume a pause, continue from the end screen, spend coins on
-/// upgrades and then play, fire the fever when charged. Nothing to press means flying.
+/// sponsored break, answer the revive offer, leave or resume a pause, continue from the end screen, hold the finger
+/// down while the base asks for it, spend coins on upgrades and then play, fire the fever when charged. Nothing to press means flying.
 /// </summary>
 internal sealed class ButtonChooser(BotSettings settings)
 {
@@ -35,6 +35,10 @@ internal sealed class ButtonChooser(BotSettings settings)
         if (screen.Find(ButtonRole.Continue) is { } next)
         {
             return next.Pressable ? ScreenDecision.TapOn(next) : ScreenDecision.Wait;
+        }
+        if (screen.AsksToHold)
+        {
+            return ScreenDecision.Hold;
         }
         if (screen.Find(ButtonRole.Play) is { } play)
         {

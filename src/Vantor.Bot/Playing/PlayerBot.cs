@@ -78,6 +78,9 @@ public sealed class PlayerBot : IInputSource
             case BotAction.Tap when m_FramesToNextTap <= 0:
                 StartTap();
                 break;
+            case BotAction.Hold:
+                HoldOnScreen();
+                break;
             case BotAction.Fly:
                 m_SecondsFlying += Time.UnscaledDeltaTime;
                 m_Pilot.Fly(m_Finger, m_Eyes, m_Screen);
@@ -85,6 +88,15 @@ public sealed class PlayerBot : IInputSource
             default:
                 m_Pilot.Stop(m_Finger);
                 break;
+        }
+    }
+
+    /// <summary>The finger rests in the middle of the screen, between the menu's buttons.</summary>
+    private void HoldOnScreen()
+    {
+        if (!m_Finger.Held)
+        {
+            m_Finger.PutDown(new Vector2(Screen.Width * 0.5f, Screen.Height * 0.5f));
         }
     }
 

@@ -9,5 +9,7 @@ internal readonly record struct ScreenDecision(BotAction Action, ButtonRole Role
 
     public static ScreenDecision Wait => new(BotAction.Wait, ButtonRole.Unknown, default);
 
+    public static ScreenDecision Hold => new(BotAction.Hold, ButtonRole.Unknown, default);
+
     public static ScreenDecision TapOn(SeenButton button) => new(BotAction.Tap, button.Role, button.Area);
 }

@@ -13,6 +13,9 @@ internal sealed class ScreenReader
     // A backdrop this close to the screen's size takes every tap meant for what lies under it.
     private const float CoverShare = 0.95f;
 
+    // The word of a hint asking for a held finger, such as the base's "Hold to build".
+    private const string HoldWord = "Hold";
+
     private readonly List<SeenButton> m_Buttons = new(32);
     private readonly List<Text> m_ButtonTexts = new(8);
     private readonly List<Image> m_ButtonImages = new(8);
@@ -26,10 +29,14 @@ internal sealed class ScreenReader
     /// <summary>The coin balance a counter shows, or −1 when none is on screen.</summary>
     public int Balance { get; private set; }
 
+    /// <summary>A visible text asks the player to hold a finger on the screen.</summary>
+    public bool AsksToHold { get; private set; }
+
     public void Look()
     {
         m_Buttons.Clear();
         Balance = -1;
+        AsksToHold = false;
         m_CoverLayer = int.MinValue;
         var canvases = Canvas.ActiveCanvases;
         for (var i = 0; i < canvases.Count; i++)
@@ -90,9 +97,13 @@ internal sealed class ScreenReader
             See(button, layer);
             onButton = true;
         }
-        else if (!onButton && Balance < 0 && gameObject.GetComponent<Text>() is { IsActiveAndEnabled: true } text && IsBesideCoin(text))
+        else if (!onButton && gameObject.GetComponent<Text>() is { IsActiveAndEnabled: true } text)
         {
-            Balance = ShownNumber.Read(text.Value);
+            if (Balance < 0 && IsBesideCoin(text))
+            {
+                Balance = ShownNumber.Read(text.Value);
+            }
+            AsksToHold |= text.Value.Contains(HoldWord, StringComparison.OrdinalIgnoreCase);
         }
         for (var i = 0; i < node.ChildCount; i++)
         {

@@ -1,6 +1,8 @@
 using GameArchitecture;
 using Vantor.Content.Audio;
+using Vantor.Content.Base;
 using Vantor.Content.Levels;
+using Vantor.Content.Saga;
 using Vantor.Content.Screens;
 using Vantor.Engine;
 
@@ -20,6 +22,8 @@ public static class GameSceneBuilder
         loader.m_AircraftSelector = controls.Selector;
         loader.m_Input = controls.Joystick;
         loader.m_CameraController = CameraRigBuilder.Build(world.Camera, controls.Selector);
+        BaseSceneBuilder.AddCameraView(loader.m_CameraController);
+        loader.m_BaseController = BaseSceneBuilder.Build(roster);
         loader.m_DefaultGameRule = rule;
         new GameObject("EventSystem").AddComponent<EventSystem>();
         var screens = new GameObject("Screens").AddComponent<PhaseListenerInitializer>();
@@ -28,6 +32,8 @@ public static class GameSceneBuilder
         loader.m_AudioController = SceneAudioBuilder.BuildController(GameAudio.Current);
         loader.m_HangarInstance = HangarShowroomBuilder.Build(world.Sun, HangarShowroomBuilder.BuildEntries(roster));
         HomeScreenBuilder.Build(screens.Transform, rule, loader.m_AudioController);
+        BaseScreenBuilder.BuildOverlay(screens.Transform, rule.m_CoinRewardController);
+        loader.m_SagaMapController = SagaMapBuilder.Build(screens.Transform);
         InGameScreenBuilder.Build(screens.Transform, controls.Selector);
         EndScreenBuilder.Build(screens.Transform, rule.m_CoinRewardController);
         ReviveScreenBuilder.Build(screens.Transform);

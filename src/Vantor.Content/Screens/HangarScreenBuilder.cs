@@ -50,7 +50,7 @@ public static class HangarScreenBuilder
 
     public static PlaneUnlockedPopup BuildPopup(Transform parent)
     {
-        var rect = MetaScreenStyle.CreatePanel("PlaneUnlockedPopup", parent, MetaScreenStyle.Centre, new Vector2(0f, 520f), new Vector2(920f, 300f));
+        var rect = MetaScreenStyle.CreatePanel("PlaneUnlockedPopup", parent, MetaScreenStyle.Centre, new Vector2(0f, -560f), new Vector2(920f, 300f));
         MetaScreenStyle.CreateBoldText("Heading", rect, ScreenLayout.Top, new Vector2(0f, -80f), new Vector2(880f, 100f), "NEW AIRCRAFT!", 80, MetaScreenStyle.CoinGold);
         var name = MetaScreenStyle.CreateBoldText("Name", rect, ScreenLayout.Bottom, new Vector2(0f, 90f), new Vector2(880f, 110f), string.Empty, 90, ScreenLayout.Ink);
         var popup = rect.GameObject.AddComponent<PlaneUnlockedPopup>();

@@ -28,6 +28,7 @@ public static class HomeScreenBuilder
         BuildPlayButton(canvas.Transform, menu);
         menu.m_TopMenu = TopMenuBuilder.Build(canvas.Transform, audio);
         menu.m_IncrementalPanel = BuildUpgradePanel(canvas.Transform, rule);
+        menu.m_BaseInfosHolder = BaseScreenBuilder.BuildHeader(canvas.Transform);
         menu.m_HangarUI = HangarScreenBuilder.BuildScreen(canvas.Transform);
         // Part of the home screen, so that it leaves with it when the hangar opens.
         menu.m_HangarButton = HangarScreenBuilder.BuildButton(menu.m_HomeScreen!.Transform, menu.m_HangarUI);

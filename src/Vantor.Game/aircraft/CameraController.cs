@@ -7,7 +7,7 @@ namespace Vantor;
 /// aircraft, the objective-level and success views come on when the game rule asks, the hangar view while the hangar
 /// is open. Which active view drives the real camera is the brain's choice (highest priority).
 /// </summary>
-public class CameraController : Behaviour
+public partial class CameraController : Behaviour
 {
     public VirtualCamera? m_MainMenuCamera;
     public VirtualCamera? m_IngameCamera;
@@ -32,6 +32,7 @@ public class CameraController : Behaviour
         }
         SetViewActive(m_ObjectiveLevelCamera, false);
         SetViewActive(m_HangarCamera, false);
+        AwakeBaseView();
         Hangar.onOpened += OnHangarOpened;
         Hangar.onClosed += OnHangarClosed;
     }
@@ -44,6 +45,7 @@ public class CameraController : Behaviour
         }
         Hangar.onOpened -= OnHangarOpened;
         Hangar.onClosed -= OnHangarClosed;
+        DestroyBaseView();
         if (CurrentCamera == m_Camera)
         {
             CurrentCamera = null;
@@ -63,9 +65,17 @@ public class CameraController : Behaviour
         Aim(m_IngameCamera, target);
     }
 
-    private void OnHangarOpened(Hangar _Hangar, bool _Preview) => SetViewActive(m_HangarCamera, true);
+    private void OnHangarOpened(Hangar _Hangar, bool _Preview)
+    {
+        SetViewActive(m_HangarCamera, true);
+        ApplyCullingMask(false);
+    }
 
-    private void OnHangarClosed(Hangar _Hangar) => SetViewActive(m_HangarCamera, false);
+    private void OnHangarClosed(Hangar _Hangar)
+    {
+        SetViewActive(m_HangarCamera, false);
+        ApplyCullingMask(m_IsBaseShown);
+    }
 
     private static void Aim(VirtualCamera? _View, Transform? _Target)
     {

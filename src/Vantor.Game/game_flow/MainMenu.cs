@@ -36,7 +36,7 @@ public class MainMenu : Behaviour
     public Button? m_HangarButton;
 
     /// <summary>The base information panel, shown and hidden with the menu states.</summary>
-    public Behaviour? m_BaseInfosHolder;
+    public BaseInfosHolder? m_BaseInfosHolder;
 
     public HangarUI? m_HangarUI;
 

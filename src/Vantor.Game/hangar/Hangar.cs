@@ -34,7 +34,6 @@ public class Hangar : Behaviour
 
     private PlayerAircraftSelector? m_AircraftSelector;
     private Transform? m_CameraTransform;
-    private Routine? m_UnlockPreview;
     private float m_InitialLightingIntensityMultiplier;
 
     public static event Action<Hangar>? onSetup;
@@ -140,12 +139,11 @@ public class Hangar : Behaviour
     /// <summary>The showroom entry of the player's current aircraft.</summary>
     public HangarAircraft? GetCurrentAircraftHangarVersion() => GetEntry(FindEntryIndex(m_AircraftSelector?.CurrentAircraftID));
 
-    /// <summary>Shows the newly unlocked aircraft: selects it, opens on it with its unlock animation, and closes after a while.</summary>
-    public void OnUnlockAircraftPreview(string _ID)
-    {
-        StopRoutine(m_UnlockPreview);
-        m_UnlockPreview = StartRoutine(UnlockPreview(_ID));
-    }
+    /// <summary>
+    /// The routine showing a newly unlocked aircraft: selects it, opens on it with its unlock animation, and closes
+    /// after a while. The caller runs it, so that it can go on once the preview is over.
+    /// </summary>
+    public IEnumerator OnUnlockAircraftPreview(string _ID) => UnlockPreview(_ID);
 
     protected override void Awake()
     {

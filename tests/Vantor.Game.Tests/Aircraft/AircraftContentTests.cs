@@ -1,22 +1,16 @@
 using System.Numerics;
 using Vantor.Content;
-using Vantor.Content.Assets;
 using Vantor.Engine;
+using Vantor.Game.Tests.Fixtures;
 
 namespace Vantor.Game.Tests.PlayerAircraft;
 
 public sealed class AircraftContentTests : AircraftTestBase
 {
-    private static Aircraft[] CreateRoster()
-    {
-        var economy = EconomyAssets.Create();
-        return AircraftRosterAssets.Create(economy.Health, economy.Damage);
-    }
-
     [Fact]
     public void Every_roster_aircraft_copies_into_a_complete_player_aircraft_with_its_own_identifier()
     {
-        var roster = CreateRoster();
+        var roster = ContentRoster.Create();
 
         Assert.Equal(roster.Length, roster.Select(a => a.ID).Distinct().Count());
         foreach (var template in roster)
@@ -38,7 +32,7 @@ public sealed class AircraftContentTests : AircraftTestBase
     [Fact]
     public void A_roster_aircraft_clears_a_wall_and_is_back_on_its_height_within_seconds_without_a_steep_dive()
     {
-        var aircraft = EngineObject.Instantiate(CreateRoster()[0], new Vector3(0f, 15f, 0f), Quaternion.Identity);
+        var aircraft = EngineObject.Instantiate(ContentRoster.Create()[0], new Vector3(0f, 15f, 0f), Quaternion.Identity);
         aircraft.Movement!.FlyImmediately(15f);
         var wall = new GameObject("Wall") { Layer = AircraftLayers.OBSTACLE_LAYER };
         wall.Transform.Position = new Vector3(0f, 15f, 60f);
@@ -64,7 +58,7 @@ public sealed class AircraftContentTests : AircraftTestBase
         var ground = new GameObject("Ground") { Layer = AircraftLayers.GROUND_LAYER };
         ground.Transform.Position = new Vector3(0f, -0.5f, 0f);
         ground.AddComponent<BoxCollider>().Size = new Vector3(1000f, 1f, 1000f);
-        var aircraft = EngineObject.Instantiate(CreateRoster()[0], new Vector3(0f, 5f, 0f), Quaternion.Identity);
+        var aircraft = EngineObject.Instantiate(ContentRoster.Create()[0], new Vector3(0f, 5f, 0f), Quaternion.Identity);
         aircraft.Movement!.FlyImmediately(5f);
 
         RunFrames(150);
@@ -75,7 +69,7 @@ public sealed class AircraftContentTests : AircraftTestBase
     [Fact]
     public void Enemy_scans_find_the_flying_aircraft_through_its_body_and_its_hitbox_takes_the_damage()
     {
-        var aircraft = EngineObject.Instantiate(CreateRoster()[0], new Vector3(0f, 12f, 0f), Quaternion.Identity);
+        var aircraft = EngineObject.Instantiate(ContentRoster.Create()[0], new Vector3(0f, 12f, 0f), Quaternion.Identity);
         aircraft.Movement!.FlyImmediately(12f);
         RunFrames(50);
         var found = new Collider[4];
@@ -104,7 +98,7 @@ public sealed class AircraftContentTests : AircraftTestBase
     [Fact]
     public void A_roster_aircraft_accelerates_to_its_top_speed_at_its_height()
     {
-        var aircraft = EngineObject.Instantiate(CreateRoster()[0], new Vector3(0f, 12f, 0f), Quaternion.Identity);
+        var aircraft = EngineObject.Instantiate(ContentRoster.Create()[0], new Vector3(0f, 12f, 0f), Quaternion.Identity);
         aircraft.Movement!.FlyImmediately(12f);
         aircraft.StartAccelerating();
 
@@ -118,7 +112,7 @@ public sealed class AircraftContentTests : AircraftTestBase
     [Fact]
     public void Dragging_the_finger_steers_the_selected_aircraft_and_touching_slows_it()
     {
-        var controls = PlayerControlsBuilder.Build(CreateRoster());
+        var controls = PlayerControlsBuilder.Build(ContentRoster.Create());
         var aircraft = controls.Selector.GetCurrentAircraft()!;
         aircraft.Movement!.FlyImmediately(12f);
         aircraft.StartAccelerating();
@@ -141,7 +135,7 @@ public sealed class AircraftContentTests : AircraftTestBase
     [Fact]
     public void A_showroom_entry_shows_the_roster_name_and_swaps_to_its_silhouette_while_locked()
     {
-        var roster = CreateRoster();
+        var roster = ContentRoster.Create();
         var entry = AircraftRoster.Entries[1];
 
         var showroom = HangarAircraftBuilder.Build(entry, roster[1], new GameObject("Hangar").Transform);

@@ -1,5 +1,4 @@
 using GameArchitecture;
-using SimpleSave;
 using Vantor.Bot;
 using Vantor.Engine;
 using Vantor.Game.Tests.WholeGame;
@@ -16,11 +15,7 @@ public sealed class LevelGoalContentTests : WholeGameTestBase
     [InlineData(0, null)]
     public void An_objectives_level_states_its_goal_as_play_starts_and_lets_it_fade(int level, string? goal)
     {
-        var store = Data.File("store.json");
-        KeyValueStore.UseFile(store);
-        KeyValueStore.SetString(PlayerSave.PLAYER_SAVE_KEY, $$"""{"Level":{{level}}}""");
-        KeyValueStore.Save();
-        using var runner = Launch(storeFile: store);
+        using var runner = LaunchAtLevel(level);
         Assert.True(BotRunner.RunUntilPhase(GamePhase.GAME, 20f), "the bot started the level");
         BotRunner.Step();
         var banner = EngineObject.FindObjectOfType<LevelGoalBanner>(true);

@@ -39,7 +39,11 @@ public sealed class SeasonContentTests : DataFolderTestBase
 
         var play = EngineObject.FindObjectsOfType<Button>().Single(button => button.Name == "PlayButton");
         m_Pointer.TapAt(play.GetComponent<RectTransform>()!.ScreenRect.Center);
-        GameLoop.RunFrames(3);
+        // From the base levels on the saga map plays before the level starts.
+        for (var frame = 0; frame < 300 && GameRule.Current!.GetCurrentPhase() != GamePhase.GAME; frame++)
+        {
+            GameLoop.RunFrames(1);
+        }
 
         Assert.Equal(GamePhase.GAME, GameRule.Current!.GetCurrentPhase());
         var receivers = ((VantorGameRule)GameRule.Current).CurrentLevel!.GetComponentsInChildren<ZoningReceiver>();

@@ -1,5 +1,4 @@
 using GameArchitecture;
-using SimpleSave;
 using Vantor.Bot;
 using Vantor.Engine;
 using Vantor.Game.Tests.WholeGame;
@@ -30,11 +29,7 @@ public sealed class VehicleTerrainContentTests : WholeGameTestBase
         var mixedLevels = 0;
         for (var level = 0; level < Levels; level++)
         {
-            var store = Data.File($"store-{level}.json");
-            KeyValueStore.UseFile(store);
-            KeyValueStore.SetString(PlayerSave.PLAYER_SAVE_KEY, $$"""{"Level":{{level}}}""");
-            KeyValueStore.Save();
-            using var runner = BotRunner.Launch(new BotRunOptions { Seed = seed + level, StoreFile = store, Bot = new BotSettings() });
+            using var runner = LaunchAtLevel(level, seed + level);
             Assert.True(BotRunner.RunUntil(() => GameRule.Current is VantorGameRule { CurrentLevel: not null }, 5f), "booted with the level prepared");
             var map = Rule.CurrentLevel!.GetComponent<TerrainSurfaceMap>();
             if (map is null)

@@ -139,7 +139,7 @@ public sealed class HangarTests : GameTestBase
         try
         {
             HangarRig.Unlock("Hornet");
-            rig.Hangar.OnUnlockAircraftPreview("Hornet");
+            rig.Hangar.StartRoutine(rig.Hangar.OnUnlockAircraftPreview("Hornet"));
             Assert.Equal("Hornet", rig.Selector.CurrentAircraftID);
             Assert.True(rig.Hangar.IsOpen);
             Assert.Equal(1, rig.Hangar.CurrentFocusedAircraftIndex);

@@ -13,6 +13,7 @@ public sealed class FreshSaveTests : WholeGameTestBase
     public void A_fresh_save_plays_the_first_five_levels_in_order_with_the_counter_and_coins_the_rules_give()
     {
         using var runner = Launch();
+        using var basePayments = new BasePayments();
         var ends = LevelEndRecord.Collect(runner);
         WaitForHomeScreen();
         Assert.Equal("Level 1", HomeLevelLabel);
@@ -27,6 +28,7 @@ public sealed class FreshSaveTests : WholeGameTestBase
             Assert.Equal(end.RulesReward, end.FixedReward);
             Assert.Equal(end.FixedReward + end.TargetCoins, result.Earned);
             BackToMenu();
+            WaitForHomeScreenAfterTheBase();
             expectedLevel += result.Outcome == LevelOutcome.Won ? 1 : 0;
             Assert.Equal(expectedLevel, Rule.GetLevel());
             Assert.Equal($"Level {expectedLevel + 1}", HomeLevelLabel);
@@ -34,6 +36,7 @@ public sealed class FreshSaveTests : WholeGameTestBase
 
         Assert.Equal(FirstLevels, expectedLevel);
         var earned = ends.Sum(end => end.Result.Earned);
-        Assert.Equal(StartingBalance + earned - IncrementalCurrency.GetTotalCurrencyUsed(), IncrementalCurrency.GetCurrency());
+        Assert.True(basePayments.Coins > 0, "the base paid for the levels' base currency");
+        Assert.Equal(StartingBalance + earned + basePayments.Coins - IncrementalCurrency.GetTotalCurrencyUsed(), IncrementalCurrency.GetCurrency());
     }
 }

@@ -1,4 +1,5 @@
 using GameArchitecture;
+using SimpleSave;
 using Vantor.Bot;
 using Vantor.Engine;
 using Vantor.Game.Tests.Fixtures;
@@ -21,8 +22,19 @@ public abstract class WholeGameTestBase : DataFolderTestBase
     /// <summary>The level the home screen shows, as the player reads it.</summary>
     protected static string HomeLevelLabel => EngineObject.FindObjectOfType<LevelUI>()!.m_TextObj!.Value;
 
-    protected static BotRunner Launch(BotSettings? settings = null, string? storeFile = null) =>
-        BotRunner.Launch(new BotRunOptions { Seed = Seed, StoreFile = storeFile, Bot = settings ?? new BotSettings() });
+    protected static BotRunner Launch(BotSettings? settings = null, string? storeFile = null, int seed = Seed) =>
+        BotRunner.Launch(new BotRunOptions { Seed = seed, StoreFile = storeFile, Bot = settings ?? new BotSettings() });
+
+    /// <summary>A launch from a save that has won <paramref name="level"/> levels, in its own store file.</summary>
+    /// <param name="moreSaveFields">Further fields of the save record, each led by a comma, such as its base progress.</param>
+    protected BotRunner LaunchAtLevel(int level, int seed = Seed, string moreSaveFields = "")
+    {
+        var store = Data.File($"store-{level}.json");
+        KeyValueStore.UseFile(store);
+        KeyValueStore.SetString(PlayerSave.PLAYER_SAVE_KEY, $$"""{"Level":{{level}}{{moreSaveFields}}}""");
+        KeyValueStore.Save();
+        return Launch(storeFile: store, seed: seed);
+    }
 
     /// <summary>Runs until the game has booted into its home screen (the bot presses play a moment later).</summary>
     protected static void WaitForHomeScreen()
@@ -34,6 +46,10 @@ public abstract class WholeGameTestBase : DataFolderTestBase
     /// <summary>Runs until the home screen is back, ready for the next level.</summary>
     protected static void BackToMenu() =>
         Assert.True(BotRunner.RunUntilPhase(GamePhase.MAIN_MENU, 30f), "back on the menu after the level");
+
+    /// <summary>From the base levels on the home screen comes back once the bot has poured the level's base currency.</summary>
+    protected static void WaitForHomeScreenAfterTheBase() =>
+        Assert.True(BotRunner.RunUntil(() => EngineObject.FindObjectOfType<LevelUI>() is not null, 30f), "the home screen is back after the base");
 
     protected static LevelResult PlayOne(BotRunner runner) =>
         runner.PlayLevel(LevelSeconds) ?? throw new Xunit.Sdk.XunitException($"level {Rule.GetLevel() + 1} did not end within {LevelSeconds} s of play");
