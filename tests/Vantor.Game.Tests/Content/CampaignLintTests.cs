@@ -292,4 +292,47 @@ public sealed class CampaignLintTests : DataFolderTestBase, IDisposable
         Assert.All(rules, rule => Assert.True(rule.Holds, rule.Rule));
         Assert.All(EngineObject.FindObjectsOfType<CoinReward>(includeInactive: true), reward => Assert.True(reward.Amount > 0, $"{reward.GameObject.Name} pays nothing"));
     }
+
+    [Fact]
+    public void Every_roster_aircraft_after_the_starter_is_won_by_completing_a_base_and_every_base_costs_and_pays()
+    {
+        var roster = EngineObject.FindObjectOfType<PlayerAircraftSelector>(includeInactive: true)!.Aircrafts;
+        var bases = EngineObject.FindObjectOfType<BaseController>(includeInactive: true)!;
+        var defined = DefinedSprites();
+        var faults = new List<string>();
+
+        foreach (var aircraft in roster.Skip(1))
+        {
+            if (!bases.m_Bases.Concat(bases.m_PrestigeBases).Any(data => data.m_CompleteAircraft?.ID == aircraft.ID))
+            {
+                faults.Add($"aircraft {aircraft.ID}: no base unlocks it");
+            }
+        }
+        var previousCost = 0;
+        foreach (var data in bases.m_Bases)
+        {
+            if (data.m_RequiredResources <= previousCost)
+            {
+                faults.Add($"base {data.Name}: needs {data.m_RequiredResources}, no more than the base before it");
+            }
+            previousCost = data.m_RequiredResources;
+        }
+        foreach (var (data, prestige) in bases.m_Bases.Select(data => (data, false)).Concat(bases.m_PrestigeBases.Select(data => (data, true))))
+        {
+            var reward = prestige ? data.m_PrestigeCompleteReward : data.m_BaseCompleteReward;
+            if (data.m_RequiredResources <= 0 || data.m_TotalCoinRewards <= 0 || reward <= 0)
+            {
+                faults.Add($"base {data.Name}: needs {data.m_RequiredResources}, pays {data.m_TotalCoinRewards} on the way and {reward} at the end");
+            }
+            foreach (var icon in new[] { data.m_AircraftLockedIcon, data.m_AircraftUnlockedIcon })
+            {
+                if (!Drawn(defined, icon))
+                {
+                    faults.Add($"base {data.Name}: the unknown sprite '{icon}'");
+                }
+            }
+        }
+        Assert.NotEmpty(bases.m_Bases);
+        AssertNoFaults(faults);
+    }
 }
