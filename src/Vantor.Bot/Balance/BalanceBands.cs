@@ -13,7 +13,7 @@ public static class BalanceBands
     {
         ArgumentNullException.ThrowIfNull(rows);
         ArgumentNullException.ThrowIfNull(runs);
-        var (quickest, slowest, timed) = LevelTimes(rows);
+        var (quickest, slowest, inBand, timed) = LevelTimes(rows);
         return
         [
             FirstTry("onboarding levels, first-try win rate", rows, kind => kind == LevelKind.Onboarding, 0.9, 1.0),
@@ -22,6 +22,7 @@ public static class BalanceBands
             new("longest stretch of levels with no upgrade bought", LongestStretchWithoutUpgrade(runs), 0, 1, " levels", runs.Count, "runs"),
             new("quickest level, mean time of its wins", quickest, MinLevelSeconds, MaxLevelSeconds, " s", timed, "levels won"),
             new("slowest level, mean time of its wins", slowest, MinLevelSeconds, MaxLevelSeconds, " s", timed, "levels won"),
+            new($"levels whose wins take {MinLevelSeconds:0}-{MaxLevelSeconds:0} s on average", timed == 0 ? 0 : inBand / (double)timed, 1, 1, BandFigure.Percent, timed, "levels won"),
         ];
     }
 
@@ -63,10 +64,11 @@ public static class BalanceBands
         return longest;
     }
 
-    private static (double Quickest, double Slowest, int Levels) LevelTimes(IReadOnlyList<BalanceLevel> rows)
+    private static (double Quickest, double Slowest, int InBand, int Levels) LevelTimes(IReadOnlyList<BalanceLevel> rows)
     {
         var quickest = double.MaxValue;
         var slowest = 0.0;
+        var inBand = 0;
         var levels = 0;
         foreach (var row in rows)
         {
@@ -75,8 +77,9 @@ public static class BalanceBands
                 levels++;
                 quickest = Math.Min(quickest, row.MeanSeconds);
                 slowest = Math.Max(slowest, row.MeanSeconds);
+                inBand += row.MeanSeconds is >= MinLevelSeconds and <= MaxLevelSeconds ? 1 : 0;
             }
         }
-        return (levels == 0 ? 0 : quickest, slowest, levels);
+        return (levels == 0 ? 0 : quickest, slowest, inBand, levels);
     }
 }

@@ -64,6 +64,7 @@ public sealed class BalanceOutputTests
             (2, 2, false),    // the boss level's three attempts and level 3 bought nothing
             (50, 4, true),    // quickest level: level 1
             (170, 4, false),  // slowest: the boss level, from its two wins
+            (0.75, 4, false), // three of the four levels within the band
         ];
         Assert.Equal(expected, figures.Select(figure => (figure.Value, figure.Count, figure.Met)));
         Assert.Equal("boss levels, first-try win rate: 50 % over 1 levels (band 40-80 %): met", figures[2].ToString());
