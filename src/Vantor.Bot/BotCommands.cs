@@ -9,10 +9,11 @@ public static class BotCommands
 {
     public const string Usage =
         """
-        Usage: Vantor.Bot (--soak N | --levels N | --balance DIR) [--seed S]
+        Usage: Vantor.Bot (--soak N | --levels N | --balance DIR [--seeds K]) [--seed S]
           --soak N        play N levels (won or lost) headless; check errors, pools and the heap; print one line
           --levels N      play headless until the bot has won N levels (lost ones are replayed), one line per level
           --balance DIR   play levels 1-120 with three seeds; write balance.csv, balance.png and balance-bands.txt into DIR
+          --seeds K       the balance run plays K seeds, S to S+K-1, instead of three (at least three)
           --seed S        seed of the game and the bot (default 0, as for the desktop game)
           --help          show this text
         The soak and the balance run show a progress bar with the time left on a terminal, plain lines otherwise.
@@ -33,6 +34,8 @@ public static class BotCommands
             return 0;
         }
         var seed = DefaultSeed;
+        var seeds = BalanceReport.Seeds;
+        string? seedsGiven = null;
         string? command = null;
         string? value = null;
         for (var i = 0; i + 1 < args.Count; i += 2)
@@ -42,6 +45,14 @@ public static class BotCommands
                 if (!WholeNumberOption.TryParse("--seed", args[i + 1], int.MinValue, out seed, out var seedError))
                 {
                     return Fail(error, seedError!);
+                }
+            }
+            else if (args[i] == "--seeds")
+            {
+                seedsGiven = args[i + 1];
+                if (!WholeNumberOption.TryParse("--seeds", seedsGiven, BalanceReport.Seeds, out seeds, out var seedsError))
+                {
+                    return Fail(error, seedsError!);
                 }
             }
             else if (command is null && args[i] is "--soak" or "--levels" or "--balance")
@@ -60,7 +71,11 @@ public static class BotCommands
         }
         if (command == "--balance")
         {
-            return RunBalance(value!, seed, output);
+            return RunBalance(value!, seed, seeds, output);
+        }
+        if (seedsGiven is not null)
+        {
+            return Fail(error, "--seeds goes with --balance.");
         }
         if (!WholeNumberOption.TryParse(command, value!, 1, out var levels, out var levelsError))
         {
@@ -90,9 +105,9 @@ public static class BotCommands
         return LevelSession.Play(runner.Levels, levels, output) >= levels ? 0 : 1;
     }
 
-    private static int RunBalance(string folder, int seed, TextWriter output)
+    private static int RunBalance(string folder, int seed, int seeds, TextWriter output)
     {
-        var report = RunProgress.Run("balance", output, progress => BalanceReport.Write(folder, seed, progress));
+        var report = RunProgress.Run("balance", output, progress => BalanceReport.Write(folder, seed, seeds, progress));
         output.WriteLine(report);
         return 0;
     }

@@ -6,13 +6,14 @@ using Vantor.Engine;
 namespace Vantor.Bot;
 
 /// <summary>
-/// The bot plays levels 1–120 from a fresh save with three seeds; a level lost (or given up after a while) is played
+/// The bot plays levels 1–120 from a fresh save with three seeds (or more); a level lost (or given up after a while) is played
 /// again, as a player would, up to a few times before that seed's run stops. The attempts are folded per level into
 /// balance.csv, drawn into balance.png and held against the designed bands in balance-bands.txt.
 /// </summary>
 public static class BalanceReport
 {
     public const int Levels = 120;
+    /// <summary>Seeds played unless more are asked for, and the fewest allowed: fewer cannot tell luck from balance.</summary>
     public const int Seeds = 3;
     public const string CsvName = "balance.csv";
     public const string ChartName = "balance.png";
@@ -21,31 +22,32 @@ public static class BalanceReport
     // A seed whose bot keeps losing one level stops there: the figures show the wall.
     private const int MaxAttemptsPerLevel = 5;
 
-    /// <summary>Plays and writes the report into <paramref name="folder"/> (created if missing); returns what it found.</summary>
-    public static string Write(string folder, int firstSeed, IRunProgress progress)
+    /// <summary>Plays <paramref name="seeds"/> seeds from <paramref name="firstSeed"/> and writes the report into <paramref name="folder"/> (created if missing); returns what it found.</summary>
+    public static string Write(string folder, int firstSeed, int seeds, IRunProgress progress)
     {
         ArgumentNullException.ThrowIfNull(progress);
+        ArgumentOutOfRangeException.ThrowIfLessThan(seeds, 1);
         Directory.CreateDirectory(folder);
         var clock = Stopwatch.StartNew();
-        var runs = new List<IReadOnlyList<LevelResult>>(Seeds);
+        var runs = new List<IReadOnlyList<LevelResult>>(seeds);
         var attempts = 0;
-        for (var s = 0; s < Seeds; s++)
+        for (var s = 0; s < seeds; s++)
         {
             var seed = firstSeed + s;
             var seedsDone = s;
             var run = PlaySeed(seed, result =>
             {
                 // A seed's share grows with the level it reached; a seed that stops early jumps to its end.
-                var fraction = (seedsDone + ((result.Level + 1d) / Levels)) / Seeds;
+                var fraction = (seedsDone + ((result.Level + 1d) / Levels)) / seeds;
                 progress.Report(fraction, $"seed {seed}, level {result.Level + 1} {(result.Outcome == LevelOutcome.Won ? "won" : "lost")}");
             });
             runs.Add(run);
             attempts += run.Count;
-            progress.Report((s + 1d) / Seeds, $"seed {seed} done, {attempts} attempts");
+            progress.Report((s + 1d) / seeds, $"seed {seed} done, {attempts} attempts");
         }
         var rows = BalanceLevel.Summarise(runs, Levels);
         File.WriteAllText(Path.Combine(folder, CsvName), BalanceCsv.Format(rows));
-        BalanceChart.Save(rows, Seeds, Path.Combine(folder, ChartName));
+        BalanceChart.Save(rows, seeds, Path.Combine(folder, ChartName));
         var text = new StringBuilder();
         foreach (var figure in BalanceBands.Measure(rows, runs))
         {
@@ -56,7 +58,7 @@ public static class BalanceReport
             CultureInfo.InvariantCulture,
             "balance: {0} attempts over {1} seeds, furthest level {2}, {3:F0} s; wrote {4}, {5} and {6} in {7}",
             attempts,
-            Seeds,
+            seeds,
             Furthest(runs) + 1,
             clock.Elapsed.TotalSeconds,
             CsvName,
