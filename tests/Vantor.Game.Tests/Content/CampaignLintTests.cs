@@ -72,6 +72,8 @@ public sealed class CampaignLintTests : DataFolderTestBase, IDisposable
             var level = EngineObject.Instantiate(template);
             GameLoop.RunFrame(GameLoop.DefaultDelta);
             check(name, level, faults);
+            // What the check spawned starts on this frame, in the level it is destroyed with.
+            GameLoop.RunFrame(GameLoop.DefaultDelta);
             EngineObject.Destroy(level.GameObject);
         }
         GameLoop.RunFrame(GameLoop.DefaultDelta);
@@ -91,11 +93,16 @@ public sealed class CampaignLintTests : DataFolderTestBase, IDisposable
     }
 
     [Fact]
-    public void Every_level_builds_quietly_and_each_of_its_waves_can_finish_on_a_spawner_that_takes_it()
+    public void Every_level_builds_quietly_and_each_of_its_waves_can_finish_on_a_spawner_that_takes_and_spawns_it()
     {
         var faults = EachLevel((name, level, found) =>
         {
             var spawners = level.GetComponentsInChildren<Spawner>(includeInactive: true);
+            foreach (var spawner in spawners.OfType<WaveEnemySpawner>())
+            {
+                spawner.Init(level, null);
+            }
+            var spawned = new HashSet<EngineObject>();
             var players = level.GetComponentsInChildren<WaveSequencePlayer>(includeInactive: true);
             if (players.Length == 0 && level.GetComponentsInChildren<Objective>(includeInactive: true).Length == 0)
             {
@@ -124,9 +131,14 @@ public sealed class CampaignLintTests : DataFolderTestBase, IDisposable
                         {
                             found.Add($"{what} has no count, so the wave never ends");
                         }
-                        if (!spawners.Any(spawner => BitTags.Fits(entry.m_Tags, spawner.Tags)))
+                        var spawner = spawners.FirstOrDefault(spawner => BitTags.Fits(entry.m_Tags, spawner.Tags));
+                        if (spawner is null)
                         {
                             found.Add($"{what} has no spawner whose tags take {entry.m_Tags}");
+                        }
+                        else if (entry.m_SpawnObject is IWaveSpawnable spawnable && spawned.Add(entry.m_SpawnObject) && spawner.Spawn(spawnable) is null)
+                        {
+                            found.Add($"{what}: its spawner {spawner.GameObject.Name} cannot make one");
                         }
                     }
                 }
