@@ -63,6 +63,8 @@ internal static class BalanceChart
     private static Plot WinRates(List<BalanceLevel> rows, string title)
     {
         var plot = Panel(title, "win rate (%)");
+        var band = plot.Add.VerticalSpan(60, 90, Pool.WithAlpha(0.12));
+        band.LegendText = "pool band";
         foreach (var (kind, name) in new[] { (LevelKind.Onboarding, "onboarding"), ("", "pool"), (LevelKind.Boss, "boss") })
         {
             var bars = new List<Bar>();
