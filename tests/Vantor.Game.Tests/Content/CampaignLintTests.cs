@@ -114,6 +114,10 @@ public sealed class CampaignLintTests : DataFolderTestBase, IDisposable
                 {
                     found.Add($"{name}: sequence {sequence.Name} has no wave");
                 }
+                if (sequence is MultiLayerWaveSequence layered && layered.m_LevelTypes.Length != sequence.m_Waves.Length)
+                {
+                    found.Add($"{name}: sequence {sequence.Name} names {layered.m_LevelTypes.Length} layers for {sequence.m_Waves.Length} waves");
+                }
                 foreach (var (wave, w) in sequence.m_Waves.Select((wave, w) => (wave, w)))
                 {
                     if (wave.m_SpawnList.Length == 0)
