@@ -2,7 +2,6 @@ using System.Numerics;
 using System.Reflection;
 using GameArchitecture;
 using Vantor.Content;
-using Vantor.Content.Assets;
 using Vantor.Engine;
 using Vantor.Game.Tests.Fixtures;
 using WaveSpawnSystem;
@@ -266,12 +265,18 @@ public sealed class CampaignLintTests : DataFolderTestBase, IDisposable
     }
 
     [Fact]
-    public void Upgrade_prices_are_positive_and_rise_with_each_step_and_each_step_raises_its_value()
+    public void Every_upgrade_on_sale_has_prices_that_are_positive_and_rise_with_each_step_and_each_step_raises_its_value()
     {
-        var economy = EconomyAssets.Create();
+        var upgrades = EngineObject.FindObjectsOfType<IncrementalButton>(includeInactive: true).Select(button => button.m_IncrementalData).Distinct().ToList();
         var faults = new List<string>();
-        foreach (var upgrade in new[] { economy.Damage, economy.Health })
+        Assert.NotEmpty(upgrades);
+        foreach (var upgrade in upgrades)
         {
+            if (upgrade is null)
+            {
+                faults.Add("an upgrade button sells nothing");
+                continue;
+            }
             for (var step = 0; step < upgrade.GetMaxStep(); step++)
             {
                 var (price, next) = (upgrade.GetPriceAtStep(step), upgrade.GetPriceAtStep(step + 1));
