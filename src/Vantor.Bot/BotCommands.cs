@@ -2,21 +2,27 @@ namespace Vantor.Bot;
 
 /// <summary>
 /// The bot's command line: <c>--soak N</c> plays N seeded levels and prints a one-line verdict, <c>--levels N</c> plays
-/// until N levels are won printing one line per level, <c>--balance DIR</c> writes the balance report. <c>--seed S</c>
-/// picks the seed. The long runs show their progress as they go.
+/// until N levels are won printing one line per level, <c>--balance DIR</c> writes the balance report,
+/// <c>--kill-drill N</c> and <c>--mutant-drill N</c> damage saves and check what the game makes of them.
+/// <c>--seed S</c> picks the seed. The long runs show their progress as they go.
 /// </summary>
 public static class BotCommands
 {
     public const string Usage =
         """
-        Usage: Vantor.Bot (--soak N | --levels N | --balance DIR [--seeds K]) [--seed S]
-          --soak N        play N levels (won or lost) headless; check errors, pools and the heap; print one line
-          --levels N      play headless until the bot has won N levels (lost ones are replayed), one line per level
-          --balance DIR   play levels 1-120 with three seeds; write balance.csv, balance.png and balance-bands.txt into DIR
-          --seeds K       the balance run plays K seeds, S to S+K-1, instead of three (at least three)
-          --seed S        seed of the game and the bot (default 0, as for the desktop game)
-          --help          show this text
-        The soak and the balance run show a progress bar with the time left on a terminal, plain lines otherwise.
+        Usage: Vantor.Bot (--soak N | --levels N | --balance DIR [--seeds K] | --kill-drill N | --mutant-drill N) [--seed S]
+          --soak N          play N levels (won or lost) headless; check errors, pools and the heap; print one line
+          --levels N        play headless until the bot has won N levels (lost ones are replayed), one line per level
+          --balance DIR     play levels 1-120 with three seeds; write balance.csv, balance.png and balance-bands.txt
+                            into DIR
+          --seeds K         the balance run plays K seeds, S to S+K-1, instead of three (at least three)
+          --kill-drill N    kill a process committing the store N times at random moments; check every reload
+          --mutant-drill N  launch the game on N damaged copies of a real save; count crashes, slow loads,
+                            values outside the rules, lost progress and files not kept
+          --seed S          seed of the game and the bot (default 0, as for the desktop game)
+          --help            show this text
+        The soak and the balance run show a progress bar with the time left on a terminal, plain lines otherwise;
+        the drills print a plain progress line now and then.
         """;
 
     /// <summary>The game's own default, so the bot and a desktop run without --seed play the same game.</summary>
@@ -28,6 +34,10 @@ public static class BotCommands
         ArgumentNullException.ThrowIfNull(args);
         ArgumentNullException.ThrowIfNull(output);
         ArgumentNullException.ThrowIfNull(error);
+        if (args is [CommitChild.Command, var childFolder])
+        {
+            return CommitChild.Run(childFolder, output);
+        }
         if (args.Count == 1 && args[0] is "--help" or "-h")
         {
             output.WriteLine(Usage);
@@ -55,7 +65,7 @@ public static class BotCommands
                     return Fail(error, seedsError!);
                 }
             }
-            else if (command is null && args[i] is "--soak" or "--levels" or "--balance")
+            else if (command is null && args[i] is "--soak" or "--levels" or "--balance" or "--kill-drill" or "--mutant-drill")
             {
                 command = args[i];
                 value = args[i + 1];
@@ -81,7 +91,13 @@ public static class BotCommands
         {
             return Fail(error, levelsError!);
         }
-        return command == "--soak" ? RunSoak(levels, seed, output) : RunLevels(levels, seed, output);
+        return command switch
+        {
+            "--soak" => RunSoak(levels, seed, output),
+            "--kill-drill" => Report(KillDrill.Run(levels, seed, output), output),
+            "--mutant-drill" => Report(MutantDrill.Run(levels, seed, output), output),
+            _ => RunLevels(levels, seed, output),
+        };
     }
 
     private static int RunSoak(int levels, int seed, TextWriter output)
@@ -97,6 +113,18 @@ public static class BotCommands
         });
         output.WriteLine(summary);
         return summary.Passed ? 0 : 1;
+    }
+
+    private static int Report(KillDrillResult result, TextWriter output)
+    {
+        output.WriteLine(result);
+        return result.Passed ? 0 : 1;
+    }
+
+    private static int Report(MutantDrillResult result, TextWriter output)
+    {
+        output.WriteLine(result);
+        return result.Passed ? 0 : 1;
     }
 
     private static int RunLevels(int levels, int seed, TextWriter output)

@@ -6,6 +6,9 @@ public sealed record BotSettings
     /// <summary>Watch the video when the revive is offered; otherwise decline it.</summary>
     public bool AcceptRevive { get; init; } = true;
 
+    /// <summary>Stop the end screen's reward wheel and watch its video before continuing.</summary>
+    public bool SpinRewardWheel { get; init; } = true;
+
     /// <summary>Buy an upgrade step on the menu whenever the balance covers its price.</summary>
     public bool BuyUpgrades { get; init; } = true;
 

@@ -32,6 +32,10 @@ internal sealed class ButtonChooser(BotSettings settings)
             var choice = leave ? home!.Value : resume;
             return choice.Pressable ? ScreenDecision.TapOn(choice) : ScreenDecision.Wait;
         }
+        if (settings.SpinRewardWheel && screen.Find(ButtonRole.MultiplyReward) is { Pressable: true } wheel)
+        {
+            return ScreenDecision.TapOn(wheel);
+        }
         if (screen.Find(ButtonRole.Continue) is { } next)
         {
             return next.Pressable ? ScreenDecision.TapOn(next) : ScreenDecision.Wait;

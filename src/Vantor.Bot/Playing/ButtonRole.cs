@@ -6,6 +6,7 @@ public enum ButtonRole
     Unknown,
     Play,
     Continue,
+    MultiplyReward,
     Revive,
     DeclineRevive,
     Upgrade,

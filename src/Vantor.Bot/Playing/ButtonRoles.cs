@@ -14,6 +14,7 @@ internal static class ButtonRoles
         ("No thanks", ButtonRole.DeclineRevive),
         ("Decline", ButtonRole.DeclineRevive),
         ("Revive", ButtonRole.Revive),
+        ("Multiply", ButtonRole.MultiplyReward),
         ("Continue", ButtonRole.Continue),
         ("Next", ButtonRole.Continue),
         ("Resume", ButtonRole.Resume),

@@ -13,8 +13,9 @@ internal sealed class ScreenReader
     // A backdrop this close to the screen's size takes every tap meant for what lies under it.
     private const float CoverShare = 0.95f;
 
-    // The word of a hint asking for a held finger, such as the base's "Hold to build".
-    private const string HoldWord = "Hold";
+    // The base's hint asking for a held finger. Compared as written: a case-blind comparison allocates on its first
+    // use, inside a measured frame, and would take the level-1 controls hint ("OR HOLD LEFT") for it.
+    private const string HoldWord = "HOLD TO BUILD";
 
     private readonly List<SeenButton> m_Buttons = new(32);
     private readonly List<Text> m_ButtonTexts = new(8);
@@ -103,7 +104,7 @@ internal sealed class ScreenReader
             {
                 Balance = ShownNumber.Read(text.Value);
             }
-            AsksToHold |= text.Value.Contains(HoldWord, StringComparison.OrdinalIgnoreCase);
+            AsksToHold |= text.Value.Contains(HoldWord, StringComparison.Ordinal);
         }
         for (var i = 0; i < node.ChildCount; i++)
         {

@@ -47,6 +47,9 @@ public sealed class LevelWatcher : IDisposable
     // Steps are only bought on the menu, so those since the last start were bought for this level.
     private void OnStepBought(IncrementalData _) => m_StepsBought++;
 
+    /// <summary>Drops the results kept so far, so a long run holds only what it still needs.</summary>
+    public void ForgetResults() => m_Results.Clear();
+
     private void OnPhaseChanged(GamePhase phase)
     {
         switch (phase)

@@ -66,6 +66,8 @@ public static class SoakRun
                     firstLeak ??= $"level {played}: {leaks}";
                 }
                 onLevel?.Invoke(result);
+                // The heap readings are of the game: the bot's own record of the levels must not grow with the run.
+                runner.Levels.ForgetResults();
                 var earlyLevel = Math.Min(HeapMeasureLevel, levels);
                 var inEarlyWindow = played > earlyLevel - HeapWindowLevels && played <= earlyLevel;
                 var inLateWindow = played > levels - HeapWindowLevels;

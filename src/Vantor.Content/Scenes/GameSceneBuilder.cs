@@ -31,7 +31,7 @@ public static class GameSceneBuilder
         // The menus, the hangar and the end of a level.
         loader.m_AudioController = SceneAudioBuilder.BuildController(GameAudio.Current);
         loader.m_HangarInstance = HangarShowroomBuilder.Build(world.Sun, HangarShowroomBuilder.BuildEntries(roster));
-        HomeScreenBuilder.Build(screens.Transform, rule, loader.m_AudioController);
+        HomeScreenBuilder.Build(screens.Transform, rule, loader.m_AudioController).GetComponent<MainMenu>()!.m_HangarUI!.m_BaseController = loader.m_BaseController;
         BaseScreenBuilder.BuildOverlay(screens.Transform, rule.m_CoinRewardController);
         loader.m_SagaMapController = SagaMapBuilder.Build(screens.Transform);
         InGameScreenBuilder.Build(screens.Transform, controls.Selector);
@@ -39,6 +39,7 @@ public static class GameSceneBuilder
         ReviveScreenBuilder.Build(screens.Transform);
         PauseScreenBuilder.Build(screens.Transform);
         TransitionScreenBuilder.Build(screens.Transform);
+        FrameRateReadoutBuilder.Build(screens.Transform);
         SceneAudioBuilder.AddScreenSounds(screens.Transform, GameAudio.Current);
 
         // Levels: the loader with the catalogue, the play-area limiter and its warning.

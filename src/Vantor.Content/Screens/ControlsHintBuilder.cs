@@ -34,6 +34,8 @@ public static class ControlsHintBuilder
         }
         var tutorial = host.GameObject.AddComponent<InputTutorial>();
         tutorial.m_TutorialObject = panel.GameObject;
+        // The first level's release lesson shows its hint through the same tutorial.
+        tutorial.m_ReleaseTutorialObject = ReleaseHintBuilder.Build(host);
         tutorial.m_TutorialShowDuration = SHOW_SECONDS;
         root.GameObject.AddComponent<ControlsHint>().m_Tutorial = tutorial;
     }

@@ -32,6 +32,7 @@ public static class HangarScreenBuilder
         MetaScreenStyle.CreateIcon("Lock", locked, new Vector2(0f, 0.5f), new Vector2(80f, 0f), 70f, SpriteNames.Lock, MetaScreenStyle.Muted);
         MetaScreenStyle.CreateBoldText("Label", locked, MetaScreenStyle.Centre, new Vector2(40f, 0f), new Vector2(360f, 120f), "LOCKED", 60, MetaScreenStyle.Muted);
         ui.m_LockedTag = locked.GameObject;
+        ui.m_UnlockHint = MetaScreenStyle.CreateBoldText("UnlockHint", card, ScreenLayout.Bottom, new Vector2(0f, 182f), new Vector2(900f, 60f), string.Empty, 40, ScreenLayout.Ink);
         return ui;
     }
 

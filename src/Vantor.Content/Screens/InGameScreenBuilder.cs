@@ -25,6 +25,7 @@ public static class InGameScreenBuilder
         PlayerHealthBarBuilder.Build(hud, selector).m_HitFlash = hitFlash;
         GunAimBuilder.Build(hud, selector);
         FeverButtonBuilder.Build(hud, selector);
+        DialogBoxBuilder.Build(hud);
         BuildInGameScreen(parent, hud.GameObject);
         // On the canvas, not the HUD: objectives levels hide the wave HUD, and they are the ones with a goal.
         LevelGoalBannerBuilder.Build(canvas.Transform);

@@ -26,6 +26,8 @@ public static class TopMenuBuilder
         var pill = MetaScreenStyle.CreatePanel("CoinBalance", parent, ScreenLayout.TopLeft, new Vector2(230f, -100f), new Vector2(380f, 120f));
         MetaScreenStyle.CreateIcon("Coin", pill, new Vector2(0f, 0.5f), new Vector2(62f, 0f), 90f, SpriteNames.Coin, MetaScreenStyle.CoinGold);
         var amount = MetaScreenStyle.CreateBoldText("Amount", pill, MetaScreenStyle.Centre, new Vector2(40f, 0f), new Vector2(260f, 110f), "0", 72, ScreenLayout.Ink);
+        // Up to the saturated balance (ten digits), the number shrinks to stay inside its pill.
+        amount.Overflow = TextOverflow.Shrink;
         var display = pill.GameObject.AddComponent<CurrencyDisplay>();
         display.m_AmountDisplay = amount;
         display.m_Formatting = "{0}";

@@ -3,15 +3,16 @@ using Raylib_cs;
 namespace Vantor.Desktop;
 
 /// <summary>
-/// F1 panel of debug builds: frame rate, draw calls and meshes of the last frame, and time frozen by the desktop.
-/// Numbers are formatted in place only when they change.
+/// The F1 panel over the game, in every build: frame rate, draw calls and meshes of the last frame, time frozen by
+/// the desktop, and below them the debug options pages. Numbers are formatted in place only when they change.
 /// </summary>
-internal sealed class DebugOverlay(GameFont font, ShapePainter shapes)
+internal sealed class DebugOverlay(GameFont font, GameFont regular, ShapePainter shapes)
 {
     private const float FontSize = 22f;
     private const float LineHeight = 28f;
     private const float Margin = 8f;
     private static readonly Color s_Panel = new(0, 0, 0, 150);
+    private static readonly Color s_OptionsPanel = new(0, 0, 0, 200);
     private static readonly Color s_Text = new(255, 255, 255, 255);
     private static readonly Color s_Warning = new(255, 194, 26, 255);
 
@@ -21,9 +22,23 @@ internal sealed class DebugOverlay(GameFont font, ShapePainter shapes)
     private int m_ShownFps = -1;
     private int m_ShownDrawCalls = -1;
     private int m_ShownMeshes = -1;
+    private bool m_Visible;
 
-    /// <summary>Whether the panel is drawn (F1 toggles it in debug builds).</summary>
-    public bool Visible { get; set; }
+    /// <summary>Whether the panel is drawn and takes the mouse (F1 toggles it).</summary>
+    public bool Visible
+    {
+        get => m_Visible;
+        set
+        {
+            if (!value)
+            {
+                Options.Close();
+            }
+            m_Visible = value;
+        }
+    }
+
+    public DebugPanel Options { get; } = new(regular, font, shapes);
 
     public void Draw(Letterbox letterbox, DrawStats stats, bool pausedByDesktop)
     {
@@ -40,6 +55,10 @@ internal sealed class DebugOverlay(GameFont font, ShapePainter shapes)
         DrawLine(m_Timing, ref line, s_Text);
         DrawLine(m_Draws, ref line, s_Text);
         DrawLine(m_Paused, ref line, s_Warning);
+        var top = panel.Y + panel.Height + Margin;
+        var options = new Rectangle(panel.X, top, panel.Width, letterbox.Y + letterbox.Height - Margin - top);
+        shapes.Draw(SpriteShape.Rect, options, s_OptionsPanel);
+        Options.Draw(new Rectangle(options.X + Margin, options.Y + Margin, options.Width - (2f * Margin), options.Height - (2f * Margin)));
     }
 
     private void DrawLine(Utf8Text value, ref Rectangle line, Color color)

@@ -45,9 +45,11 @@ internal static class WindowRunner
             AudioSettings.Backend = audio;
         }
         // With --autoplay the bot's finger is the pointer, with --taps the script's; a person watches.
-        Input.Source = options.Autoplay ? Autoplay.CreateBot(options) : taps ?? (IInputSource)new RaylibInputSource(window);
+        // The player's mouse works the debug panel while it is open, not the game under it.
+        Input.Source = options.Autoplay ? Autoplay.CreateBot(options) : taps ?? (IInputSource)new PanelInputFilter(new RaylibInputSource(window), () => renderer.Overlay.Visible);
         // Said on screen in every build, so nobody plays unaware that progress will be lost.
         renderer.Notice.Set(DesktopApp.StoreProblem is null ? null : StorageWarning);
+        renderer.Overlay.Visible = options.DebugPanel;
         try
         {
             return Loop(options, window, renderer, audio);
@@ -117,9 +119,13 @@ internal static class WindowRunner
 
     private static void HandleKeys(GameWindow window, PauseToggle pause, DebugOverlay overlay)
     {
-        if (Application.IsDebugBuild && Raylib.IsKeyPressed(KeyboardKey.F1))
+        if (Raylib.IsKeyPressed(KeyboardKey.F1))
         {
             overlay.Visible = !overlay.Visible;
+        }
+        if (overlay.Visible)
+        {
+            overlay.Options.HandleInput();
         }
         if (Raylib.IsKeyPressed(KeyboardKey.Escape))
         {

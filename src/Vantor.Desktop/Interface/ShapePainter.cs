@@ -79,7 +79,7 @@ internal sealed class ShapePainter(CountedBatch batch, DrawStats stats)
         }
         if (fill.Kind == FillKind.Radial)
         {
-            DrawRadial(shape, rect, color, fill);
+            DrawRadial(shape, rect, color, fill, rotationDegrees);
             return;
         }
         var covered = fill.Kind == FillKind.Horizontal
@@ -100,9 +100,10 @@ internal sealed class ShapePainter(CountedBatch batch, DrawStats stats)
         Clip(m_BaseClip);
     }
 
-    private void DrawRadial(SpriteShape shape, Rectangle rect, Color color, in FillSpec fill)
+    private void DrawRadial(SpriteShape shape, Rectangle rect, Color color, in FillSpec fill, float rotationDegrees)
     {
-        var from = fill.Sweep >= 0f ? fill.StartAngle : fill.StartAngle + fill.Sweep;
+        // Screen angles turn clockwise, element rotations anticlockwise; a disc turns about its centre.
+        var from = (fill.Sweep >= 0f ? fill.StartAngle : fill.StartAngle + fill.Sweep) - rotationDegrees;
         var to = from + MathF.Abs(fill.Sweep);
         var center = new Vector2(rect.X + (rect.Width * 0.5f), rect.Y + (rect.Height * 0.5f));
         var radius = MathF.Min(rect.Width, rect.Height) * 0.5f;

@@ -15,6 +15,7 @@ namespace Vantor.Desktop;
 /// <param name="CaptureEvery">With <see cref="CaptureScreensDirectory"/>: also a picture every this many frames; null for none.</param>
 /// <param name="TapsFile">File of scripted taps on named UI objects, in place of the mouse.</param>
 /// <param name="ShootDownFrames">Frames, rising, on which the player's aircraft is shot down; empty for none.</param>
+/// <param name="DebugPanel">Open the F1 debug panel from the first frame.</param>
 public sealed record DesktopOptions(
     string? ScreenshotPath = null,
     int? Frames = null,
@@ -29,4 +30,5 @@ public sealed record DesktopOptions(
     string? CaptureScreensDirectory = null,
     int? CaptureEvery = null,
     string? TapsFile = null,
-    IReadOnlyList<int>? ShootDownFrames = null);
+    IReadOnlyList<int>? ShootDownFrames = null,
+    bool DebugPanel = false);

@@ -24,6 +24,7 @@ internal static class DesktopOptionsParser
           --taps FILE         tap named UI objects on given frames (lines "FRAME NAME") instead of the mouse;
                               works in the window and with --headless
           --shoot-down F,F    shoot the player's aircraft down on these frames (rising), to reach the revive and lost screens
+          --debug-panel       open the debug panel (F1) from the first frame
           --measure           run unthrottled and print frame time, draw calls and allocations
           --demo              start in the renderer's showcase scene instead of the game
           --demo-meshes N     the showcase scene with N extra lit meshes (N >= 0)
@@ -59,6 +60,9 @@ internal static class DesktopOptionsParser
                     break;
                 case "--measure":
                     result = result with { Measure = true };
+                    break;
+                case "--debug-panel":
+                    result = result with { DebugPanel = true };
                     break;
                 case "--demo":
                     result = result with { Showcase = true };

@@ -22,7 +22,7 @@ internal sealed class FrameRenderer : IDisposable
         {
             Console.Error.WriteLine("The graphics driver refused the world's shader (OpenGL 3.3 is needed); only the interface is drawn.");
         }
-        Overlay = new DebugOverlay(m_Fonts.Bold, m_Shapes);
+        Overlay = new DebugOverlay(m_Fonts.Bold, m_Fonts.Regular, m_Shapes);
         Notice = new NoticeStrip(m_Fonts.Bold, m_Shapes);
     }
 

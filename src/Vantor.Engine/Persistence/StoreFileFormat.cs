@@ -1,18 +1,34 @@
 using System.Buffers;
+using System.Security.Cryptography;
+using System.Text;
 using System.Text.Json;
 
 namespace Vantor.Engine;
 
 /// <summary>
-/// The store file's text: one JSON object with a section per value type,
-/// <c>{"ints":{"key":1},"floats":{"key":0.5},"strings":{"key":"text"}}</c>. Keys are only ever data here.
+/// The store file's text: one JSON object with a section per value type and a checksum of everything before it,
+/// <c>{"format":2,"ints":{"key":1},"floats":{"key":0.5},"strings":{"key":"text"},"checksum":"…"}</c>.
+/// Files written before the checksum (no "format" member) are still read. Keys are only ever data here.
 /// </summary>
 internal static class StoreFileFormat
 {
+    /// <summary>Largest store file read or written; a real store is a few kilobytes.</summary>
+    public const int MaxFileBytes = 16 * 1024 * 1024;
+
+    /// <summary>Longest key or string value the store keeps, so every file it writes stays under the size cap.</summary>
+    public const int MaxTextLength = 1024 * 1024;
+
+    private const string FormatMember = "format";
+    private const string ChecksumMember = "checksum";
+    private const int CurrentFormat = 2;
     private const string IntsSection = "ints";
     private const string FloatsSection = "floats";
     private const string StringsSection = "strings";
+    private const int ChecksumHexLength = SHA256.HashSizeInBytes * 2;
 
+    private static readonly byte[] s_ChecksumPrefix = Encoding.UTF8.GetBytes(",\"" + ChecksumMember + "\":\"");
+    // The sealed file ends with the prefix, the hex digits, a quote and the closing brace.
+    private static readonly int s_ChecksumTailLength = s_ChecksumPrefix.Length + ChecksumHexLength + 2;
 
     public static byte[] Write(IReadOnlyDictionary<string, StoredValue> values)
     {
@@ -20,38 +36,95 @@ internal static class StoreFileFormat
         using (var writer = new Utf8JsonWriter(buffer, JsonTextOptions.Writer))
         {
             writer.WriteStartObject();
+            writer.WriteNumber(FormatMember, CurrentFormat);
             WriteSection(writer, values, IntsSection, StoredValueKind.Int);
             WriteSection(writer, values, FloatsSection, StoredValueKind.Float);
             WriteSection(writer, values, StringsSection, StoredValueKind.String);
-            writer.WriteEndObject();
+            // The object stays open: the checksum covers the bytes so far and closes it.
+            writer.Flush();
         }
-        return buffer.WrittenSpan.ToArray();
+        var body = buffer.WrittenSpan;
+        var bytes = new byte[body.Length + s_ChecksumTailLength];
+        body.CopyTo(bytes);
+        var tail = bytes.AsSpan(body.Length);
+        s_ChecksumPrefix.CopyTo(tail);
+        WriteChecksum(body, tail.Slice(s_ChecksumPrefix.Length, ChecksumHexLength));
+        tail[^2] = (byte)'"';
+        tail[^1] = (byte)'}';
+        return bytes;
     }
 
-    /// <summary>False when the bytes are not a store file this format wrote (damaged, truncated, foreign).</summary>
-    public static bool TryRead(byte[] bytes, out Dictionary<string, StoredValue> values)
+    /// <summary>
+    /// The file's values, or null when the bytes are not a store file this format wrote (damaged, truncated, foreign,
+    /// text that does not decode, a checksum that does not match).
+    /// </summary>
+    public static StoreFileContents? TryRead(ReadOnlySpan<byte> bytes)
     {
-        values = new Dictionary<string, StoredValue>(StringComparer.Ordinal);
         try
         {
-            using var document = JsonDocument.Parse(bytes, JsonTextOptions.Document);
-            var root = document.RootElement;
-            if (root.ValueKind != JsonValueKind.Object)
-            {
-                return false;
-            }
-            foreach (var section in root.EnumerateObject())
-            {
-                if (!TryReadSection(section, values))
-                {
-                    return false;
-                }
-            }
-            return true;
+            return Read(bytes);
         }
-        catch (JsonException)
+        catch (Exception exception) when (exception is JsonException or InvalidOperationException or ArgumentException or FormatException)
+        {
+            // Invalid UTF-8 and lone surrogate escapes only show when a name or string is decoded.
+            return null;
+        }
+    }
+
+    private static StoreFileContents? Read(ReadOnlySpan<byte> bytes)
+    {
+        using var document = JsonDocument.Parse(bytes.ToArray(), JsonTextOptions.Document);
+        var root = document.RootElement;
+        if (root.ValueKind != JsonValueKind.Object)
+        {
+            return null;
+        }
+        var contents = new StoreFileContents();
+        if (root.TryGetProperty(FormatMember, out var format))
+        {
+            if (format.ValueKind != JsonValueKind.Number || !format.TryGetInt32(out var version) || version != CurrentFormat
+                || !HasMatchingChecksum(bytes))
+            {
+                return null;
+            }
+            contents.IsSealed = true;
+        }
+        foreach (var member in root.EnumerateObject())
+        {
+            var isBookkeeping = contents.IsSealed && member.Name is FormatMember or ChecksumMember;
+            if (!isBookkeeping && !TryReadSection(member, contents))
+            {
+                return null;
+            }
+        }
+        return contents;
+    }
+
+    private static bool HasMatchingChecksum(ReadOnlySpan<byte> bytes)
+    {
+        if (bytes.Length < s_ChecksumTailLength || bytes[^1] != (byte)'}' || bytes[^2] != (byte)'"')
         {
             return false;
+        }
+        var bodyLength = bytes.Length - s_ChecksumTailLength;
+        if (!bytes.Slice(bodyLength, s_ChecksumPrefix.Length).SequenceEqual(s_ChecksumPrefix))
+        {
+            return false;
+        }
+        Span<byte> expected = stackalloc byte[ChecksumHexLength];
+        WriteChecksum(bytes[..bodyLength], expected);
+        return bytes.Slice(bodyLength + s_ChecksumPrefix.Length, ChecksumHexLength).SequenceEqual(expected);
+    }
+
+    private static void WriteChecksum(ReadOnlySpan<byte> body, Span<byte> hexDestination)
+    {
+        Span<byte> hash = stackalloc byte[SHA256.HashSizeInBytes];
+        SHA256.HashData(body, hash);
+        const string Digits = "0123456789abcdef";
+        for (var i = 0; i < hash.Length; i++)
+        {
+            hexDestination[2 * i] = (byte)Digits[hash[i] >> 4];
+            hexDestination[(2 * i) + 1] = (byte)Digits[hash[i] & 0xF];
         }
     }
 
@@ -81,19 +154,23 @@ internal static class StoreFileFormat
         writer.WriteEndObject();
     }
 
-    private static bool TryReadSection(JsonProperty section, Dictionary<string, StoredValue> values)
+    private static bool TryReadSection(JsonProperty section, StoreFileContents contents)
     {
-        if (section.Value.ValueKind != JsonValueKind.Object)
+        if (section.Name is not (IntsSection or FloatsSection or StringsSection) || section.Value.ValueKind != JsonValueKind.Object)
         {
             return false;
         }
         foreach (var entry in section.Value.EnumerateObject())
         {
-            if (!TryReadEntry(section.Name, entry.Value, out var value))
+            var key = entry.Name;
+            if (key.Length <= MaxTextLength && TryReadEntry(section.Name, entry.Value, out var value))
             {
-                return false;
+                contents.Values[key] = value;
             }
-            values[entry.Name] = value;
+            else
+            {
+                contents.RejectedKeys.Add(key);
+            }
         }
         return true;
     }
@@ -110,8 +187,9 @@ internal static class StoreFileFormat
                 value = StoredValue.FromFloat(floatValue);
                 return true;
             case StringsSection when element.ValueKind == JsonValueKind.String:
-                value = StoredValue.FromString(element.GetString()!);
-                return true;
+                var text = element.GetString()!;
+                value = StoredValue.FromString(text);
+                return text.Length <= MaxTextLength;
             default:
                 return false;
         }

@@ -20,10 +20,13 @@ public partial class CameraController : Behaviour
     /// <summary>The real camera, for world-to-screen work elsewhere.</summary>
     public static Camera? CurrentCamera { get; private set; }
 
+    private DebugPage? m_DebugPage;
+
     public VirtualCamera? HangarCamera => m_HangarCamera;
 
     protected override void Awake()
     {
+        m_DebugPage = DebugOptionsPanel.Register(CameraDebugPage.Create(this));
         CurrentCamera = m_Camera;
         if (m_AircraftSelector is not null)
         {
@@ -39,6 +42,7 @@ public partial class CameraController : Behaviour
 
     protected override void OnDestroy()
     {
+        DebugOptionsPanel.Unregister(m_DebugPage);
         if (m_AircraftSelector is not null)
         {
             m_AircraftSelector.onAircraftSelected -= PointAt;

@@ -27,6 +27,7 @@ public class CameraEffect : Behaviour
     public bool m_ShakeActive = true;
 
     private VirtualCamera? m_View;
+    private DebugPage? m_DebugPage;
     private AircraftMovement? m_AircraftMovement;
 
     public void Initialize(bool _CameraEffect, bool _CameraShake)
@@ -37,6 +38,7 @@ public class CameraEffect : Behaviour
 
     protected override void Awake()
     {
+        m_DebugPage = DebugOptionsPanel.Register(CameraDebugPage.Create(this));
         m_View = GetComponent<VirtualCamera>();
         if (m_Selector is not null)
         {
@@ -55,6 +57,7 @@ public class CameraEffect : Behaviour
 
     protected override void OnDestroy()
     {
+        DebugOptionsPanel.Unregister(m_DebugPage);
         if (m_Selector is not null)
         {
             m_Selector.onAircraftSelected -= OnAircraftSelected;

@@ -53,8 +53,19 @@ public static class SoundManager
         return PlayPositional(source, _Clip, _Volume, _Loop, _Settings);
     }
 
-    /// <summary>Forgets every source; their objects stay where they are.</summary>
-    public static void Clear() => m_Sources.Clear();
+    /// <summary>Stops and destroys every source, so none keeps playing or piles up under the persistent root.</summary>
+    public static void Clear()
+    {
+        foreach (var source in m_Sources)
+        {
+            if (source.IsAlive())
+            {
+                source.Stop();
+                EngineObject.Destroy(source.GameObject);
+            }
+        }
+        m_Sources.Clear();
+    }
 
     /// <summary>The first idle source, dropping those destroyed with an object they were attached to.</summary>
     private static AudioSource GetSource()

@@ -152,6 +152,22 @@ public partial class BaseController : Behaviour
         return index >= 0 && index < m_CurrentBases.Length ? m_CurrentBases[index] : m_CurrentBases[0];
     }
 
+    /// <summary>The first base, regular before prestige, whose completion unlocks the aircraft <paramref name="_AircraftID"/>; none when no base does.</summary>
+    public BaseData? FindBaseUnlocking(string _AircraftID)
+    {
+        foreach (var bases in (ReadOnlySpan<BaseData[]>)[m_Bases, m_PrestigeBases])
+        {
+            foreach (var data in bases)
+            {
+                if (data?.m_CompleteAircraft is { } aircraft && aircraft.ID == _AircraftID)
+                {
+                    return data;
+                }
+            }
+        }
+        return null;
+    }
+
     /// <summary>Whether the base's reward aircraft is unlocked already (true when it has none).</summary>
     public bool HasUnlockedRewardPlane(BaseData? _Data)
     {

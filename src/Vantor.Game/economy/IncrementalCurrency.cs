@@ -102,8 +102,21 @@ public static class IncrementalCurrency
         return data.m_BaseAmount;
     }
 
-    private static long ReadTotal(string key) =>
-        long.TryParse(KeyValueStore.GetString(key, string.Empty), NumberStyles.Integer, CultureInfo.InvariantCulture, out var total) ? total : 0L;
+    private static long ReadTotal(string key)
+    {
+        if (!long.TryParse(KeyValueStore.GetString(key, string.Empty), NumberStyles.Integer, CultureInfo.InvariantCulture, out var total))
+        {
+            return 0L;
+        }
+        if (total < 0)
+        {
+            // Running totals only grow; a negative one came from a damaged or edited store.
+            Log.Warning($"The stored total {key} {total} is negative; 0 is used.");
+            KeyValueStore.SetString(key, "0");
+            return 0L;
+        }
+        return total;
+    }
 
     private static void AddToTotal(string key, long amount)
     {

@@ -80,7 +80,8 @@ public class IncrementalData : DataAsset
         var price = m_BasePrice * MathF.Pow(m_PriceMultiplier, _Step);
         if (m_MaxPrice > 0f)
         {
-            price = Math.Clamp(price, m_BasePrice, m_MaxPrice);
+            // A cap set below the base price still caps: content values must never throw in the shop.
+            price = MathF.Min(MathF.Max(price, m_BasePrice), m_MaxPrice);
         }
         if (m_RoundPriceStep >= 0)
         {

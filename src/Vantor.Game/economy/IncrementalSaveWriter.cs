@@ -1,3 +1,4 @@
+using Vantor.Engine;
 using IncrementalFramework;
 
 namespace Vantor;
@@ -13,6 +14,9 @@ public class IncrementalSaveWriter
     public void Init()
     {
         Unload();
+        var save = VantorSave.Load();
+        save.DamageIncrementalLevel = Checked(save.DamageIncrementalLevel, m_DamageIncremental, "damage");
+        save.HealthIncrementalLevel = Checked(save.HealthIncrementalLevel, m_HealthIncremental, "health");
         if (m_DamageIncremental is not null)
         {
             m_DamageIncremental.onInstanceIncremented += OnDamageIncremented;
@@ -34,6 +38,21 @@ public class IncrementalSaveWriter
         {
             m_HealthIncremental.onInstanceIncremented -= OnHealthIncremented;
         }
+    }
+
+    // The record's copy follows the upgrade's own step, which is kept within its range.
+    private static int Checked(int copy, IncrementalData? data, string name)
+    {
+        if (data is null)
+        {
+            return copy;
+        }
+        var step = data.GetCurrentStep();
+        if (copy != step)
+        {
+            Log.Warning($"The saved {name} upgrade step {copy} differs from the upgrade's step {step}; {step} is used.");
+        }
+        return step;
     }
 
     private static void OnDamageIncremented(IncrementalData data)

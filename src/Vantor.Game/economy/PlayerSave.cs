@@ -10,6 +10,9 @@ public abstract class PlayerSave
 {
     public const string PLAYER_SAVE_KEY = "PlayerSave";
 
+    /// <summary>Where the text of the last damaged record is kept, for a look later.</summary>
+    public const string DAMAGED_SAVE_KEY = "PlayerSave.Damaged";
+
     /// <summary>The record loaded in this run, or null.</summary>
     protected static PlayerSave? m_LoadedSave;
 
@@ -31,6 +34,12 @@ public abstract class PlayerSave
 
     /// <summary>Forgets the cached record, so the next load reads the store again.</summary>
     public static void ClearLoadedSaveFromMemory() => m_LoadedSave = null;
+
+    /// <summary>
+    /// Puts values the game cannot have written back inside the rules, each with a warning.
+    /// </summary>
+    /// <returns>How many values were corrected.</returns>
+    public virtual int EnforceRules() => 0;
 
     public virtual void Save()
     {

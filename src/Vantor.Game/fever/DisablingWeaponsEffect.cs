@@ -33,8 +33,10 @@ public class DisablingWeaponsEffect : AEffect
 
     public override void OnRemove(Effectable _Effectable, ref EffectApplication _Application)
     {
-        if (!CollectTurrets(_Effectable))
+        // A target destroyed meanwhile keeps its turrets off.
+        if (!CollectTurrets(_Effectable) || _Effectable.GetTarget()?.GetSceneObject().GetComponent<DestroyableEntity>() is { IsDestroyed: true })
         {
+            s_Turrets.Clear();
             return;
         }
         foreach (var turret in s_Turrets)
@@ -52,7 +54,8 @@ public class DisablingWeaponsEffect : AEffect
         {
             return false;
         }
-        target.GetSceneObject().GetComponentsInChildren(s_Turrets);
+        // Turrets under an object that is switched off right now still belong to the target.
+        target.GetSceneObject().GetComponentsInChildren(s_Turrets, includeInactive: true);
         return s_Turrets.Count > 0;
     }
 }

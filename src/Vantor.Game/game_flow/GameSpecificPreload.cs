@@ -20,7 +20,11 @@ public class GameSpecificPreload : Behaviour
 
     public GameSpecificPreload() => m_OnServicesReady = _ => Launch();
 
-    protected override void Awake() => Moxlen.SubscribeOnInitFinishedEvent(m_OnServicesReady);
+    protected override void Awake()
+    {
+        StartupDebugPages.Register();
+        Moxlen.SubscribeOnInitFinishedEvent(m_OnServicesReady);
+    }
 
     protected override void Start() => StartRoutine(LaunchAfterTimeout());
 

@@ -36,6 +36,8 @@ public partial class VantorGameRule
             return;
         }
         var loader = m_GameRuleLoader;
+        // A level that ends while the revive offer waits out its delay must not offer it behind the end screen.
+        StopReviveCheck();
         loader?.m_Input?.GameObject.SetActive(false);
         loader?.m_PowerUpSpawner?.StopSpawning();
         if (m_IsGoingHomeFromGameplay)
@@ -211,7 +213,7 @@ public partial class VantorGameRule
         if (isSuccess)
         {
             var save = m_Save ?? VantorSave.Load();
-            save.Level++;
+            save.CountWonLevel();
             save.Save();
         }
         m_IsEnding = false;
@@ -269,12 +271,17 @@ public partial class VantorGameRule
             m_EndGameCompleteAction = null;
             m_IsEnding = false;
         }
+        StopReviveCheck();
+        m_EndRoutine = null;
+    }
+
+    private void StopReviveCheck()
+    {
         if (m_ReviveCheckRoutine is { IsRunning: true })
         {
-            loader?.StopRoutine(m_ReviveCheckRoutine);
+            m_GameRuleLoader?.StopRoutine(m_ReviveCheckRoutine);
             m_IsCheckingRevive = false;
         }
-        m_EndRoutine = null;
         m_ReviveCheckRoutine = null;
     }
 

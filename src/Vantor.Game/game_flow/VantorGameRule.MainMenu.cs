@@ -54,6 +54,9 @@ public partial class VantorGameRule
     internal void ClearLevel()
     {
         var loader = m_GameRuleLoader;
+        // Left during the start delay: the aircraft parked for the next level must not start behind the menu.
+        m_GameplayStartTween?.Kill();
+        m_GameplayStartTween = null;
         Projectile.ReleaseAllToPool();
         loader?.m_PlayAreaLimiter?.StopChecking();
         var current = CurrentLevel;

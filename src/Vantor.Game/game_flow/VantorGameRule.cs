@@ -123,6 +123,10 @@ public partial class VantorGameRule : GameRule<VantorGRLoader>
         Projectile.InitPoolParent(PROJECTILE_BUFFER_CAPACITY);
         m_CoinRewardController?.Init();
         m_IncrementalSaveWriter.Init();
+        if (m_GameRuleLoader is not null)
+        {
+            SaveProblemNotice.Attach(m_GameRuleLoader.GameObject);
+        }
         m_DifficultyController?.Load();
         Aircraft.onDestroyed += OnAircraftDestroyed;
         BaseController.EventOnNewBaseDisplayed += OnNewBaseDisplayed;

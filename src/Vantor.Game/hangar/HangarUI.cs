@@ -1,3 +1,4 @@
+using System.Globalization;
 using Vantor.Engine;
 
 namespace Vantor;
@@ -11,6 +12,9 @@ public class HangarUI : Behaviour
     public const int DURABILITY_BAR = 0;
     public const int DAMAGE_BAR = 1;
     public const int FIRE_RATE_BAR = 2;
+
+    public const string UNLOCK_HINT_FORMAT = "Build the {0} base to unlock";
+    public const string NO_UNLOCK_HINT = "Not yet available";
 
     /// <summary>How fast a bar glides to its value (fraction of the way per second).</summary>
     public float m_StatBarLerpSpeed = 10f;
@@ -40,6 +44,12 @@ public class HangarUI : Behaviour
 
     /// <summary>Shown on an aircraft still locked, where the select button would be, so the player sees why it cannot be chosen.</summary>
     public GameObject? m_LockedTag;
+
+    /// <summary>Under a locked aircraft: how it is unlocked.</summary>
+    public Text? m_UnlockHint;
+
+    /// <summary>Where the hint finds the base that unlocks an aircraft.</summary>
+    public BaseController? m_BaseController;
 
     private readonly Action<Hangar> m_OnHangarSetup;
     private readonly FocusingAircraftChanged m_OnFocusingAircraftChanged;
@@ -125,11 +135,28 @@ public class HangarUI : Behaviour
         m_SelectButton?.GameObject.SetActive(isUnlocked && !isCurrent);
         m_SelectedTag?.SetActive(isCurrent);
         m_LockedTag?.SetActive(!isUnlocked);
+        ShowUnlockHint(entry, isUnlocked);
         if (m_DisplayNameText is not null)
         {
             m_DisplayNameText.Value = entry.DisplayName;
         }
         ShowStatistics(entry.DisplayStats);
+    }
+
+    private void ShowUnlockHint(HangarAircraft _Entry, bool _IsUnlocked)
+    {
+        if (m_UnlockHint is null)
+        {
+            return;
+        }
+        m_UnlockHint.GameObject.SetActive(!_IsUnlocked);
+        if (_IsUnlocked)
+        {
+            return;
+        }
+        var id = _Entry.m_AssociatedAircraft?.ID;
+        var unlocking = id is null || m_BaseController is null ? null : m_BaseController.FindBaseUnlocking(id);
+        m_UnlockHint.Value = unlocking is null ? NO_UNLOCK_HINT : string.Format(CultureInfo.InvariantCulture, UNLOCK_HINT_FORMAT, unlocking.m_DisplayName);
     }
 
     /// <summary>The fever's name and icon at once; the bars' values to glide to.</summary>

@@ -14,6 +14,7 @@ public class PlayerAircraftSelector : Behaviour
     private readonly Dictionary<string, int> m_AircraftIdxMap = new(StringComparer.Ordinal);
     private Aircraft? m_CurrentAircraft;
     private int m_CurrentAircraftIdx;
+    private DebugPage? m_DebugPage;
     private bool m_IsInitialized;
 
     /// <summary>Raised with the new instance on every selection.</summary>
@@ -46,9 +47,16 @@ public class PlayerAircraftSelector : Behaviour
         }
         var save = VantorSave.Load();
         var savedId = save.CurrentAircraftID;
-        if (string.IsNullOrEmpty(savedId) || !m_AircraftIdxMap.TryGetValue(savedId, out var index))
+        var index = 0;
+        var known = !string.IsNullOrEmpty(savedId) && m_AircraftIdxMap.TryGetValue(savedId, out index);
+        if (known && index != 0 && !save.UnlockedAircrafts.Contains(savedId!))
         {
-            // No choice yet, or one that left the roster: back to the starter aircraft.
+            Log.Warning($"The saved aircraft '{savedId}' is not unlocked; the starter aircraft is used.", this);
+            known = false;
+        }
+        if (!known)
+        {
+            // No choice yet, one that left the roster, or one never unlocked: back to the starter aircraft.
             index = 0;
             save.CurrentAircraftID = m_Aircrafts[0].ID;
             save.Save();
@@ -106,7 +114,13 @@ public class PlayerAircraftSelector : Behaviour
         save.Save();
     }
 
-    protected override void Awake() => Init();
+    protected override void Awake()
+    {
+        m_DebugPage = DebugOptionsPanel.Register(AircraftSelectorDebugPage.Create(this));
+        Init();
+    }
+
+    protected override void OnDestroy() => DebugOptionsPanel.Unregister(m_DebugPage);
 
     private void Select(int _Index)
     {

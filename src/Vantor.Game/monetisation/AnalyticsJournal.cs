@@ -1,17 +1,21 @@
 using System.Globalization;
-using System.Text;
 using System.Text.Json;
 using Vantor.Engine;
 
 namespace Vantor;
 
 /// <summary>
-/// The local analytics back end: one JSON object per line in a file of the player's data folder, written only while
-/// the player has granted consent.
+/// The local analytics back end: one JSON object per line (plain UTF-8, no byte-order mark) in a file of the player's
+/// data folder, written only while the player has granted consent. At <see cref="MAX_FILE_BYTES"/> the file becomes
+/// <see cref="ROTATED_FILE_NAME"/> (replacing the one before) and a new file starts, so the journal never grows unbounded.
 /// </summary>
 public static class AnalyticsJournal
 {
     public const string FILE_NAME = "analytics.jsonl";
+
+    public const string ROTATED_FILE_NAME = "analytics.1.jsonl";
+
+    public const int MAX_FILE_BYTES = 1024 * 1024;
 
     private static bool s_WriteFailed;
 
@@ -21,6 +25,8 @@ public static class AnalyticsJournal
     }
 
     public static string FilePath => Path.Combine(Application.PersistentDataPath, FILE_NAME);
+
+    public static string RotatedFilePath => Path.Combine(Application.PersistentDataPath, ROTATED_FILE_NAME);
 
     /// <summary>Appends one event; <paramref name="writeFields"/> adds the event's own fields after its name and time.</summary>
     public static void Write(string eventName, Action<Utf8JsonWriter> writeFields)
@@ -33,7 +39,13 @@ public static class AnalyticsJournal
         try
         {
             Directory.CreateDirectory(Application.PersistentDataPath);
-            File.AppendAllText(FilePath, line + "\n", Encoding.UTF8);
+            var file = new FileInfo(FilePath);
+            if (file.Exists && file.Length + line.Length > MAX_FILE_BYTES)
+            {
+                File.Move(FilePath, RotatedFilePath, overwrite: true);
+            }
+            using var stream = new FileStream(FilePath, FileMode.Append, FileAccess.Write, FileShare.Read);
+            stream.Write(line);
         }
         catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
         {
@@ -59,7 +71,8 @@ public static class AnalyticsJournal
         writer.WriteEndObject();
     }
 
-    private static string Format(string eventName, Action<Utf8JsonWriter> writeFields)
+    /// <summary>The event as one line of UTF-8 bytes, its newline included.</summary>
+    private static byte[] Format(string eventName, Action<Utf8JsonWriter> writeFields)
     {
         using var stream = new MemoryStream();
         using (var writer = new Utf8JsonWriter(stream))
@@ -70,7 +83,8 @@ public static class AnalyticsJournal
             writeFields(writer);
             writer.WriteEndObject();
         }
-        return Encoding.UTF8.GetString(stream.ToArray());
+        stream.WriteByte((byte)'\n');
+        return stream.ToArray();
     }
 
     private static void WriteValue(Utf8JsonWriter writer, string key, object? value)

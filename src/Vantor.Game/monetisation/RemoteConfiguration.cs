@@ -11,6 +11,9 @@ public sealed class RemoteConfiguration
 {
     public const string FILE_NAME = "RemoteConfig.json";
 
+    /// <summary>Largest override file read; a real one is a few hundred bytes.</summary>
+    public const int MAX_FILE_BYTES = 256 * 1024;
+
     private readonly Dictionary<string, string> m_Items;
 
     private RemoteConfiguration(Dictionary<string, string> items) => m_Items = items;
@@ -19,14 +22,23 @@ public sealed class RemoteConfiguration
 
     public static string FilePath => Path.Combine(Application.PersistentDataPath, FILE_NAME);
 
-    /// <summary>Reads the override file; no file gives the defaults, and so does a file that cannot be read, with a warning.</summary>
+    /// <summary>
+    /// Reads the override file; no file gives the defaults, and so does a file that cannot be read, is too large or is
+    /// not a JSON object of readable text, with a warning.
+    /// </summary>
     public static RemoteConfiguration Load()
     {
         string text;
         try
         {
-            if (!File.Exists(FilePath))
+            var file = new FileInfo(FilePath);
+            if (!file.Exists)
             {
+                return Defaults;
+            }
+            if (file.Length > MAX_FILE_BYTES)
+            {
+                Log.Warning($"The remote configuration file {FilePath} holds {file.Length} bytes, more than the {MAX_FILE_BYTES} read; defaults are used.");
                 return Defaults;
             }
             text = File.ReadAllText(FilePath);
@@ -56,8 +68,9 @@ public sealed class RemoteConfiguration
             }
             return new RemoteConfiguration(items);
         }
-        catch (JsonException exception)
+        catch (Exception exception) when (exception is JsonException or InvalidOperationException)
         {
+            // Invalid text (a lone surrogate in a name) only shows when the name is decoded.
             Log.Warning($"The remote configuration file is not valid JSON ({exception.Message}); defaults are used.");
             return Defaults;
         }

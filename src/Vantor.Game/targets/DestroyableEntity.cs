@@ -106,6 +106,12 @@ public class DestroyableEntity : Behaviour, IEffectable, IBombDetection
         IsDestroyed = false;
         m_IsActive = m_ActivatedByDefault;
         ApplyActivationState(m_IsActive);
+        OnRegenerated();
+    }
+
+    /// <summary>Undoes what a subclass's <see cref="Destroy"/> switched off.</summary>
+    protected virtual void OnRegenerated()
+    {
     }
 
     public void Activate(bool _State)

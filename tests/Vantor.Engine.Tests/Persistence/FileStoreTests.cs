@@ -102,6 +102,29 @@ public sealed class FileStoreTests : IDisposable
         Assert.Equal(0, m_Log.Count(LogLevel.Warning));
     }
 
+    [Theory]
+    [InlineData(true, 6)]
+    [InlineData(false, 5)]
+    public void A_crash_between_the_renames_takes_the_finished_temp_file_or_else_the_backup(bool tempFinished, int expected)
+    {
+        SaveValues(level: 5);
+        SaveValues(level: 6);
+        // The store was renamed to the backup; the new text waits in the temp file.
+        File.Move(m_StorePath, BackupPath, overwrite: true);
+        SaveValues(level: 6);
+        File.Move(m_StorePath, TempPath);
+        File.Copy(BackupPath + "2", BackupPath, overwrite: true);
+        if (!tempFinished)
+        {
+            File.WriteAllText(TempPath, File.ReadAllText(TempPath)[..40]);
+        }
+
+        KeyValueStore.UseFile(m_StorePath);
+
+        Assert.Equal(expected, KeyValueStore.GetInt("level"));
+        Assert.False(File.Exists(TempPath));
+    }
+
     [Fact]
     public void Each_save_keeps_the_previous_file_as_the_backup()
     {
@@ -117,6 +140,7 @@ public sealed class FileStoreTests : IDisposable
     [InlineData(new byte[] { 0xFF, 0x00, 0x13, 0x37, 0xC3 })]
     [InlineData(new byte[] { (byte)'{', (byte)'"', (byte)'i', (byte)'n' })]
     [InlineData(new byte[0])]
+    [InlineData(new byte[] { (byte)'{', (byte)'"', (byte)'i', (byte)'n', (byte)'t', (byte)'s', (byte)'"', (byte)':', (byte)'{', (byte)'"', 0xC3, (byte)'"', (byte)':', (byte)'1', (byte)'}', (byte)'}' })]
     public void A_damaged_store_is_kept_aside_and_the_backup_is_used(byte[] damage)
     {
         SaveValues(level: 1);
@@ -139,10 +163,11 @@ public sealed class FileStoreTests : IDisposable
     [Theory]
     [InlineData("not json at all")]
     [InlineData("[1,2,3]")]
-    [InlineData("{\"ints\":{\"level\":\"two\"}}")]
-    [InlineData("{\"ints\":{\"level\":2.5}}")]
-    [InlineData("{\"strings\":{\"name\":7}}")]
     [InlineData("{\"ints\":[]}")]
+    [InlineData("{\"ints\":{},\"other\":{}}")]
+    [InlineData("{\"ints\":{\"\\uD800\":1}}")]
+    [InlineData("{\"strings\":{\"name\":\"\\uDC00\"}}")]
+    [InlineData("{\"format\":2,\"ints\":{\"level\":1}}")]
     public void A_damaged_store_without_backup_starts_empty(string text)
     {
         Directory.CreateDirectory(Path.GetDirectoryName(m_StorePath)!);
@@ -193,23 +218,33 @@ public sealed class FileStoreTests : IDisposable
     }
 
     [Fact]
-    public void A_failed_save_is_logged_once_keeps_the_values_and_succeeds_later()
+    public void A_failed_save_is_logged_once_backs_off_keeps_the_values_and_succeeds_later()
     {
         SaveValues(level: 1);
+        long now = 0;
+        KeyValueStore.UseFile(m_StorePath, readOnlyProblem: null, milliseconds: () => now);
         KeyValueStore.SetInt("level", 2);
         // A folder where the temp file must go makes every write fail.
         Directory.CreateDirectory(TempPath);
 
-        KeyValueStore.Save();
-        StoreSystem.FlushIfDirty();
+        for (var frame = 0; frame < 600; frame++)
+        {
+            StoreSystem.FlushIfDirty();
+            now += 16;
+        }
 
+        // Ten seconds of frames: tries at 0 s, 1 s, 3 s and 7 s, not one per frame.
+        Assert.Equal(4, KeyValueStore.CommitAttempts);
         Assert.Equal(1, m_Log.Count(LogLevel.Error));
+        Assert.NotNull(KeyValueStore.Problem);
         Assert.True(KeyValueStore.IsDirty);
         Assert.Equal(2, KeyValueStore.GetInt("level"));
 
         Directory.Delete(TempPath);
+        now += 60_000;
         StoreSystem.FlushIfDirty();
         Assert.False(KeyValueStore.IsDirty);
+        Assert.Null(KeyValueStore.Problem);
 
         KeyValueStore.UseFile(m_StorePath);
         Assert.Equal(2, KeyValueStore.GetInt("level"));

@@ -105,4 +105,26 @@ public sealed class HeightTransitionTests : AircraftTestBase
         Assert.False(m_Movement.IsHeightTransitioning);
         Assert.Equal(new Vector3(0f, 25f, 0f), m_Movement.Transform.Position);
     }
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void A_transition_cut_short_by_a_stop_or_a_clear_never_sets_the_aircraft_flying_again(bool stop)
+    {
+        m_Movement.FlyToHeight(30f, 1f);
+        RunSeconds(0.5f);
+
+        if (stop)
+        {
+            m_Movement.StopMoving();
+        }
+        else
+        {
+            m_Movement.Clear();
+        }
+        RunSeconds(1f);
+
+        Assert.False(m_Movement.IsMoving);
+        Assert.False(m_Movement.IsHeightTransitioning);
+    }
 }

@@ -64,12 +64,17 @@ public sealed class RosterTests : AircraftTestBase
     }
 
     [Theory]
-    [InlineData("Comet", "Comet")]
-    [InlineData("Hornet", "Hornet")]
-    [InlineData("Retired", "Falcon")]
-    [InlineData("", "Falcon")]
-    public void The_saved_aircraft_is_restored_and_an_unknown_one_falls_back_to_the_starter(string saved, string expected)
+    [InlineData("Comet", true, "Comet")]
+    [InlineData("Hornet", true, "Hornet")]
+    [InlineData("Hornet", false, "Falcon")]
+    [InlineData("Retired", true, "Falcon")]
+    [InlineData("", false, "Falcon")]
+    public void The_saved_aircraft_is_restored_and_an_unknown_or_locked_one_falls_back_to_the_starter(string saved, bool unlocked, string expected)
     {
+        if (unlocked)
+        {
+            VantorSave.Load().UnlockedAircrafts.Add(saved);
+        }
         SaveAircraftId(saved);
 
         var selector = CreateSelector();

@@ -72,7 +72,7 @@ public sealed class SoundManagerTests : GameTestBase
     }
 
     [Fact]
-    public void Clear_forgets_the_sources_and_a_source_destroyed_with_its_parent_is_dropped()
+    public void Clear_destroys_the_sources_and_a_source_destroyed_with_its_parent_is_dropped()
     {
         var parent = new GameObject("Enemy").Transform;
         var doomed = SoundManager.PlaySfx(m_Short, 1f, false, parent);
@@ -83,10 +83,15 @@ public sealed class SoundManagerTests : GameTestBase
         Assert.NotSame(doomed, replacement);
         Assert.Equal("AudioSource1", replacement.Name);
 
+        var looping = SoundManager.PlaySfx(m_Long, 1f, true, null);
         GameLoop.RunSeconds(0.2f);
         SoundManager.Clear();
         var fresh = SoundManager.PlaySfx(m_Short, 1f, false, null);
+        GameLoop.RunFrames(1);
+
         Assert.NotSame(replacement, fresh);
-        Assert.True(replacement.IsAlive());
+        Assert.False(replacement.IsAlive());
+        Assert.False(looping.IsAlive());
+        Assert.Equal(1, fresh.Transform.Parent!.ChildCount);
     }
 }

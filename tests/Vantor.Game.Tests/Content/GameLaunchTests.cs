@@ -97,7 +97,7 @@ public sealed class GameLaunchTests : DataFolderTestBase
         Assert.Equal(30, damageStep);
         Assert.Equal(3, KeyValueStore.GetInt("Health"));
         Assert.Equal("kept", KeyValueStore.GetString("SomeOtherSetting"));
-        Assert.True(log.Contains(LogLevel.Warning, "The stored player save could not be read"));
+        Assert.True(log.Contains(LogLevel.Warning, "The stored player save is damaged"));
         Assert.True(log.Contains(LogLevel.Warning, "The stored coin balance -300 is negative; 0 is used."));
         Assert.True(log.Contains(LogLevel.Warning, "The stored step 1000000 of Damage is out of range; step 30 is used."));
         Assert.Equal(0, log.Count(LogLevel.Error));

@@ -118,4 +118,17 @@ public sealed class IncrementalCurrencyTests : GameTestBase, IDisposable
 
         Assert.Equal(1, log.Count(LogLevel.Warning));
     }
+
+    [Fact]
+    public void A_negative_stored_total_is_read_as_zero_with_a_warning()
+    {
+        KeyValueStore.SetString(IncrementalCurrency.EARNED_CURRENCY_KEY, "-900");
+        using var log = new LogCapture();
+
+        Assert.Equal(0, IncrementalCurrency.GetTotalCurrencyGained());
+        IncrementalCurrency.AddCurrency(40, -1);
+
+        Assert.Equal(40, IncrementalCurrency.GetTotalCurrencyGained());
+        Assert.True(log.Contains(LogLevel.Warning, "-900 is negative"));
+    }
 }

@@ -17,6 +17,8 @@ public sealed class IncrementalDataTests : GameTestBase
     [InlineData(150f, 25, 3, 100)]
     [InlineData(150f, 25, 10, 150)]
     [InlineData(-1f, 0, 4, 0)]
+    [InlineData(80f, -1, 0, 80)]
+    [InlineData(80f, -1, 6, 80)]
     public void Prices_grow_by_the_multiplier_then_are_capped_rounded_down_to_the_step_and_rounded(float maxPrice, int roundStep, int step, int price)
     {
         var data = new IncrementalData { m_MaxPrice = maxPrice, m_RoundPriceStep = roundStep };

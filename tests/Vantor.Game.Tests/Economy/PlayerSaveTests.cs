@@ -69,6 +69,8 @@ public sealed class PlayerSaveTests : GameTestBase
     [InlineData("{not json")]
     [InlineData("[1,2,3]")]
     [InlineData("\"PlayerSave\"")]
+    [InlineData("{\"Level\":3,\"CurrentAircraftID\":\"\\uD800\"}")]
+    [InlineData("{\"\\uDC00\":1,\"Level\":3}")]
     public void A_stored_record_that_does_not_parse_gives_a_fresh_record_with_a_warning_and_keeps_the_other_keys(string stored)
     {
         KeyValueStore.SetString(PlayerSave.PLAYER_SAVE_KEY, stored);
@@ -80,7 +82,9 @@ public sealed class PlayerSaveTests : GameTestBase
 
         Assert.Equal(0, save.Level);
         Assert.True(save.Sound);
-        Assert.True(log.Contains(LogLevel.Warning, "The stored player save could not be read"));
+        Assert.True(log.Contains(LogLevel.Warning, "The stored player save is damaged"));
+        Assert.Same(save, VantorSave.Load());
+        Assert.Equal(stored, KeyValueStore.GetString(PlayerSave.DAMAGED_SAVE_KEY));
         Assert.Equal(640, KeyValueStore.GetInt(IncrementalCurrency.CURRENCY_KEY));
         Assert.Equal(4, KeyValueStore.GetInt("Damage"));
     }
@@ -101,20 +105,56 @@ public sealed class PlayerSaveTests : GameTestBase
         Assert.Equal("Falcon", save.CurrentAircraftID);
         Assert.Empty(save.UnlockedAircrafts);
         Assert.Equal(3, save.HealthIncrementalLevel);
-        Assert.Equal(3, log.Count(LogLevel.Warning));
+        Assert.Equal(3, log.Entries.Count(entry => entry.Message.Contains("does not fit", StringComparison.Ordinal)));
+        Assert.True(log.Contains(LogLevel.Warning, "damaged"));
     }
 
-    [Fact]
-    public void A_negative_stored_level_is_read_as_level_zero_with_a_warning()
+    [Theory]
+    [InlineData("\"Level\":-4", "level -4")]
+    [InlineData("\"Level\":2147483647", "level 2147483647")]
+    [InlineData("\"DamageIncrementalLevel\":-1", "damage upgrade step -1")]
+    [InlineData("\"BaseData\":{\"m_UntriggeredCurrency\":-500}", "coins of the base -500")]
+    public void A_stored_value_outside_the_rules_is_clamped_with_a_warning(string field, string named)
     {
-        KeyValueStore.SetString(PlayerSave.PLAYER_SAVE_KEY, """{"Level":-4,"Sound":false}""");
+        KeyValueStore.SetString(PlayerSave.PLAYER_SAVE_KEY, "{" + field + ",\"Sound\":false}");
         using var log = new LogCapture();
 
         var save = VantorSave.Load();
 
-        Assert.Equal(0, save.Level);
+        Assert.InRange(save.Level, 0, VantorSave.MAX_LEVEL);
+        Assert.Equal(0, save.DamageIncrementalLevel);
+        Assert.Equal(0, save.BaseData.m_UntriggeredCurrency);
         Assert.False(save.Sound);
-        Assert.True(log.Contains(LogLevel.Warning, "The stored level -4 is negative"));
+        Assert.True(log.Contains(LogLevel.Warning, "The stored " + named + " is outside"));
+    }
+
+    [Fact]
+    public void Winning_at_the_last_level_keeps_the_level()
+    {
+        var save = VantorSave.Load();
+        save.Level = VantorSave.MAX_LEVEL - 1;
+
+        save.CountWonLevel();
+        save.CountWonLevel();
+
+        Assert.Equal(VantorSave.MAX_LEVEL, save.Level);
+        save.Save();
+        PlayerSave.ClearLoadedSaveFromMemory();
+        Assert.Equal(VantorSave.MAX_LEVEL, VantorSave.Load().Level);
+    }
+
+    [Fact]
+    public void A_saved_upgrade_step_that_differs_from_the_upgrade_follows_the_upgrade()
+    {
+        var damage = new IncrementalData { m_Key = "Damage", m_MaxStep = 10 };
+        damage.SetStep(3);
+        KeyValueStore.SetString(PlayerSave.PLAYER_SAVE_KEY, """{"DamageIncrementalLevel":900}""");
+        using var log = new LogCapture();
+
+        new IncrementalSaveWriter { m_DamageIncremental = damage }.Init();
+
+        Assert.Equal(3, VantorSave.Load().DamageIncrementalLevel);
+        Assert.True(log.Contains(LogLevel.Warning, "upgrade step 900 differs"));
     }
 
     [Fact]

@@ -127,15 +127,18 @@ public class FeverTests : GameTestBase
         Assert.False(linked.IsActive);
     }
 
-    [Fact]
-    public void Disabling_effect_switches_the_targets_turrets_off_for_its_duration()
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void Disabling_effect_switches_the_targets_turrets_off_for_its_duration(bool hiddenWhenItEnds)
     {
         var root = new GameObject("Base");
         root.SetActive(false);
         var health = root.AddComponent<Health>();
         health.m_MaxHealth = 10f;
         root.AddComponent<TargetCollider>().m_Health = health;
-        var turret = new GameObject("Turret", root.Transform).AddComponent<TurretCanon>();
+        var active = new GameObject("Active", root.Transform);
+        var turret = new GameObject("Turret", active.Transform).AddComponent<TurretCanon>();
         var sparks = GameObject.CreateTemplate("Sparks").AddComponent<FXPooling.PooledFX>();
         root.SetActive(true);
 
@@ -147,7 +150,10 @@ public class FeverTests : GameTestBase
         Assert.NotNull(fx);
         GameLoop.RunSeconds(3.9f);
         Assert.False(turret.Enabled);
+        // The target's working look may be switched off right when the effect ends; its turrets still come back.
+        active.SetActive(!hiddenWhenItEnds);
         GameLoop.RunSeconds(0.2f);
+        active.SetActive(true);
         Assert.True(turret.Enabled);
     }
 

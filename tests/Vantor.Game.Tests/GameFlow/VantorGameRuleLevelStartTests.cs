@@ -68,6 +68,28 @@ public sealed class VantorGameRuleLevelStartTests : DataFolderTestBase
         Assert.True(aircraft.Movement.IsAccelerating);
     }
 
+    [Fact]
+    public void Leaving_the_level_during_the_gameplay_delay_keeps_the_aircraft_from_accelerating_behind_the_menu()
+    {
+        var scene = RuleScene.Create(1);
+        GameLoop.RunFrame(GameLoop.DefaultDelta);
+        var aircraft = RuleScene.CreateAircraft();
+        scene.Rule.OnAircraftSelected(aircraft);
+        scene.Rule.Play();
+        GameLoop.RunFrame(GameLoop.DefaultDelta);
+        scene.Rule.Pause();
+
+        scene.Rule.GoHome();
+        GameLoop.RunFrame(GameLoop.DefaultDelta);
+        // The menu parks the player's aircraft again; a flying one would show a stray start at once.
+        scene.Rule.OnAircraftSelected(aircraft);
+        aircraft.Movement!.FlyImmediately(aircraft.Transform.Position.Y);
+        GameLoop.RunSeconds(scene.Rule.m_GameplayStartDelay + 0.5f);
+
+        Assert.Equal(GamePhase.MAIN_MENU, scene.Rule.GetCurrentPhase());
+        Assert.False(aircraft.Movement.IsAccelerating);
+    }
+
     [Theory]
     [InlineData(0, false, 0f, true, false)]
     [InlineData(0, true, 12f, true, false)]

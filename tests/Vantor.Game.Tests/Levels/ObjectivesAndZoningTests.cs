@@ -8,6 +8,20 @@ namespace Vantor.Game.Tests.Levels;
 public sealed class ObjectivesAndZoningTests : GameTestBase
 {
     [Fact]
+    public void A_missing_entry_among_the_entities_does_not_block_the_objective()
+    {
+        var first = TargetRig.CreateEntity(1f);
+        var second = TargetRig.CreateEntity(1f);
+        var objective = SceneObjects.Create<Objective>("Objective", o => o.m_AttachedEntities = [first, null, second]);
+
+        first.Destroy();
+        Assert.False(objective.IsDestroyed);
+        second.Destroy();
+
+        Assert.True(objective.IsDestroyed);
+    }
+
+    [Fact]
     public void An_objective_is_destroyed_with_its_last_entity_and_only_once()
     {
         var entities = Enumerable.Range(0, 3).Select(_ => TargetRig.CreateEntity(1f)).ToArray();

@@ -177,6 +177,27 @@ public sealed class VehicleTests : GameTestBase
     }
 
     [Fact]
+    public void A_regenerated_vehicle_drives_can_be_hit_and_shoots_again()
+    {
+        var vehicle = VehicleRig.Create(Vector3.Zero);
+        var turret = vehicle.GameObject.AddComponent<TurretCanon>();
+        vehicle.m_Turrets = [turret];
+        vehicle.Movement!.SetTarget(Point(new Vector3(0f, 0f, 50f)));
+        GameLoop.RunFrame(0.02f);
+        vehicle.Destroy();
+
+        vehicle.Regenerate();
+        var position = vehicle.Transform.Position;
+        GameLoop.RunSeconds(0.5f);
+
+        Assert.False(vehicle.IsDestroyed);
+        Assert.False(vehicle.Movement.m_PhysicsBody!.IsKinematic);
+        Assert.True(vehicle.m_Colliders[0]!.Enabled);
+        Assert.True(turret.Enabled);
+        Assert.NotEqual(position, vehicle.Transform.Position);
+    }
+
+    [Fact]
     public void A_vehicle_s_bounds_enclose_its_renderers_or_are_a_point_without_any()
     {
         var vehicle = VehicleRig.Create(new Vector3(5f, 0f, 5f));

@@ -125,6 +125,24 @@ public sealed class HangarTests : GameTestBase
     }
 
     [Fact]
+    public void A_locked_aircraft_says_which_base_unlocks_it()
+    {
+        var rig = new HangarRig().SetUp();
+        var comet = rig.Entry(2).m_AssociatedAircraft;
+        rig.UI.m_BaseController = SceneObjects.Create<BaseController>("Bases", bases =>
+            bases.m_PrestigeBases = [new BaseData { m_DisplayName = "Harbour Field", m_CompleteAircraft = comet }]);
+        var hint = rig.UI.m_UnlockHint!;
+
+        rig.Hangar.Open(false);
+        Assert.False(hint.GameObject.ActiveSelf);
+        rig.Hangar.FocusNextAircraft();
+        Assert.True(hint.GameObject.ActiveSelf);
+        Assert.Equal(HangarUI.NO_UNLOCK_HINT, hint.Value);
+        rig.Hangar.FocusNextAircraft();
+        Assert.Equal("Build the Harbour Field base to unlock", hint.Value);
+    }
+
+    [Fact]
     public void The_unlock_preview_selects_the_new_aircraft_shows_the_popup_and_closes_by_itself()
     {
         var rig = new HangarRig().SetUp();

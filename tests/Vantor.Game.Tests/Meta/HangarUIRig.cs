@@ -18,6 +18,7 @@ internal static class HangarUIRig
             ui.m_FeverSprite = new GameObject("FeverIcon", ui.Transform).AddComponent<Image>();
             ui.m_SelectedTag = new GameObject("Selected", ui.Transform);
             ui.m_LockedTag = new GameObject("Locked", ui.Transform);
+            ui.m_UnlockHint = new GameObject("UnlockHint", ui.Transform).AddComponent<Text>();
             ui.m_StatBars = [Bar(ui), Bar(ui), Bar(ui)];
         });
 

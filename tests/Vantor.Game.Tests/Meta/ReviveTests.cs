@@ -106,6 +106,24 @@ public sealed class ReviveTests : DataFolderTestBase, IDisposable
     }
 
     [Fact]
+    public void A_level_won_during_the_revive_delay_ends_in_success_without_an_offer_a_frozen_game_or_the_joystick()
+    {
+        using var run = LevelRun.Start(1);
+        run.Rule.OnAircraftDestroyed(RuleScene.CreateAircraft());
+        GameLoop.RunSeconds(run.Rule.m_EndDelay * 0.5f);
+
+        run.Rule.OnWavesSpawnEnded();
+        run.RunEndDelay();
+        run.RunEndDelay();
+
+        Assert.Empty(m_Checks);
+        Assert.Equal(1f, Time.TimeScale);
+        Assert.False(run.Rule.IsCheckingRevive);
+        Assert.False(run.Scene.Joystick.GameObject.ActiveSelf);
+        Assert.Equal([GamePhase.SUCCESS], run.Phases);
+    }
+
+    [Fact]
     public void The_controller_announces_one_check_at_a_time_and_restores_only_a_revived_aircraft()
     {
         var controller = new ReviveController();

@@ -65,4 +65,24 @@ public sealed class AnalyticsJournalTests : DataFolderTestBase
         var names = Lines.Select(line => JsonDocument.Parse(line).RootElement.GetProperty("name").GetString());
         Assert.Equal(["LevelTime:Complete:000", "LevelTime:Complete:001"], names);
     }
+
+    [Fact]
+    public void The_file_is_plain_utf8_lines_and_rotates_at_its_size_cap()
+    {
+        AnalyticsConsent.SetAnswer(true);
+        var name = "Menü:" + new string('x', 1000);
+
+        while (!File.Exists(AnalyticsJournal.RotatedFilePath))
+        {
+            Moxlen.TrackCustomEvent(name, null, null, [MoxlenAnalyticsProvider.Design], null);
+        }
+        Moxlen.OnGameInteractable();
+
+        var bytes = File.ReadAllBytes(AnalyticsJournal.FilePath);
+        Assert.Equal((byte)'{', bytes[0]);
+        Assert.InRange(new FileInfo(AnalyticsJournal.RotatedFilePath).Length, AnalyticsJournal.MAX_FILE_BYTES - 2000, AnalyticsJournal.MAX_FILE_BYTES);
+        var rotated = File.ReadAllLines(AnalyticsJournal.RotatedFilePath);
+        Assert.All(rotated, line => Assert.Equal(name, JsonDocument.Parse(line).RootElement.GetProperty("name").GetString()));
+        Assert.Equal("GameInteractable", JsonDocument.Parse(Lines[^1]).RootElement.GetProperty("event").GetString());
+    }
 }

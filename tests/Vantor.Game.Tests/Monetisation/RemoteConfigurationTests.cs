@@ -45,15 +45,35 @@ public sealed class RemoteConfigurationTests : DataFolderTestBase
     [InlineData("{\"AdsConfig\":")]
     [InlineData("[1,2]")]
     [InlineData("{\"AdsConfig\":7}")]
-    public void A_file_or_item_that_cannot_be_read_gives_the_defaults_with_a_warning(string text)
+    [InlineData("{\"\\uD800\":1,\"AdsConfig\":{\"MinFSLevel\":5}}")]
+    [InlineData("{\"AdsConfig\":{\"MinFSLevel\":5,\"\\uDC00\":1}}")]
+    public void A_file_or_item_that_cannot_be_read_gives_the_defaults_with_one_warning_and_the_services_start(string text)
     {
         File.WriteAllText(Data.File(RemoteConfiguration.FILE_NAME), text);
         using var log = new LogCapture();
 
         StartServices();
+        GameLoop.RunFrames(10);
 
+        Assert.True(Moxlen.IsInitialized);
         Assert.Equal(3, Moxlen.GetItemOrDefault<AdsConfig>().MinFSLevel);
         Assert.Equal(1, log.Count(LogLevel.Warning));
+    }
+
+    [Fact]
+    public void A_file_over_the_size_cap_is_not_read()
+    {
+        using (var huge = new FileStream(Data.File(RemoteConfiguration.FILE_NAME), FileMode.Create))
+        {
+            huge.SetLength(RemoteConfiguration.MAX_FILE_BYTES + 1L);
+        }
+        using var log = new LogCapture();
+
+        StartServices();
+
+        Assert.True(Moxlen.IsInitialized);
+        Assert.Equal(3, Moxlen.GetItemOrDefault<AdsConfig>().MinFSLevel);
+        Assert.True(log.Contains(LogLevel.Warning, "more than"));
     }
 
     [Fact]

@@ -8,7 +8,8 @@ public sealed class BaseUnlockTests : WholeGameTestBase
     public void The_bot_pours_a_won_level_into_the_base_by_holding_and_its_completion_unlocks_the_next_aircraft()
     {
         // The first base's last building is all that is left to build.
-        using var runner = LaunchAtLevel(3, moreSaveFields: ",\"BaseData\":{\"m_CompletedBuildings\":2}");
+        // The level's own base resources, not the reward wheel's multiple, are what is left to pour.
+        using var runner = LaunchAtLevel(3, moreSaveFields: ",\"BaseData\":{\"m_CompletedBuildings\":2}", settings: new BotSettings { SpinRewardWheel = false });
         WaitForHomeScreen();
         var result = PlayOne(runner);
         Assert.Equal(LevelOutcome.Won, result.Outcome);

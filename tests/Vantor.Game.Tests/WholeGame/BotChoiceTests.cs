@@ -58,6 +58,19 @@ public sealed class BotChoiceTests : GameTestBase
         Assert.Equal([pressed], m_Screen.Clicks);
     }
 
+    [Theory]
+    [InlineData(true, "WheelVideoButton")]
+    [InlineData(false, "ContinueButton")]
+    public void On_the_end_screen_it_stops_the_reward_wheel_before_continuing_as_set(bool spin, string pressed)
+    {
+        m_Screen.Add("WheelVideoButton", "MULTIPLY", new Vector2(0.5f, 0.4f)).OnClick.AddListener(() => m_Screen.Canvas.GameObject.SetActive(false));
+        m_Screen.Add("ContinueButton", "CONTINUE", new Vector2(0.5f, 0.2f)).OnClick.AddListener(() => m_Screen.Canvas.GameObject.SetActive(false));
+
+        Play(new BotSettings { SpinRewardWheel = spin }, 2f);
+
+        Assert.Equal([pressed], m_Screen.Clicks);
+    }
+
     [Fact]
     public void During_a_sponsored_break_it_keeps_its_finger_off_the_screen()
     {

@@ -12,7 +12,8 @@ public sealed class FreshSaveTests : WholeGameTestBase
     [Fact]
     public void A_fresh_save_plays_the_first_five_levels_in_order_with_the_counter_and_coins_the_rules_give()
     {
-        using var runner = Launch();
+        // The rules' own coins: the reward wheel's multiplied extra is left out here.
+        using var runner = Launch(new BotSettings { SpinRewardWheel = false });
         using var basePayments = new BasePayments();
         var ends = LevelEndRecord.Collect(runner);
         WaitForHomeScreen();

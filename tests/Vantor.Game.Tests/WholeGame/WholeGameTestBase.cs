@@ -27,13 +27,13 @@ public abstract class WholeGameTestBase : DataFolderTestBase
 
     /// <summary>A launch from a save that has won <paramref name="level"/> levels, in its own store file.</summary>
     /// <param name="moreSaveFields">Further fields of the save record, each led by a comma, such as its base progress.</param>
-    protected BotRunner LaunchAtLevel(int level, int seed = Seed, string moreSaveFields = "")
+    protected BotRunner LaunchAtLevel(int level, int seed = Seed, string moreSaveFields = "", BotSettings? settings = null)
     {
         var store = Data.File($"store-{level}.json");
         KeyValueStore.UseFile(store);
         KeyValueStore.SetString(PlayerSave.PLAYER_SAVE_KEY, $$"""{"Level":{{level}}{{moreSaveFields}}}""");
         KeyValueStore.Save();
-        return Launch(storeFile: store, seed: seed);
+        return Launch(settings, store, seed);
     }
 
     /// <summary>Runs until the game has booted into its home screen (the bot presses play a moment later).</summary>

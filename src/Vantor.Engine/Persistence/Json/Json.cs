@@ -22,7 +22,8 @@ namespace Vantor.Engine;
 /// <para>
 /// Reading overwrites only the keys the text holds and ignores unknown keys. A key whose value does not
 /// fit its field (wrong JSON type, fraction for an integer, out of range) keeps the field's value and
-/// logs a warning; the other keys still load. Text that is not a JSON object throws <see cref="FormatException"/>.
+/// logs a warning; the other keys still load. Text that is not a JSON object, or that holds a name or string that cannot be decoded,
+/// throws <see cref="FormatException"/> and changes nothing.
 /// </para>
 /// <see cref="ISerializationCallbacks"/> runs on the root record and on every nested one.
 /// </summary>
@@ -51,6 +52,16 @@ public static class Json
         return (T)record;
     }
 
+    /// <summary>As <see cref="FromJson{T}(string)"/>; <paramref name="misfits"/> counts the keys that kept their defaults because their values did not fit.</summary>
+    /// <exception cref="FormatException">The text is not a JSON object, or holds text that cannot be decoded.</exception>
+    public static T FromJson<T>(string json, out int misfits)
+    {
+        var before = RecordShape.Misfits;
+        var record = FromJson<T>(json);
+        misfits = RecordShape.Misfits - before;
+        return record;
+    }
+
     /// <summary>Overwrites the fields of <paramref name="objectToOverwrite"/> whose keys <paramref name="json"/> holds; the rest keep their values.</summary>
     /// <exception cref="FormatException">The text is not a JSON object; the object is then unchanged.</exception>
     public static void FromJsonOverwrite(string json, object objectToOverwrite)
@@ -77,6 +88,7 @@ public static class Json
             {
                 throw new FormatException($"Json: the text for {shape.Type.Name} holds a {document.RootElement.ValueKind}, not an object.");
             }
+            JsonDecoding.EnsureDecodable(document.RootElement, shape.Type.Name);
             shape.Overwrite(document.RootElement, record);
         }
     }

@@ -10,7 +10,13 @@ namespace Vantor.Engine;
 /// </summary>
 internal sealed class RecordShape : JsonShape
 {
+    [ThreadStatic]
+    private static int t_Misfits;
+
     private RecordField[] m_Fields = [];
+
+    /// <summary>Keys read on this thread so far whose values did not fit their fields.</summary>
+    public static int Misfits => t_Misfits;
 
     public RecordShape(Type type) => Type = type;
 
@@ -78,6 +84,7 @@ internal sealed class RecordShape : JsonShape
             }
             else
             {
+                t_Misfits++;
                 Log.Warning(
                     $"Json: '{field.Name}' of {Type.Name} holds a {item.ValueKind} that does not fit its {field.Field.FieldType.Name}; it keeps its value.");
             }

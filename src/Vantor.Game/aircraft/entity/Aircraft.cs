@@ -198,11 +198,14 @@ public class Aircraft : Behaviour, IEffectable
     /// <summary>Copies the scene object's name into the identifier.</summary>
     public void FillIDWithName() => m_ID = GameObject.Name;
 
+    private DebugPage? m_DebugPage;
+
     /// <summary>Debug command: switches the machine gun on or off.</summary>
     public void ToggleMG() => m_MachineGun?.GameObject.SetActive(!m_MachineGun.GameObject.ActiveSelf);
 
     protected override void Awake()
     {
+        m_DebugPage = DebugOptionsPanel.Register(AircraftDebugPage.Create(this));
         if (m_Health is not null)
         {
             m_Health.onHealthChanged += OnHealthChanged;
@@ -217,6 +220,7 @@ public class Aircraft : Behaviour, IEffectable
 
     protected override void OnDestroy()
     {
+        DebugOptionsPanel.Unregister(m_DebugPage);
         if (m_Health is not null)
         {
             m_Health.onHealthChanged -= OnHealthChanged;

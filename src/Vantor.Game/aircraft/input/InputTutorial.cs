@@ -12,6 +12,10 @@ public class InputTutorial : Behaviour
     public GameObject? m_ReleaseTutorialObject;
     public VantorGameRule? m_GameRule;
 
+    private readonly Action<bool> m_ShowRelease;
+
+    public InputTutorial() => m_ShowRelease = ShowRelease;
+
     /// <summary>Hides the steering hint; shows the release hint while the lesson waits for the finger to lift.</summary>
     public void ShowRelease(bool _Active)
     {
@@ -20,6 +24,10 @@ public class InputTutorial : Behaviour
     }
 
     public void OnTakeOffCompleted() => StartRoutine(ShowTutorial());
+
+    protected override void Awake() => DialogBoxController.EventOnWaitForRelease += m_ShowRelease;
+
+    protected override void OnDestroy() => DialogBoxController.EventOnWaitForRelease -= m_ShowRelease;
 
     protected override void OnEnable()
     {

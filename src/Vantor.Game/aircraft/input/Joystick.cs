@@ -18,6 +18,7 @@ public class Joystick : Behaviour
     public GameEvent m_OnStopMove = new();
 
     private Vector2 m_StartPos;
+    private DebugPage? m_DebugPage;
     private float m_ScaledMinX;
     private float m_ScaledMaxX;
     private bool m_IsHolding;
@@ -81,9 +82,12 @@ public class Joystick : Behaviour
 
     protected override void Awake()
     {
+        m_DebugPage = DebugOptionsPanel.Register(JoystickDebugPage.Create(this));
         CurrentCurveIndex = m_CurrentCurveIndex;
         ComputeScaledValues();
     }
+
+    protected override void OnDestroy() => DebugOptionsPanel.Unregister(m_DebugPage);
 
     protected override void Update()
     {

@@ -18,6 +18,12 @@ public class SwipeInputHandler : Behaviour
     private bool m_IsPressing;
     private int m_BufferIndex = -1;
 
+    private DebugPage? m_DebugPage;
+
+    protected override void Awake() => m_DebugPage = DebugOptionsPanel.Register(SwipeDebugPage.Create(this));
+
+    protected override void OnDestroy() => DebugOptionsPanel.Unregister(m_DebugPage);
+
     protected override void Start() => Input.MultiTouchEnabled = false;
 
     protected override void Update()

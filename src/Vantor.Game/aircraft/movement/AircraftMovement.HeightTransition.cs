@@ -50,6 +50,14 @@ public partial class AircraftMovement
             .OnComplete(CompleteHeightTransition);
     }
 
+    /// <summary>Drops a running height move without completing it, so it cannot set a stopped aircraft moving again.</summary>
+    private void CancelHeightTransition()
+    {
+        m_FlyToHeightSequence?.Kill();
+        m_FlyToHeightSequence = null;
+        IsHeightTransitioning = false;
+    }
+
     private void CompleteHeightTransition()
     {
         IsMoving = true;

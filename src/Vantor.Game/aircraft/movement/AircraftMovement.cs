@@ -165,10 +165,11 @@ public partial class AircraftMovement : Behaviour, IMovement
         m_Transform.SetPositionAndRotation(_Position, _Rotation);
     }
 
-    /// <summary>Resets for a new flight; the pitch angle, the last climb height, forces and a transition stay.</summary>
+    /// <summary>Resets for a new flight; the pitch angle, the last climb height and forces stay, a running height move ends.</summary>
     public void Clear()
     {
         m_Transform = Transform;
+        CancelHeightTransition();
         IsTakingOff = false;
         IsMoving = false;
         if (m_CurrentAircraftSpeedSettings is not null)
@@ -183,6 +184,7 @@ public partial class AircraftMovement : Behaviour, IMovement
 
     public void StopMoving()
     {
+        CancelHeightTransition();
         IsMoving = false;
         CurrentSpeed = 0f;
     }

@@ -11,6 +11,7 @@ public class Objective : Behaviour
 
     private readonly Action m_OnAttachedEntityDestroyed;
     private int m_DestroyedEntitiesCount;
+    private int m_PresentEntitiesCount;
 
     public Objective()
     {
@@ -30,9 +31,19 @@ public class Objective : Behaviour
 
     protected override void Awake()
     {
+        // A missing entry cannot be destroyed, so it must not be waited for.
+        m_PresentEntitiesCount = 0;
         foreach (var entity in m_AttachedEntities)
         {
-            entity?.OnDestroyed.AddListener(m_OnAttachedEntityDestroyed);
+            if (entity is not null)
+            {
+                entity.OnDestroyed.AddListener(m_OnAttachedEntityDestroyed);
+                m_PresentEntitiesCount++;
+            }
+        }
+        if (m_PresentEntitiesCount < m_AttachedEntities.Length)
+        {
+            Log.Warning($"Objective '{GameObject.Name}' lists {m_AttachedEntities.Length - m_PresentEntitiesCount} missing entities; they are left out.", this);
         }
     }
 
@@ -60,7 +71,7 @@ public class Objective : Behaviour
     protected virtual void OnAttachedEntityDestroyed()
     {
         m_DestroyedEntitiesCount++;
-        if (m_DestroyedEntitiesCount == m_AttachedEntities.Length)
+        if (m_DestroyedEntitiesCount >= m_PresentEntitiesCount)
         {
             Destroy();
         }

@@ -41,14 +41,22 @@ public class Vehicle : DestroyableEntity, IWaveSpawnable, IFeverTargetable, IVis
         {
             ((IWaveSpawnable)this).EliminateFromWave();
         }
-        m_Movement?.Freeze(true);
+        SetWorking(false);
+    }
+
+    // A vehicle taken again from its pool moves, can be hit and shoots.
+    protected override void OnRegenerated() => SetWorking(true);
+
+    private void SetWorking(bool working)
+    {
+        m_Movement?.Freeze(!working);
         foreach (var collider in m_Colliders)
         {
-            collider?.Enabled = false;
+            collider?.Enabled = working;
         }
         foreach (var turret in m_Turrets)
         {
-            turret?.Enabled = false;
+            turret?.Enabled = working;
         }
     }
 
