@@ -12,7 +12,8 @@ namespace Vantor.Bot;
 /// made invincible so the crowd stays whole; batteries carrying the aircraft's own machine gun keep about 160 of its
 /// bullets in the air over them; racks carrying its bomb weapon drop bombs on them, which burst in the game's blast
 /// particles; and the vehicles' coin rewards are paid in turn so that about 20 of the in-game screen's floating coin
-/// texts are up. The crowd keeps pace with the aircraft so it stays in view.
+/// texts are up. The crowd keeps pace with the aircraft so it stays in view. A scale above 1 multiplies every part of the
+/// crowd (enemies, bullets, bombs and texts), so frame cost can be compared against the amount of work.
 /// </summary>
 public sealed class BusyLevel : IDisposable
 {
@@ -32,19 +33,38 @@ public sealed class BusyLevel : IDisposable
     private const float SecondsToFly = 10f;
 
     private readonly BotRunner m_Runner;
+    private readonly int m_Scale;
+    private readonly EndingGameHandler m_OnEnding;
+    private readonly GamePhaseChanged m_OnPhaseChanged;
+    private bool m_Ending;
 
-    private BusyLevel(BotRunner runner, BusyLevelCensus census)
+    private BusyLevel(BotRunner runner, BusyLevelCensus census, int scale)
     {
         m_Runner = runner;
         Census = census;
+        m_Scale = scale;
+        m_OnEnding = (_, _) => m_Ending = true;
+        m_OnPhaseChanged = phase => m_Ending &= phase != GamePhase.GAME;
+        VantorGameRule.onEnding += m_OnEnding;
+        GameRule.onGamePhaseChanged += m_OnPhaseChanged;
     }
 
     /// <summary>Counts of what is on screen, sampled between frames.</summary>
     public BusyLevelCensus Census { get; }
 
-    /// <summary>Launches the game with the bot, lets it start the first level and adds the crowd.</summary>
-    public static BusyLevel Start(int seed)
+    /// <summary>How many times the 1x crowd this level carries.</summary>
+    public int Scale => m_Scale;
+
+    /// <summary>
+    /// A level is being played: not the end sequence after its last wave, the menus or the loading of the next level,
+    /// which the bot goes through when a long run outlasts a level.
+    /// </summary>
+    public bool IsInPlay => !m_Ending && GameRule.GetCurrent<VantorGameRule>()?.GetCurrentPhase() == GamePhase.GAME;
+
+    /// <summary>Launches the game with the bot, lets it start the first level and adds the crowd, <paramref name="scale"/> times over.</summary>
+    public static BusyLevel Start(int seed, int scale = 1)
     {
+        ArgumentOutOfRangeException.ThrowIfLessThan(scale, 1);
         var runner = BotRunner.Launch(new BotRunOptions { Seed = seed, Bot = new BotSettings { BuyUpgrades = false } });
         if (!BotRunner.RunUntilPhase(GamePhase.GAME, SecondsToFly))
         {
@@ -55,23 +75,29 @@ public sealed class BusyLevel : IDisposable
         var display = EngineObject.FindObjectOfType<CoinRewardDisplay>() ?? throw new InvalidOperationException("The in-game screen has no coin reward display.");
         var crowd = new GameObject("BusyCrowd").AddComponent<CrowdFollower>();
         crowd.m_Leader = aircraft.Transform;
-        var vehicles = AddEnemies(crowd.Transform);
-        AddGunBatteries(crowd.Transform, weapons.Gun);
-        AddBombRacks(crowd.Transform, weapons.Bomb, vehicles);
-        AddRewardTicker(crowd.GameObject, vehicles, display);
-        return new BusyLevel(runner, new BusyLevelCensus(vehicles, weapons, display));
+        var layout = new CrowdLayout(scale);
+        var vehicles = AddEnemies(crowd.Transform, layout);
+        AddGunBatteries(crowd.Transform, weapons.Gun, layout);
+        AddBombRacks(crowd.Transform, weapons.Bomb, vehicles, layout);
+        AddRewardTicker(crowd.GameObject, vehicles, display, scale);
+        return new BusyLevel(runner, new BusyLevelCensus(vehicles, weapons, display), scale);
     }
 
-    public void Dispose() => m_Runner.Dispose();
+    public void Dispose()
+    {
+        VantorGameRule.onEnding -= m_OnEnding;
+        GameRule.onGamePhaseChanged -= m_OnPhaseChanged;
+        m_Runner.Dispose();
+    }
 
-    private static Vehicle[] AddEnemies(Transform crowd)
+    private static Vehicle[] AddEnemies(Transform crowd, CrowdLayout layout)
     {
         var templates = VehicleTemplates.Create();
         Vehicle[] kinds = [templates.Tank, templates.Truck, templates.Boat];
-        var vehicles = new Vehicle[Enemies];
-        for (var i = 0; i < Enemies; i++)
+        var vehicles = new Vehicle[Enemies * layout.Scale];
+        for (var i = 0; i < vehicles.Length; i++)
         {
-            var vehicle = vehicles[i] = EngineObject.Instantiate(kinds[i % kinds.Length], GridSpot(i, 0f, EnemiesAhead), Quaternion.Identity, crowd);
+            var vehicle = vehicles[i] = EngineObject.Instantiate(kinds[i % kinds.Length], layout.Spot(i, 0f, EnemiesAhead), Quaternion.Identity, crowd);
             // Hits land and blasts reach them as in play, but nothing dies, so the crowd stays the same size.
             vehicle.m_Health!.Invincible = true;
         }
@@ -79,35 +105,36 @@ public sealed class BusyLevel : IDisposable
     }
 
     /// <summary>Enough two-muzzle batteries, firing over the crowd, to keep <see cref="Shots"/> bullets in the air.</summary>
-    private static void AddGunBatteries(Transform crowd, WeaponData gun)
+    private static void AddGunBatteries(Transform crowd, WeaponData gun, CrowdLayout layout)
     {
         const int muzzles = 2;
         var pullSeconds = MathF.Ceiling(gun.m_ShootingData!.GetShootingSpeed() / BotRunner.FrameSeconds) * BotRunner.FrameSeconds;
         var bulletsPerBattery = muzzles * gun.m_AmmoTemplate!.m_LifeTime / pullSeconds;
-        var batteries = (int)MathF.Round(Shots / bulletsPerBattery);
+        var batteries = (int)MathF.Round(Shots * layout.Scale / bulletsPerBattery);
         var aim = Quat.Euler(-BatteryPitchUp, 0f, 0f);
         for (var i = 0; i < batteries; i++)
         {
             var battery = AddShooter(crowd, "GunBattery", gun, muzzles, aim);
-            battery.Transform.LocalPosition = GridSpot(i, BatteryHeight, 0f);
+            battery.Transform.LocalPosition = layout.Spot(i, BatteryHeight, 0f);
             // Staggered pulls keep the number in the air steady instead of 40 bullets leaving on one frame.
             battery.SetShotTimer(pullSeconds * i / batteries);
         }
     }
 
     /// <summary>Racks hovering over a few vehicles, dropping the bomb weapon straight down onto them.</summary>
-    private static void AddBombRacks(Transform crowd, WeaponData bomb, Vehicle[] vehicles)
+    private static void AddBombRacks(Transform crowd, WeaponData bomb, Vehicle[] vehicles, CrowdLayout layout)
     {
         var down = Quat.LookRotation(Vec3.Down, Vec3.Forward);
-        for (var i = 0; i < BombRacks; i++)
+        var racks = BombRacks * layout.Scale;
+        for (var i = 0; i < racks; i++)
         {
             var rack = AddShooter(crowd, "BombRack", bomb, 1, down).GameObject.AddComponent<Hover>();
-            rack.m_Target = vehicles[(i * Enemies / BombRacks) + (EnemyColumns / 2)].Transform;
+            rack.m_Target = vehicles[(i * vehicles.Length / racks) + (layout.Columns / 2)].Transform;
             rack.m_Height = RackHeight;
         }
     }
 
-    private static void AddRewardTicker(GameObject crowd, Vehicle[] vehicles, CoinRewardDisplay display)
+    private static void AddRewardTicker(GameObject crowd, Vehicle[] vehicles, CoinRewardDisplay display, int scale)
     {
         var ticker = crowd.AddComponent<RewardTicker>();
         ticker.m_Rewards = new CoinReward[vehicles.Length];
@@ -115,15 +142,20 @@ public sealed class BusyLevel : IDisposable
         {
             ticker.m_Rewards[i] = vehicles[i].GetComponent<CoinReward>()!;
         }
-        ticker.m_RewardsPerSecond = FloatingTexts / display.m_DisplayDuration;
+        ticker.m_RewardsPerSecond = FloatingTexts * scale / display.m_DisplayDuration;
     }
 
     /// <summary>
-    /// Spot <paramref name="index"/> of the crowd's grid: rows of <see cref="EnemyColumns"/> centred under the aircraft's
-    /// track, the first row <paramref name="ahead"/> in front and each next one a spacing further.
+    /// The crowd's grid: rows centred under the aircraft's track, the first row a given distance ahead and each next
+    /// one a spacing further. A bigger crowd is both wider and deeper, so it keeps the 1x crowd's density.
     /// </summary>
-    private static Vector3 GridSpot(int index, float height, float ahead) =>
-        new(((index % EnemyColumns) - (EnemyColumns / 2)) * EnemySpacing, height, ahead + (index / EnemyColumns * EnemySpacing));
+    private readonly record struct CrowdLayout(int Scale)
+    {
+        public int Columns => EnemyColumns * (int)MathF.Round(MathF.Sqrt(Scale));
+
+        public Vector3 Spot(int index, float height, float ahead) =>
+            new(((index % Columns) - (Columns / 2)) * EnemySpacing, height, ahead + (index / Columns * EnemySpacing));
+    }
 
     private static Shooter AddShooter(Transform parent, string name, WeaponData weapon, int origins, Quaternion aim)
     {

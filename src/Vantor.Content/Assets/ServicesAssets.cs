@@ -6,7 +6,7 @@ public static class ServicesAssets
     public static MoxlenSettings CreateSettings() =>
         new()
         {
-            m_InitDelay = 0.5f,
+            m_InitDelay = 0f,
             m_RewardedVideoAvailable = true,
             // A desktop player gets no interstitials unless the remote configuration asks for them.
             m_InterstitialAvailable = false,

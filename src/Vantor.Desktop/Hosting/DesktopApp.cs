@@ -27,6 +27,13 @@ internal static class DesktopApp
             Console.Error.WriteLine(StoreProblem);
         }
         GameStartup.LoadFirstScene(options);
-        return options.Headless ? HeadlessRunner.Run(options) : WindowRunner.Run(options);
+        try
+        {
+            return options.Headless ? HeadlessRunner.Run(options) : WindowRunner.Run(options);
+        }
+        finally
+        {
+            GameStartup.Busy?.Dispose();
+        }
     }
 }

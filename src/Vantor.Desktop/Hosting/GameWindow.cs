@@ -39,7 +39,11 @@ internal sealed class GameWindow : IWindowMode, IDisposable
             return null;
         }
         Raylib.SetTraceLogLevel(TraceLogLevel.Warning);
-        var flags = ConfigFlags.ResizableWindow | ConfigFlags.Msaa4xHint;
+        var flags = ConfigFlags.ResizableWindow;
+        if (settings.Msaa)
+        {
+            flags |= ConfigFlags.Msaa4xHint;
+        }
         if (settings.Hidden)
         {
             flags |= ConfigFlags.HiddenWindow;

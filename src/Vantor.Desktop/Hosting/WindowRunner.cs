@@ -9,6 +9,8 @@ internal static class WindowRunner
     private const int DefaultFrameRate = 60;
     // Long enough for pools, trails and particle buffers to reach their working size.
     private const int MeasureWarmupFrames = 300;
+    // The busy level's first waves spawn in its first seconds; the benchmark waits as long.
+    private const int BusyMeasureWarmupFrames = 2400;
     private const float MaximumFrameSeconds = 0.1f;
     private const string StorageWarning = "Saving is off: progress will not be kept";
 
@@ -23,7 +25,8 @@ internal static class WindowRunner
         // Pictures come from a window of the default size, and leave the player's window state alone.
         var remembers = !IsRecording(options);
         var saved = remembers ? WindowStateStore.Load() : WindowState.Default;
-        using var window = GameWindow.TryOpen(new WindowSettings(saved.Width, saved.Height, Hidden: !remembers), out var error);
+        var msaa = MsaaChoice.Decide(options.Msaa, Environment.GetEnvironmentVariable, MsaaChoice.HasGpuDevice());
+        using var window = GameWindow.TryOpen(new WindowSettings(saved.Width, saved.Height, Hidden: !remembers, Msaa: msaa), out var error);
         if (window is null)
         {
             Console.Error.WriteLine(error);
@@ -45,8 +48,10 @@ internal static class WindowRunner
             AudioSettings.Backend = audio;
         }
         // With --autoplay the bot's finger is the pointer, with --taps the script's; a person watches.
-        // The player's mouse works the debug panel while it is open, not the game under it.
-        Input.Source = options.Autoplay ? Autoplay.CreateBot(options) : taps ?? (IInputSource)new PanelInputFilter(new RaylibInputSource(window), () => renderer.Overlay.Visible);
+        // The busy level brought its own bot; the player's mouse works the debug panel while it is open, not the game under it.
+        Input.Source = GameStartup.Busy is not null
+            ? Input.Source
+            : options.Autoplay ? Autoplay.CreateBot(options) : taps ?? (IInputSource)new PanelInputFilter(new RaylibInputSource(window), () => renderer.Overlay.Visible);
         // Said on screen in every build, so nobody plays unaware that progress will be lost.
         renderer.Notice.Set(DesktopApp.StoreProblem is null ? null : StorageWarning);
         renderer.Overlay.Visible = options.DebugPanel;
@@ -71,11 +76,14 @@ internal static class WindowRunner
     private static int Loop(DesktopOptions options, GameWindow window, FrameRenderer renderer, RaylibAudioBackend? audio)
     {
         // Screenshots and measurements step game time evenly, so the same arguments give the same frames.
-        IFrameClock clock = IsRecording(options) || options.Measure ? new ManualClock() : new RealClock(MaximumFrameSeconds);
+        var realClock = new RealClock(MaximumFrameSeconds);
+        IFrameClock clock = IsRecording(options) || options.Measure ? new ManualClock() : realClock;
         var screens = options.CaptureScreensDirectory is null ? null : new ScreenCaptures(options.CaptureScreensDirectory, options.CaptureEvery);
         var shootDown = options.ShootDownFrames is { } frames ? new ShootDownSchedule(frames) : null;
         var pause = new PauseToggle();
-        var meter = options.Measure ? new FrameMeter(MeasureWarmupFrames) : null;
+        var meter = options.Measure ? new FrameMeter(GameStartup.Busy is null ? MeasureWarmupFrames : BusyMeasureWarmupFrames) : null;
+        // The busy level never shows the home screen, and looking for it would count against its frames.
+        var startup = options.Measure && GameStartup.Busy is null ? new StartupClock() : null;
         var appliedFrameRate = int.MinValue;
         var exitCode = 0;
         for (var frame = 1; !GameWindow.CloseRequested && !Application.QuitRequested; frame++)
@@ -85,7 +93,8 @@ internal static class WindowRunner
             window.PollEvents();
             HandleKeys(window, pause, renderer.Overlay);
             shootDown?.BeforeFrame(frame);
-            GameLoop.RunFrame(clock);
+            // A measured run keeps real time until the home screen shows, so the start-up is what a player waits for.
+            GameLoop.RunFrame(startup is { HomeScreenSeen: false } ? realClock : clock);
             audio?.Update();
             Raylib.BeginDrawing();
             renderer.Render(window.Letterbox, pause.IsPausedByDesktop);
@@ -102,6 +111,7 @@ internal static class WindowRunner
             }
             Raylib.EndDrawing();
             meter?.EndFrame(renderer.Stats);
+            startup?.AfterFrame();
             if (lastFrame)
             {
                 break;
@@ -110,6 +120,10 @@ internal static class WindowRunner
         if (meter is not null)
         {
             Console.WriteLine(meter.Report());
+        }
+        if (startup is not null)
+        {
+            Console.WriteLine(startup.Report());
         }
         return exitCode;
     }

@@ -15,6 +15,8 @@ namespace Vantor.Desktop;
 /// <param name="CaptureEvery">With <see cref="CaptureScreensDirectory"/>: also a picture every this many frames; null for none.</param>
 /// <param name="TapsFile">File of scripted taps on named UI objects, in place of the mouse.</param>
 /// <param name="ShootDownFrames">Frames, rising, on which the player's aircraft is shot down; empty for none.</param>
+/// <param name="Busy">Play the benchmark's busy level with this many times its crowd; null plays the game.</param>
+/// <param name="Msaa">4x multisampling on or off; null leaves it to the renderer check.</param>
 /// <param name="DebugPanel">Open the F1 debug panel from the first frame.</param>
 public sealed record DesktopOptions(
     string? ScreenshotPath = null,
@@ -31,4 +33,6 @@ public sealed record DesktopOptions(
     int? CaptureEvery = null,
     string? TapsFile = null,
     IReadOnlyList<int>? ShootDownFrames = null,
+    int? Busy = null,
+    bool? Msaa = null,
     bool DebugPanel = false);

@@ -28,6 +28,8 @@ internal static class DesktopOptionsParser
           --measure           run unthrottled and print frame time, draw calls and allocations
           --demo              start in the renderer's showcase scene instead of the game
           --demo-meshes N     the showcase scene with N extra lit meshes (N >= 0)
+          --busy N            the bot plays the first level with N times the benchmark's busy crowd (N >= 1)
+          --msaa on|off       4x multisampling (default: off on a software renderer and in CI, on otherwise)
           --help              show this text
         """;
 
@@ -130,6 +132,25 @@ internal static class DesktopOptionsParser
                     }
                     result = result with { Levels = levels };
                     break;
+                case "--busy":
+                    if (!TryTakeInt(args, ref i, minimum: 1, out var busy, out error))
+                    {
+                        return false;
+                    }
+                    result = result with { Busy = busy };
+                    break;
+                case "--msaa":
+                    if (!TryTakeValue(args, ref i, out var msaa, out error))
+                    {
+                        return false;
+                    }
+                    if (msaa is not ("on" or "off"))
+                    {
+                        error = $"--msaa needs on or off, not '{msaa}'.";
+                        return false;
+                    }
+                    result = result with { Msaa = msaa == "on" };
+                    break;
                 case "--demo-meshes":
                     if (!TryTakeInt(args, ref i, minimum: 0, out var meshes, out error))
                     {
@@ -160,6 +181,10 @@ internal static class DesktopOptionsParser
         if (options.Headless && options.CaptureScreensDirectory is not null)
         {
             return "--capture-screens needs a window; it cannot be used with --headless.";
+        }
+        if (options.Busy is not null && (options.Autoplay || options.TapsFile is not null || options.Showcase))
+        {
+            return "--busy plays with its own bot; it cannot be used with --autoplay, --taps or --demo.";
         }
         if (options.CaptureEvery is not null && options.CaptureScreensDirectory is null)
         {

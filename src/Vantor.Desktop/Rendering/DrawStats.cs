@@ -26,6 +26,13 @@ internal sealed class DrawStats
         m_DrawCalls++;
     }
 
+    /// <summary>One draw call that drew <paramref name="count"/> copies of a mesh.</summary>
+    public void AddInstancedMeshes(int count)
+    {
+        m_MeshesDrawn += count;
+        m_DrawCalls++;
+    }
+
     public void EndFrame()
     {
         DrawCalls = m_DrawCalls;

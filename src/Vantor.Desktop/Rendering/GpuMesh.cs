@@ -23,6 +23,9 @@ internal sealed unsafe class GpuMesh : IDisposable
 
     public RaylibMesh Native => m_Native;
 
+    /// <summary>The buffers were given back.</summary>
+    public bool IsDisposed => m_Native.VaoId == 0;
+
     /// <summary>
     /// Uploads the arrays as a static mesh; null when they hold nothing drawable or too many vertices.
     /// Missing normals face up; missing colours are white.

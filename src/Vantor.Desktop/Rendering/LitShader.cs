@@ -22,9 +22,10 @@ internal sealed class LitShader : IDisposable
     private Material m_Material;
     private bool m_Disposed;
 
-    public LitShader()
+    /// <summary>The per-object shader; pass the instanced sources for the one that draws many copies at once.</summary>
+    public LitShader(string vertex = LitShaderSource.Vertex, string fragment = LitShaderSource.Fragment)
     {
-        Shader = Raylib.LoadShaderFromMemory(LitShaderSource.Vertex, LitShaderSource.Fragment);
+        Shader = Raylib.LoadShaderFromMemory(vertex, fragment);
         m_Model = Raylib.GetShaderLocation(Shader, "u_Model");
         m_NormalMatrix = Raylib.GetShaderLocation(Shader, "u_NormalMatrix");
         m_ViewProjection = Raylib.GetShaderLocation(Shader, "u_ViewProjection");

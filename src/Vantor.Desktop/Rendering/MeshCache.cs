@@ -36,12 +36,12 @@ internal sealed class MeshCache : IDisposable
         return entry.Gpu;
     }
 
-    /// <summary>Call once a frame: now and then frees what destroyed meshes left on the GPU.</summary>
-    public void EndFrame()
+    /// <summary>Call once a frame: now and then frees what destroyed meshes left on the GPU; true when it swept.</summary>
+    public bool EndFrame()
     {
         if (++m_FramesSinceSweep < FramesBetweenSweeps)
         {
-            return;
+            return false;
         }
         m_FramesSinceSweep = 0;
         foreach (var entry in m_Entries)
@@ -57,6 +57,7 @@ internal sealed class MeshCache : IDisposable
             m_Entries.Remove(mesh);
         }
         m_Gone.Clear();
+        return true;
     }
 
     public void Dispose()

@@ -22,26 +22,26 @@ internal sealed class ParticlePainter : IDisposable
         Raylib.SetTextureFilter(m_Puff, TextureFilter.Bilinear);
     }
 
-    public void Draw(Camera camera, in CameraView view)
+    /// <summary>The puff every particle is drawn with.</summary>
+    public uint TextureId => m_Puff.Id;
+
+    /// <summary>Adds a quad for every live particle the camera sees to <paramref name="quads"/>.</summary>
+    public void Fill(Camera camera, in CameraView view, WorldQuadBuffer quads)
     {
         var systems = Engine.ParticleSystem.Active;
-        Rlgl.SetTexture(m_Puff.Id);
-        Rlgl.Begin((int)DrawMode.Quads);
         for (var i = 0; i < systems.Count; i++)
         {
             var system = systems[i];
             if (system.ParticleCount > 0 && camera.DrawsLayer(system.GameObject.Layer))
             {
-                DrawSystem(system, view);
+                DrawSystem(system, view, quads);
             }
         }
-        Rlgl.End();
-        Rlgl.SetTexture(0);
     }
 
     public void Dispose() => Raylib.UnloadTexture(m_Puff);
 
-    private void DrawSystem(Engine.ParticleSystem system, in CameraView view)
+    private void DrawSystem(Engine.ParticleSystem system, in CameraView view, WorldQuadBuffer quads)
     {
         if (m_Particles.Length < system.ParticleCount)
         {
@@ -59,7 +59,7 @@ internal sealed class ParticlePainter : IDisposable
             var right = view.Right * half;
             var up = view.Up * half;
             var color = ColorConversion.ToRaylib(particle.Color * tint);
-            ImmediateWorld.TexturedQuad(center - right - up, center + right - up, center + right + up, center - right + up, color);
+            quads.TexturedQuad(center - right - up, center + right - up, center + right + up, center - right + up, color);
         }
     }
 }

@@ -1,5 +1,4 @@
 using System.Numerics;
-using Raylib_cs;
 using Vantor.Engine;
 
 namespace Vantor.Desktop;
@@ -12,16 +11,16 @@ internal sealed class RibbonPainter
 {
     private Vector3[] m_Points = new Vector3[64];
 
-    public void Draw(Camera camera, in CameraView view)
+    /// <summary>Adds the quads of every line and trail the camera sees to <paramref name="quads"/>.</summary>
+    public void Fill(Camera camera, in CameraView view, WorldQuadBuffer quads)
     {
-        Rlgl.Begin((int)DrawMode.Quads);
         var lines = LineRenderer.Active;
         for (var i = 0; i < lines.Count; i++)
         {
             var line = lines[i];
             if (camera.DrawsLayer(line.GameObject.Layer))
             {
-                DrawLine(line, view);
+                DrawLine(line, view, quads);
             }
         }
         var trails = TrailRenderer.Active;
@@ -30,13 +29,12 @@ internal sealed class RibbonPainter
             var trail = trails[i];
             if (camera.DrawsLayer(trail.GameObject.Layer))
             {
-                DrawTrail(trail, view);
+                DrawTrail(trail, view, quads);
             }
         }
-        Rlgl.End();
     }
 
-    private void DrawLine(LineRenderer line, in CameraView view)
+    private void DrawLine(LineRenderer line, in CameraView view, WorldQuadBuffer quads)
     {
         var count = Gather(line, line.PositionCount);
         if (!line.UseWorldSpace)
@@ -47,10 +45,10 @@ internal sealed class RibbonPainter
                 m_Points[i] = Vector3.Transform(m_Points[i], matrix);
             }
         }
-        DrawStrip(line, count, view);
+        DrawStrip(line, count, view, quads);
     }
 
-    private void DrawTrail(TrailRenderer trail, in CameraView view)
+    private void DrawTrail(TrailRenderer trail, in CameraView view, WorldQuadBuffer quads)
     {
         var recorded = trail.PositionCount;
         if (recorded == 0)
@@ -65,7 +63,7 @@ internal sealed class RibbonPainter
             m_Points[count++] = head;
         }
         Array.Reverse(m_Points, 0, count);
-        DrawStrip(trail, count, view);
+        DrawStrip(trail, count, view, quads);
     }
 
     private int Gather(RibbonRenderer ribbon, int count)
@@ -74,7 +72,7 @@ internal sealed class RibbonPainter
         return ribbon.GetPositions(m_Points);
     }
 
-    private void DrawStrip(RibbonRenderer ribbon, int count, in CameraView view)
+    private void DrawStrip(RibbonRenderer ribbon, int count, in CameraView view, WorldQuadBuffer quads)
     {
         if (count < 2)
         {
@@ -91,7 +89,7 @@ internal sealed class RibbonPainter
             var side = SideOf(from, to, view);
             var halfFrom = side * (Mathf.Lerp(ribbon.StartWidth, ribbon.EndWidth, t0) * 0.5f);
             var halfTo = side * (Mathf.Lerp(ribbon.StartWidth, ribbon.EndWidth, t1) * 0.5f);
-            ImmediateWorld.Quad(
+            quads.Quad(
                 from - halfFrom, from + halfFrom, to + halfTo, to - halfTo,
                 ColorConversion.ToRaylib(Engine.Color.Lerp(ribbon.StartColor, ribbon.EndColor, t0) * tint),
                 ColorConversion.ToRaylib(Engine.Color.Lerp(ribbon.StartColor, ribbon.EndColor, t1) * tint));

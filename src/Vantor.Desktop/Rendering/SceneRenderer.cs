@@ -13,8 +13,10 @@ internal sealed class SceneRenderer(ShapePainter shapes, UiRenderer ui) : IDispo
     private static readonly Engine.Color s_DefaultColor = Engine.Color.White;
 
     private readonly LitShader m_Shader = new();
+    private readonly MeshInstancer m_Instancer = new();
     private readonly RibbonPainter m_Ribbons = new();
     private readonly ParticlePainter m_Particles = new();
+    private readonly WorldQuadBuffer m_Quads = new();
     private readonly SpritePainter m_Sprites = new(shapes);
     private readonly List<Camera> m_Cameras = new();
     private readonly Engine.Plane[] m_Frustum = new Engine.Plane[GeometryUtility.FrustumPlaneCount];
@@ -46,8 +48,7 @@ internal sealed class SceneRenderer(ShapePainter shapes, UiRenderer ui) : IDispo
             DrawMeshes(camera, view, stats);
             Rlgl.DisableBackfaceCulling();
             Rlgl.DisableDepthMask();
-            m_Ribbons.Draw(camera, view);
-            m_Particles.Draw(camera, view);
+            DrawQuads(camera, view, stats);
             m_Sprites.Draw(camera);
             ui.DrawWorldCanvases(camera);
             batch.Flush(stats);
@@ -55,14 +56,31 @@ internal sealed class SceneRenderer(ShapePainter shapes, UiRenderer ui) : IDispo
             ImmediateWorld.End();
             Rlgl.Viewport(0, 0, Raylib.GetRenderWidth(), Raylib.GetRenderHeight());
         }
-        Meshes.EndFrame();
+        if (Meshes.EndFrame())
+        {
+            m_Instancer.Sweep();
+        }
     }
 
     public void Dispose()
     {
         Meshes.Dispose();
+        m_Instancer.Dispose();
         m_Particles.Dispose();
+        m_Quads.Dispose();
         m_Shader.Dispose();
+    }
+
+    /// <summary>Trails and lines, then particles over them: one upload, one draw call for each.</summary>
+    private void DrawQuads(Camera camera, in CameraView view, DrawStats stats)
+    {
+        m_Quads.Clear();
+        m_Ribbons.Fill(camera, view, m_Quads);
+        var ribbonsEnd = m_Quads.Count;
+        m_Particles.Fill(camera, view, m_Quads);
+        m_Quads.Upload();
+        m_Quads.Draw(0, ribbonsEnd, Rlgl.GetTextureIdDefault(), view, stats);
+        m_Quads.Draw(ribbonsEnd, m_Quads.Count, m_Particles.TextureId, view, stats);
     }
 
     private void CollectCameras()
@@ -88,7 +106,13 @@ internal sealed class SceneRenderer(ShapePainter shapes, UiRenderer ui) : IDispo
         {
             return;
         }
-        m_Shader.SetFrame(CurrentLighting(), view.ViewProjection, view.Position);
+        var lighting = CurrentLighting();
+        m_Shader.SetFrame(lighting, view.ViewProjection, view.Position);
+        var instancing = m_Instancer.IsValid;
+        if (instancing)
+        {
+            m_Instancer.SetFrame(lighting, view.ViewProjection, view.Position);
+        }
         camera.CalculateFrustumPlanes(m_Frustum);
         m_TransparentCount = 0;
         var renderers = MeshRenderer.Active;
@@ -109,8 +133,16 @@ internal sealed class SceneRenderer(ShapePainter shapes, UiRenderer ui) : IDispo
                 QueueTransparent(i, Vector3.DistanceSquared(bounds.Center, view.Position));
                 continue;
             }
-            DrawMesh(renderer, stats);
+            if (instancing)
+            {
+                QueueInstance(renderer);
+            }
+            else
+            {
+                DrawMesh(renderer, stats);
+            }
         }
+        m_Instancer.Flush(m_Shader, stats);
         if (m_TransparentCount == 0)
         {
             return;
@@ -137,6 +169,23 @@ internal sealed class SceneRenderer(ShapePainter shapes, UiRenderer ui) : IDispo
         m_Shader.SetObject(renderer.Transform.LocalToWorldMatrix, color.ToVector4(), ColorConversion.ToVector3(emission));
         Raylib.DrawMesh(gpu.Native, m_Shader.Material, Matrix4x4.Identity);
         stats.AddMesh();
+    }
+
+    private void QueueInstance(MeshRenderer renderer)
+    {
+        var gpu = Meshes.Get(renderer.Mesh!);
+        if (gpu is null)
+        {
+            return;
+        }
+        var material = renderer.SharedMaterial;
+        var emission = material?.EmissionColor ?? Engine.Color.Black;
+        m_Instancer.Add(gpu, new MeshInstance
+        {
+            Model = renderer.Transform.LocalToWorldMatrix,
+            Color = (material?.Color ?? s_DefaultColor).ToVector4(),
+            Emission = new Vector4(ColorConversion.ToVector3(emission), 0f),
+        });
     }
 
     private void QueueTransparent(int index, float distanceSquared)

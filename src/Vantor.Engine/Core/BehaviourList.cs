@@ -7,7 +7,8 @@ namespace Vantor.Engine;
 internal sealed class BehaviourList
 {
     private readonly CallbackFlags m_Kind;
-    private Behaviour?[] m_Items = new Behaviour?[64];
+    // Wrapped in a struct: storing into an array of a non-sealed class pays a covariance check on every write.
+    private Slot[] m_Items = new Slot[64];
     private int m_Count;
     private bool m_HasHoles;
 
@@ -26,7 +27,7 @@ internal sealed class BehaviourList
             Array.Resize(ref m_Items, m_Items.Length * 2);
         }
         SetSlot(behaviour, m_Count);
-        m_Items[m_Count++] = behaviour;
+        m_Items[m_Count++].Behaviour = behaviour;
     }
 
     internal void Remove(Behaviour behaviour)
@@ -36,7 +37,7 @@ internal sealed class BehaviourList
         {
             return;
         }
-        m_Items[slot] = null;
+        m_Items[slot].Behaviour = null;
         SetSlot(behaviour, -1);
         m_HasHoles = true;
     }
@@ -48,7 +49,7 @@ internal sealed class BehaviourList
         var count = m_Count;
         for (var i = 0; i < count; i++)
         {
-            var behaviour = m_Items[i];
+            var behaviour = m_Items[i].Behaviour;
             if (behaviour is null)
             {
                 continue;
@@ -79,11 +80,11 @@ internal sealed class BehaviourList
     {
         for (var i = 0; i < m_Count; i++)
         {
-            if (m_Items[i] is { } behaviour)
+            if (m_Items[i].Behaviour is { } behaviour)
             {
                 SetSlot(behaviour, -1);
             }
-            m_Items[i] = null;
+            m_Items[i].Behaviour = null;
         }
         m_Count = 0;
         m_HasHoles = false;
@@ -98,12 +99,12 @@ internal sealed class BehaviourList
         var write = 0;
         for (var read = 0; read < m_Count; read++)
         {
-            var behaviour = m_Items[read];
+            var behaviour = m_Items[read].Behaviour;
             if (behaviour is null)
             {
                 continue;
             }
-            m_Items[write] = behaviour;
+            m_Items[write].Behaviour = behaviour;
             SetSlot(behaviour, write);
             write++;
         }
@@ -133,5 +134,10 @@ internal sealed class BehaviourList
                 behaviour.LateUpdateSlot = slot;
                 break;
         }
+    }
+
+    private struct Slot
+    {
+        public Behaviour? Behaviour;
     }
 }

@@ -76,7 +76,12 @@ public sealed class GameObject : EngineObject
                 Log.Error($"Layer {value} is outside 0–31.", this);
                 return;
             }
+            if (m_Layer == value)
+            {
+                return;
+            }
             m_Layer = value;
+            Transform.OnLayerChanged();
         }
     }
 

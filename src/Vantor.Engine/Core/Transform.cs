@@ -17,7 +17,12 @@ public class Transform : Component
     private readonly List<Transform> m_Children = new();
     private Transform? m_Parent;
     private Matrix4x4 m_LocalToWorld = Matrix4x4.Identity;
+    private Matrix4x4 m_WorldToLocal = Matrix4x4.Identity;
     private Quaternion m_WorldRotation = Quaternion.Identity;
+    private List<Collider>? m_PhysicsColliders;
+
+    // Set when the world matrix changes; the inverse is worked out again only when asked for.
+    private bool m_InverseDirty;
 
     // Invariant: a dirty transform has only dirty descendants, so marking can stop at the first dirty one.
     private bool m_Dirty = true;
@@ -30,8 +35,8 @@ public class Transform : Component
 
     internal List<Transform> Children => m_Children;
 
-    /// <summary>Colliders of this object in the physics world; while there are any, pose changes are reported to it.</summary>
-    internal int PhysicsColliderCount { get; set; }
+    /// <summary>Colliders of this object in the physics world; while there are any, pose changes are reported to them.</summary>
+    internal List<Collider> PhysicsColliders => m_PhysicsColliders ??= new List<Collider>(1);
 
     public int ChildCount => m_Children.Count;
 
@@ -128,8 +133,19 @@ public class Transform : Component
         }
     }
 
-    public Matrix4x4 WorldToLocalMatrix =>
-        Matrix4x4.Invert(LocalToWorldMatrix, out var inverse) ? inverse : Matrix4x4.Identity;
+    public Matrix4x4 WorldToLocalMatrix
+    {
+        get
+        {
+            EnsureWorld();
+            if (m_InverseDirty)
+            {
+                m_WorldToLocal = Matrix4x4.Invert(m_LocalToWorld, out var inverse) ? inverse : Matrix4x4.Identity;
+                m_InverseDirty = false;
+            }
+            return m_WorldToLocal;
+        }
+    }
 
     /// <summary>Re-parents; with <paramref name="worldPositionStays"/> the world pose is kept, otherwise the local pose.</summary>
     public void SetParent(Transform? parent, bool worldPositionStays = true)
@@ -174,6 +190,7 @@ public class Transform : Component
             LocalScale = new Vector3(SafeDivide(scale.X, parentScale.X), SafeDivide(scale.Y, parentScale.Y), SafeDivide(scale.Z, parentScale.Z));
         }
         MarkDirty();
+        ForgetBodies();
         Lifecycle.Refresh(GameObject);
     }
 
@@ -313,6 +330,7 @@ public class Transform : Component
         m_Parent = parent;
         parent.m_Children.Add(this);
         MarkDirty();
+        ForgetBodies();
     }
 
     internal void DetachFromParentForDestroy()
@@ -333,7 +351,7 @@ public class Transform : Component
         m_LocalPosition = old.m_LocalPosition;
         m_LocalRotation = old.m_LocalRotation;
         m_LocalScale = old.m_LocalScale;
-        PhysicsColliderCount = old.PhysicsColliderCount;
+        m_PhysicsColliders = old.m_PhysicsColliders;
         m_Parent = old.m_Parent;
         if (m_Parent is not null)
         {
@@ -347,6 +365,7 @@ public class Transform : Component
         }
         old.m_Children.Clear();
         MarkDirty();
+        ForgetBodies();
     }
 
     /// <summary>Called when the pose changes; subtypes (UI rectangles) extend it.</summary>
@@ -362,9 +381,12 @@ public class Transform : Component
         }
         m_Dirty = true;
         // The physics world reads the pose back (cleaning it), so every later change is reported again.
-        if (PhysicsColliderCount > 0)
+        if (m_PhysicsColliders is { Count: > 0 } colliders)
         {
-            PhysicsWorld.OnColliderTransformChanged(this);
+            for (var i = 0; i < colliders.Count; i++)
+            {
+                PhysicsWorld.MarkShapeChanged(colliders[i]);
+            }
         }
         OnTransformChanged();
         for (var i = 0; i < m_Children.Count; i++)
@@ -379,7 +401,7 @@ public class Transform : Component
         {
             return;
         }
-        var local = Matrix4x4.CreateScale(m_LocalScale) * Matrix4x4.CreateFromQuaternion(m_LocalRotation) * Matrix4x4.CreateTranslation(m_LocalPosition);
+        var local = ComposeLocal();
         if (m_Parent is null)
         {
             m_LocalToWorld = local;
@@ -391,6 +413,51 @@ public class Transform : Component
             m_WorldRotation = Quat.NormalizeSafe(m_Parent.Rotation * m_LocalRotation);
         }
         m_Dirty = false;
+        m_InverseDirty = true;
+    }
+
+    /// <summary>The grid keeps a copy of the layer; the colliders are queued to refresh it.</summary>
+    internal void OnLayerChanged()
+    {
+        if (m_PhysicsColliders is { } colliders)
+        {
+            for (var i = 0; i < colliders.Count; i++)
+            {
+                PhysicsWorld.MarkShapeChanged(colliders[i]);
+            }
+        }
+    }
+
+    /// <summary>The colliders here and below may now belong to another body.</summary>
+    private void ForgetBodies()
+    {
+        if (m_PhysicsColliders is { } colliders)
+        {
+            for (var i = 0; i < colliders.Count; i++)
+            {
+                colliders[i].ForgetBody();
+            }
+        }
+        for (var i = 0; i < m_Children.Count; i++)
+        {
+            m_Children[i].ForgetBodies();
+        }
+    }
+
+    /// <summary>
+    /// Scale, then rotation, then translation, written out: the same numbers as multiplying the three matrices (the
+    /// products it leaves out are with zeros and ones), without the two 4x4 multiplications.
+    /// </summary>
+    private Matrix4x4 ComposeLocal()
+    {
+        var rotation = Matrix4x4.CreateFromQuaternion(m_LocalRotation);
+        var scale = m_LocalScale;
+        var position = m_LocalPosition;
+        return new Matrix4x4(
+            scale.X * rotation.M11, scale.X * rotation.M12, scale.X * rotation.M13, 0f,
+            scale.Y * rotation.M21, scale.Y * rotation.M22, scale.Y * rotation.M23, 0f,
+            scale.Z * rotation.M31, scale.Z * rotation.M32, scale.Z * rotation.M33, 0f,
+            position.X, position.Y, position.Z, 1f);
     }
 
     private static float SafeDivide(float value, float divisor) => MathF.Abs(divisor) < 1e-12f ? value : value / divisor;

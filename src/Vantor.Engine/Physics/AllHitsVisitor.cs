@@ -23,6 +23,8 @@ internal struct AllHitsVisitor : ISweepVisitor
 
     public int Count { get; private set; }
 
+    public readonly bool Prefilter(in GridProxy candidate, in WorldShape shape) => m_Filter.Accepts(candidate);
+
     public bool Visit(Collider candidate)
     {
         if (m_Filter.Accepts(candidate) && CastTest.Against(candidate, m_Shape, m_Direction, Limit, true, out var hit))

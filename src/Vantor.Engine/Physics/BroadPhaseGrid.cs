@@ -17,6 +17,9 @@ internal sealed class BroadPhaseGrid
 
     private readonly GridCellTable m_Cells = new();
     private GridProxy[] m_Proxies = new GridProxy[256];
+
+    // Apart from the proxies, so the bounds tests walk a compact array; read only for the candidates they pass.
+    private WorldShape[] m_Shapes = new WorldShape[256];
     private int m_ProxyHighWater;
     private int m_FreeProxy = -1;
     private int[] m_Large = new int[16];
@@ -45,10 +48,12 @@ internal sealed class BroadPhaseGrid
             if (m_ProxyHighWater == m_Proxies.Length)
             {
                 Array.Resize(ref m_Proxies, m_Proxies.Length * 2);
+                Array.Resize(ref m_Shapes, m_Proxies.Length);
             }
             id = m_ProxyHighWater++;
         }
         m_Proxies[id] = new GridProxy { Collider = collider, Min = min, Max = max, FirstNode = -1, LargeSlot = -1, NextFree = -1 };
+        Describe(id);
         Insert(id);
         return id;
     }
@@ -60,6 +65,7 @@ internal sealed class BroadPhaseGrid
         var oldMax = proxy.Max;
         proxy.Min = min;
         proxy.Max = max;
+        Describe(id);
         if (proxy.LargeSlot < 0
             && TryCellRange(min, max, out var minX, out var minZ, out var maxX, out var maxZ)
             && minX == proxy.MinX && minZ == proxy.MinZ && maxX == proxy.MaxX && maxZ == proxy.MaxZ)
@@ -77,6 +83,7 @@ internal sealed class BroadPhaseGrid
         ref var proxy = ref m_Proxies[id];
         Unlink(id, proxy.Min, proxy.Max);
         proxy.Collider = null;
+        m_Shapes[id] = default;
         proxy.NextFree = m_FreeProxy;
         m_FreeProxy = id;
     }
@@ -84,6 +91,7 @@ internal sealed class BroadPhaseGrid
     public void Clear()
     {
         Array.Clear(m_Proxies);
+        Array.Clear(m_Shapes);
         m_Cells.Clear();
         m_ProxyHighWater = 0;
         m_FreeProxy = -1;
@@ -143,6 +151,23 @@ internal sealed class BroadPhaseGrid
             }
             from = to;
         }
+    }
+
+    /// <summary>A collider as the grid would hold it, made afresh (the brute-force reference path).</summary>
+    public static GridProxy Loose(Collider collider)
+    {
+        var bounds = collider.Shape.ComputeBounds();
+        return new GridProxy { Collider = collider, Min = bounds.Min, Max = bounds.Max, LayerBit = 1 << collider.GameObject.Layer, IsTrigger = collider.IsTrigger };
+    }
+
+    // Layer and trigger flag changes queue the collider like a pose change, so they arrive here too.
+    private void Describe(int id)
+    {
+        ref var proxy = ref m_Proxies[id];
+        var collider = proxy.Collider!;
+        proxy.LayerBit = 1 << collider.GameObject.Layer;
+        proxy.IsTrigger = collider.IsTrigger;
+        m_Shapes[id] = collider.Shape;
     }
 
     private static int Cell(float coordinate) => (int)MathF.Floor(coordinate / CellSize);
@@ -302,8 +327,9 @@ internal sealed class BroadPhaseGrid
     {
         for (var i = 0; i < m_LargeCount; i++)
         {
-            ref var proxy = ref m_Proxies[m_Large[i]];
-            if (proxy.Overlaps(min, max) && !visitor.Visit(proxy.Collider!))
+            var id = m_Large[i];
+            ref var proxy = ref m_Proxies[id];
+            if (proxy.Overlaps(min, max) && visitor.Prefilter(proxy, m_Shapes[id]) && !visitor.Visit(proxy.Collider!))
             {
                 return false;
             }
@@ -338,14 +364,15 @@ internal sealed class BroadPhaseGrid
                     {
                         continue;
                     }
-                    ref var proxy = ref m_Proxies[entry.Proxy];
+                    var id = entry.Proxy;
+                    ref var proxy = ref m_Proxies[id];
                     // Stamped only once its bounds meet this box: a later stretch of a sweep may still reach it.
                     if (proxy.Stamp == stamp || !proxy.Overlaps(min, max))
                     {
                         continue;
                     }
                     proxy.Stamp = stamp;
-                    if (!visitor.Visit(proxy.Collider!))
+                    if (visitor.Prefilter(proxy, m_Shapes[id]) && !visitor.Visit(proxy.Collider!))
                     {
                         return false;
                     }
@@ -366,7 +393,7 @@ internal sealed class BroadPhaseGrid
                 continue;
             }
             proxy.Stamp = stamp;
-            if (!visitor.Visit(proxy.Collider))
+            if (visitor.Prefilter(proxy, m_Shapes[id]) && !visitor.Visit(proxy.Collider))
             {
                 return false;
             }

@@ -39,7 +39,16 @@ public abstract class Collider : Behaviour
     public bool IsTrigger
     {
         get => m_IsTrigger;
-        set => m_IsTrigger = value;
+        set
+        {
+            if (m_IsTrigger == value)
+            {
+                return;
+            }
+            m_IsTrigger = value;
+            // The grid keeps a copy of the flag.
+            OnShapeChanged();
+        }
     }
 
     /// <summary>0 (no bounce) to 1 (keeps its speed); a contact bounces with the larger value of its two colliders.</summary>
@@ -112,12 +121,10 @@ public abstract class Collider : Behaviour
         return CastTest.Against(this, WorldShape.Sphere(ray.Origin, 0f), ray.Direction, maxDistance, false, out hitInfo);
     }
 
-    internal void RefreshShape()
-    {
-        m_Shape = ComputeShape();
-        // Re-parenting also reaches here through the pose change.
-        m_AttachedBodyVersion = -1;
-    }
+    internal void RefreshShape() => m_Shape = ComputeShape();
+
+    /// <summary>The hierarchy above changed: the body is looked up again on next use.</summary>
+    internal void ForgetBody() => m_AttachedBodyVersion = -1;
 
     /// <summary>The volume in world space from the current transform.</summary>
     private protected abstract WorldShape ComputeShape();

@@ -14,6 +14,8 @@ internal readonly struct ContactCandidateVisitor : ICandidateVisitor
         m_DeltaSeconds = deltaSeconds;
     }
 
+    public bool Prefilter(in GridProxy candidate, in WorldShape shape) => true;
+
     public bool Visit(Collider candidate)
     {
         if (candidate == m_Collider || candidate.IsTrigger)

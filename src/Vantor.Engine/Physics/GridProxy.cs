@@ -25,6 +25,11 @@ internal struct GridProxy
     /// <summary>Next free proxy while this one is unused.</summary>
     public int NextFree;
 
+    /// <summary>The collider's layer as a mask bit, kept here so queries filter without reaching the collider.</summary>
+    public int LayerBit;
+
+    public bool IsTrigger;
+
     public readonly bool Overlaps(Vector3 min, Vector3 max) =>
         Min.X <= max.X && Max.X >= min.X && Min.Y <= max.Y && Max.Y >= min.Y && Min.Z <= max.Z && Max.Z >= min.Z;
 }

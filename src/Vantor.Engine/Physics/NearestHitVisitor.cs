@@ -25,6 +25,8 @@ internal struct NearestHitVisitor : ISweepVisitor
 
     public bool Found { get; private set; }
 
+    public readonly bool Prefilter(in GridProxy candidate, in WorldShape shape) => m_Filter.Accepts(candidate);
+
     public bool Visit(Collider candidate)
     {
         if (m_Filter.Accepts(candidate)

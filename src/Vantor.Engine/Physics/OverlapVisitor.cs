@@ -16,9 +16,13 @@ internal struct OverlapVisitor : ICandidateVisitor
 
     public int Count { get; private set; }
 
+    /// <summary>The whole test but the ignored body, on the grid's copies: layer, trigger flag and shape.</summary>
+    public readonly bool Prefilter(in GridProxy candidate, in WorldShape shape) =>
+        m_Filter.Accepts(candidate) && ShapeOverlap.Test(m_Shape, shape);
+
     public bool Visit(Collider candidate)
     {
-        if (!m_Filter.Accepts(candidate) || !ShapeOverlap.Test(m_Shape, candidate.Shape))
+        if (!m_Filter.AcceptsBody(candidate))
         {
             return true;
         }
@@ -30,4 +34,5 @@ internal struct OverlapVisitor : ICandidateVisitor
         m_Results[Count++] = candidate;
         return Count < m_Results.Length;
     }
+
 }

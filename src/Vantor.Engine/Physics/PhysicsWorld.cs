@@ -40,7 +40,7 @@ internal static class PhysicsWorld
         collider.RefreshShape();
         var bounds = collider.Shape.ComputeBounds();
         collider.ProxyId = Grid.Add(collider, bounds.Min, bounds.Max);
-        collider.Transform.PhysicsColliderCount++;
+        collider.Transform.PhysicsColliders.Add(collider);
     }
 
     internal static void Unregister(Collider collider)
@@ -57,7 +57,7 @@ internal static class PhysicsWorld
         s_Colliders[s_ColliderCount] = null!;
         collider.WorldIndex = -1;
         collider.ProxyId = -1;
-        collider.Transform.PhysicsColliderCount--;
+        collider.Transform.PhysicsColliders.Remove(collider);
     }
 
     internal static void Register(Rigidbody body)
@@ -85,19 +85,6 @@ internal static class PhysicsWorld
         s_Bodies[s_BodyCount] = null!;
         body.WorldIndex = -1;
         BodyVersion++;
-    }
-
-    /// <summary>Called by a transform with colliders when its pose (or its parent's) changes.</summary>
-    internal static void OnColliderTransformChanged(Transform transform)
-    {
-        var components = transform.GameObject.Components;
-        for (var i = 0; i < components.Count; i++)
-        {
-            if (components[i] is Collider collider)
-            {
-                MarkShapeChanged(collider);
-            }
-        }
     }
 
     internal static void MarkShapeChanged(Collider collider)
@@ -146,7 +133,8 @@ internal static class PhysicsWorld
     {
         for (var i = 0; i < s_ColliderCount; i++)
         {
-            if (!visitor.Visit(s_Colliders[i]))
+            var collider = s_Colliders[i];
+            if (visitor.Prefilter(BroadPhaseGrid.Loose(collider), collider.Shape) && !visitor.Visit(collider))
             {
                 return;
             }

@@ -19,6 +19,13 @@ internal readonly struct QueryFilter
         m_IgnoredBody = ignoredBody;
     }
 
+    /// <summary>The layer and trigger part of <see cref="Accepts(Collider)"/>, on the grid's copy of them.</summary>
+    public bool Accepts(in GridProxy proxy) =>
+        (m_LayerMask & proxy.LayerBit) != 0 && (m_IncludeTriggers || !proxy.IsTrigger);
+
+    /// <summary>The part of <see cref="Accepts(Collider)"/> the grid has no copy of: not the ignored body.</summary>
+    public bool AcceptsBody(Collider collider) => m_IgnoredBody is null || collider.AttachedRigidbody != m_IgnoredBody;
+
     public bool Accepts(Collider collider) =>
         (m_LayerMask & (1 << collider.GameObject.Layer)) != 0
         && (m_IncludeTriggers || !collider.IsTrigger)

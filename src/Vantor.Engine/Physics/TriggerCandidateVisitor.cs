@@ -12,6 +12,8 @@ internal readonly struct TriggerCandidateVisitor : ICandidateVisitor
         m_Body = body;
     }
 
+    public bool Prefilter(in GridProxy candidate, in WorldShape shape) => true;
+
     public bool Visit(Collider candidate)
     {
         if (candidate != m_Collider

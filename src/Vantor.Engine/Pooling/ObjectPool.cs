@@ -90,6 +90,21 @@ public sealed class ObjectPool<T> : IDisposable
         }
     }
 
+    /// <summary>
+    /// Makes elements up front, without on-get, until the pool has made <paramref name="count"/> (at most its maximum
+    /// size), so that later gets of up to that many at once allocate nothing.
+    /// </summary>
+    public void Prewarm(int count)
+    {
+        var target = Math.Min(count, m_MaxSize);
+        ReserveRoomFor(target);
+        while (CountAll < target)
+        {
+            m_Held.Add(m_CreateFunc());
+            CountAll++;
+        }
+    }
+
     /// <summary>Destroys every held element through on-destroy; elements handed out stay counted as active.</summary>
     public void Clear()
     {

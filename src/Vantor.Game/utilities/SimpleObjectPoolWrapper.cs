@@ -17,6 +17,8 @@ public abstract class SimpleObjectPoolWrapper<T> : IAuditedPool where T : Compon
     protected ObjectPool<T>? m_Pool;
     protected Transform? m_Parent;
 
+    private int m_Reserved;
+
     protected SimpleObjectPoolWrapper(T originalObject, int defaultCapacity, int maxSize, bool collisionCheck)
     {
         m_OriginalObject = originalObject ?? throw new ArgumentNullException(nameof(originalObject));
@@ -66,6 +68,20 @@ public abstract class SimpleObjectPoolWrapper<T> : IAuditedPool where T : Compon
     }
 
     public void Release(T element) => m_Pool?.Release(element);
+
+    /// <summary>
+    /// A user that may hold up to <paramref name="count"/> copies at once joins: the pool makes copies until it has what
+    /// all its users together may hold, so a user reaching its peak never copies the template in play.
+    /// </summary>
+    public void Reserve(int count)
+    {
+        m_Reserved += count;
+        Init();
+        m_Pool!.Prewarm(m_Reserved);
+    }
+
+    /// <summary>A user gives back its <see cref="Reserve"/>; the copies stay for the next one.</summary>
+    public void Unreserve(int count) => m_Reserved = Math.Max(m_Reserved - count, 0);
 
     /// <summary>A new copy of the template under <see cref="Parent"/>.</summary>
     protected virtual T Create() => EngineObject.Instantiate(m_OriginalObject, m_Parent);

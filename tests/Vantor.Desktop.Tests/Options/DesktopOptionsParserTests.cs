@@ -16,6 +16,8 @@ public sealed class DesktopOptionsParserTests
         { "--headless --autoplay --levels 3", new DesktopOptions(Headless: true, Autoplay: true, Levels: 3) },
         { "--capture-screens shots --frames 900 --autoplay", new DesktopOptions(Frames: 900, Autoplay: true, CaptureScreensDirectory: "shots") },
         { "--taps menu.taps --screenshot a.png --frames 60", new DesktopOptions(ScreenshotPath: "a.png", Frames: 60, TapsFile: "menu.taps") },
+        { "--busy 4 --measure --frames 4200 --msaa off", new DesktopOptions(Frames: 4200, Measure: true, Busy: 4, Msaa: false) },
+        { "--msaa on", new DesktopOptions(Msaa: true) },
         { "--taps menu.taps --headless --frames 60", new DesktopOptions(Frames: 60, Headless: true, TapsFile: "menu.taps") },
         { "--capture-screens shots --capture-every 120 --frames 900", new DesktopOptions(Frames: 900, CaptureScreensDirectory: "shots", CaptureEvery: 120) },
     };
@@ -56,6 +58,10 @@ public sealed class DesktopOptionsParserTests
     [InlineData("--shoot-down 300,200", "--shoot-down needs rising frame numbers of at least 1, separated by commas, not '300,200'.")]
     [InlineData("--shoot-down 0", "--shoot-down needs rising frame numbers of at least 1, separated by commas, not '0'.")]
     [InlineData("--shoot-down 5,,9", "--shoot-down needs rising frame numbers of at least 1, separated by commas, not '5,,9'.")]
+    [InlineData("--busy 0", "--busy needs a whole number of at least 1, not '0'.")]
+    [InlineData("--busy 2 --autoplay", "--busy plays with its own bot; it cannot be used with --autoplay, --taps or --demo.")]
+    [InlineData("--busy 2 --demo", "--busy plays with its own bot; it cannot be used with --autoplay, --taps or --demo.")]
+    [InlineData("--msaa 4x", "--msaa needs on or off, not '4x'.")]
     public void Bad_command_lines_say_what_is_wrong(string commandLine, string expectedError)
     {
         Assert.False(DesktopOptionsParser.TryParse(Split(commandLine), out var options, out var error, out _));

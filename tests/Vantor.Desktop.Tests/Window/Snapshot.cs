@@ -28,6 +28,9 @@ internal sealed class Snapshot : IDisposable
         Letterbox.X + (int)(x * Letterbox.Width / Letterbox.ReferenceWidth),
         Letterbox.Y + (int)(y * Letterbox.Height / Letterbox.ReferenceHeight));
 
+    /// <summary>The pixel at an engine screen point (game-area pixels, bottom-left origin), as a camera projects it.</summary>
+    public Color AtScreen(float x, float y) => At(Letterbox.X + (int)x, Letterbox.Y + Letterbox.Height - 1 - (int)y);
+
     /// <summary>How many pixels of a reference-layout rectangle satisfy <paramref name="match"/>.</summary>
     public int CountInReference(float left, float top, float width, float height, Func<Color, bool> match)
     {

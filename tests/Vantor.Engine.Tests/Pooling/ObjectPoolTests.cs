@@ -18,6 +18,25 @@ public sealed class ObjectPoolTests
             maxSize);
 
     [Fact]
+    public void Prewarm_makes_elements_without_getting_them_and_never_beyond_the_maximum()
+    {
+        var pool = CreatePool(maxSize: 3);
+
+        pool.Prewarm(2);
+        Assert.Equal((2, 0, 2), (pool.CountAll, pool.CountActive, pool.CountInactive));
+        Assert.Empty(m_Calls);
+
+        pool.Get();
+        pool.Get();
+        Assert.Equal(2, m_Created);
+
+        // Counts what was made, handed out or not, and stops at the maximum size.
+        pool.Prewarm(5);
+        Assert.Equal((3, 2, 1), (pool.CountAll, pool.CountActive, pool.CountInactive));
+        Assert.Equal(3, m_Created);
+    }
+
+    [Fact]
     public void Get_creates_when_empty_and_reuses_the_last_released_element()
     {
         var pool = CreatePool();

@@ -50,8 +50,8 @@ public class BulletLifeTests : GameTestBase
     [Fact]
     public void Old_bullet_dies_and_returns_to_its_pool()
     {
-        var rig = new ShooterRig();
-        rig.BulletTemplate.m_LifeTime = 1f;
+        // Set before the shooter arms: its pool makes its copies then.
+        var rig = new ShooterRig(_Configure: r => r.BulletTemplate.m_LifeTime = 1f);
         var pool = rig.Weapon.GetAmmoPool();
         rig.Shooter.TryShoot();
         var bullet = rig.Bullets[0];
@@ -72,8 +72,7 @@ public class BulletLifeTests : GameTestBase
     [Fact]
     public void Despawn_delay_keeps_a_dead_bullet_inert_until_it_has_passed()
     {
-        var rig = new ShooterRig();
-        rig.BulletTemplate.m_DespawnDelay = 0.5f;
+        var rig = new ShooterRig(_Configure: r => r.BulletTemplate.m_DespawnDelay = 0.5f);
         rig.Shooter.TryShoot();
         var bullet = rig.Bullets[0];
         bullet.CollideWith(new CountingTarget(), Vector3.Zero, 1f);

@@ -28,6 +28,28 @@ public class FiringAllocationTests : GameTestBase
     }
 
     [Fact]
+    public void An_armed_shooter_finds_its_bullets_made_so_its_first_volleys_allocate_nothing()
+    {
+        // A pull every 0.25 s of bullets living 1 s from two muzzles: at most five pulls, ten bullets, in the air.
+        var rig = new ShooterRig(2, r =>
+        {
+            r.BulletTemplate.m_LifeTime = 1f;
+            r.Shooter.m_AutoShoot = true;
+            r.Data.m_ShootingSpeed = 0.25f;
+        });
+        var pool = rig.Weapon.GetAmmoPool();
+        var made = pool.Parent.ChildCount;
+        rig.ReserveRecords(100);
+
+        var allocated = BytesAllocatedOver(180);
+
+        Assert.Equal(10, made);
+        Assert.True(rig.Bullets.Count >= 10);
+        Assert.Equal(made, pool.Parent.ChildCount);
+        Assert.Equal(0, allocated);
+    }
+
+    [Fact]
     public void The_machine_gun_hitting_targets_at_its_fastest_rate_allocates_nothing_per_frame()
     {
         var aircraft = GameObject.CreateTemplate("Aircraft");

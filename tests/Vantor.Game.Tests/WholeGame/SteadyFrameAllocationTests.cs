@@ -13,24 +13,29 @@ public sealed class SteadyFrameAllocationTests : DataFolderTestBase
     private static int SceneObjects() => EngineObject.FindObjectsOfType<Transform>(includeInactive: true).Count;
 
     /// <summary>
-    /// A steady frame creates and destroys no scene object (a wave spawning its enemies is an event, not steady play);
-    /// pooled objects coming and going are steady and must not allocate.
+    /// A steady frame creates and destroys no scene object and spawns no enemy (a wave spawning its enemies is an event,
+    /// not steady play, even when the enemy is a copy made ready at load); pooled objects coming and going are steady
+    /// and must not allocate.
     /// </summary>
     [Fact]
     public void Steady_frames_of_a_busy_level_allocate_nothing()
     {
         using var runner = BusyLevel.Start(seed: 3);
         GameLoop.RunFrames(WarmupFrames);
+        var spawns = 0;
+        Action<DestroyableEntity> onSpawned = _ => spawns++;
+        WaveEnemySpawner.onEnemySpawned += onSpawned;
 
         var steadyFrames = 0;
         var allocating = new List<(int Frame, long Bytes)>(MeasuredFrames);
         for (var i = 0; i < MeasuredFrames; i++)
         {
             var objects = SceneObjects();
+            var spawnsBefore = spawns;
             var before = GC.GetAllocatedBytesForCurrentThread();
             GameLoop.RunFrame(GameLoop.DefaultDelta);
             var bytes = GC.GetAllocatedBytesForCurrentThread() - before;
-            if (SceneObjects() != objects)
+            if (SceneObjects() != objects || spawns != spawnsBefore)
             {
                 continue;
             }
@@ -41,6 +46,7 @@ public sealed class SteadyFrameAllocationTests : DataFolderTestBase
             }
         }
 
+        WaveEnemySpawner.onEnemySpawned -= onSpawned;
         Assert.True(steadyFrames > MeasuredFrames * 9 / 10, $"only {steadyFrames} of {MeasuredFrames} frames were steady");
         Assert.True(allocating.Count == 0, "steady frames that allocated: " + string.Join(", ", allocating.Select(frame => $"{frame.Frame} ({frame.Bytes} B)")));
     }

@@ -26,8 +26,11 @@ public class Formation : Behaviour, IWaveSpawnable
     /// <summary>Units the last <see cref="Deploy"/> created.</summary>
     public int DeployedUnits => m_DeployedUnits;
 
-    /// <summary>Creates every unit at its spawn point under the level's root and hands each to <paramref name="_OnEntitySpawned"/>.</summary>
-    public void Deploy(Action<DestroyableEntity>? _OnEntitySpawned)
+    /// <summary>
+    /// Creates every unit at its spawn point under the level's root, from <paramref name="_Stock"/> when given, and hands
+    /// each to <paramref name="_OnEntitySpawned"/>.
+    /// </summary>
+    public void Deploy(Action<DestroyableEntity>? _OnEntitySpawned, SpawnStock? _Stock = null)
     {
         m_DestroyedUnits = 0;
         m_DeployedUnits = 0;
@@ -38,7 +41,9 @@ public class Formation : Behaviour, IWaveSpawnable
             {
                 continue;
             }
-            var instance = Instantiate(unit.m_EntityTemplate, unit.m_SpawnPoint.Position, unit.m_SpawnPoint.Rotation, root);
+            var instance = _Stock is null
+                ? Instantiate(unit.m_EntityTemplate, unit.m_SpawnPoint.Position, unit.m_SpawnPoint.Rotation, root)
+                : _Stock.Take(unit.m_EntityTemplate, unit.m_SpawnPoint.Position, unit.m_SpawnPoint.Rotation, root);
             m_DeployedUnits++;
             instance.OnDestroyed.AddListener(m_OnUnitDestroyed);
             if (instance is Vehicle vehicle)

@@ -36,6 +36,7 @@ public class WaveEnemySpawner : Spawner
     private bool m_IsLevelSet;
     private IAuditedPool? m_AuditedTargetPool;
     private readonly Action<DestroyableEntity> m_OnFormationEntitySpawned;
+    private SpawnStock? m_Stock;
 
     public WaveEnemySpawner()
     {
@@ -113,7 +114,7 @@ public class WaveEnemySpawner : Spawner
 
     private Vehicle SpawnVehicle(Vehicle _Template)
     {
-        var vehicle = Instantiate(_Template, SpawnPosition(0f), Transform.Rotation, Transform.Root);
+        var vehicle = Stock.Take(_Template, SpawnPosition(0f), Transform.Rotation, Transform.Root);
         vehicle.ShouldEliminateFromWave = true;
         SetupVehiclePlacer(vehicle);
         onEnemySpawned?.Invoke(vehicle);
@@ -123,8 +124,8 @@ public class WaveEnemySpawner : Spawner
     /// <summary>The deployed formation, or none when it had no unit to deploy: it could never leave its wave.</summary>
     private Formation? SpawnFormation(Formation _Template)
     {
-        var formation = Instantiate(_Template, SpawnPosition(FootprintRadius(_Template)), Transform.Rotation, Transform);
-        formation.Deploy(m_OnFormationEntitySpawned);
+        var formation = Stock.Take(_Template, SpawnPosition(FootprintRadius(_Template)), Transform.Rotation, Transform);
+        formation.Deploy(m_OnFormationEntitySpawned, Stock);
         if (formation.DeployedUnits == 0)
         {
             Log.Error($"Formation \"{_Template.Name}\" has no unit to deploy", _Template);
@@ -179,6 +180,9 @@ public class WaveEnemySpawner : Spawner
         }
         return radius;
     }
+
+    /// <summary>The wave player's ready copies; a spawner outside one copies its templates each time.</summary>
+    private SpawnStock Stock => m_Stock ??= GetComponentInParent<WaveSequencePlayer>()?.Stock ?? new SpawnStock(Transform);
 
     private ObjectPool<Transform> EnsureTargetPool()
     {

@@ -37,6 +37,9 @@ public class WaveSequencePlayer : Behaviour
 
     public WaveSequence? CurrentWaveSequence { get; private set; }
 
+    /// <summary>Ready copies of what the possible sequences spawn, made when the level loads.</summary>
+    public SpawnStock? Stock { get; private set; }
+
     /// <summary>The run-time state of the current wave's entries, in entry order.</summary>
     public IReadOnlyList<WaveSpawnInfo> CurrentSpawnInfos => m_CurrentSpawnInfos;
 
@@ -82,6 +85,8 @@ public class WaveSequencePlayer : Behaviour
         }
         m_Spawners = GetComponentsInChildren<Spawner>();
         m_PossibleSpawners = new List<Spawner>(m_Spawners.Length);
+        Stock = new SpawnStock(Transform);
+        Stock.PrepareFor(m_PossibleSpawnings);
         m_IsInitialized = true;
     }
 

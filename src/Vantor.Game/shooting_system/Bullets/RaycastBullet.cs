@@ -25,6 +25,9 @@ public class RaycastBullet : Bullet
     protected int m_TouchedTargetsIndex;
     protected Ray m_Ray;
 
+    // The swept radius in world units, fixed when shot: a flying bullet keeps its scale.
+    private float m_WorldRadius;
+
     public float Radius => m_Radius;
 
     public int HitLayerMask => m_HitLayerMask;
@@ -32,6 +35,7 @@ public class RaycastBullet : Bullet
     public override void Shoot(Shooter _Shooter, SimpleComponentPool<Bullet> _Pool, WeaponData _Weapon, Vector3 _Direction)
     {
         base.Shoot(_Shooter, _Pool, _Weapon, _Direction);
+        m_WorldRadius = m_Radius * m_Transform.LossyScale.X;
         Array.Clear(m_TouchedTargets);
         m_TouchedTargetsIndex = 0;
     }
@@ -45,7 +49,7 @@ public class RaycastBullet : Bullet
         {
             return;
         }
-        var radius = m_Radius * m_Transform.LossyScale.X;
+        var radius = m_WorldRadius;
         var position = m_Transform.Position;
         m_Ray = new Ray(position, m_Forward);
         var step = GetCurrentSpeed() * Time.FixedDeltaTime;

@@ -1,5 +1,6 @@
 using System.Collections;
 using System.Numerics;
+using Ostra.SingleFileUtilities;
 using Vantor.Engine;
 
 namespace ShootingSystem;
@@ -11,6 +12,12 @@ namespace ShootingSystem;
 public class Shooter : Behaviour
 {
     private const float AIM_EPSILON = 0.00001f;
+
+    // At most one pull a frame, however fast the weapon.
+    private const float MIN_PULL_SECONDS = 1f / 60f;
+
+    // Long-lived ammo (mines, test bullets) would book thousands; past this the pool grows on demand as before.
+    private const int MAX_RESERVED_BULLETS = 64;
 
     public Transform[] m_ShootOrigins = [];
     public Transform[]? m_ShootOriginVisualArray;
@@ -29,6 +36,8 @@ public class Shooter : Behaviour
     private float m_BurstWaitCacheDelay = -1f;
     private int m_OriginCycleIndex;
     private bool? m_HasShootRequirement;
+    private SimpleComponentPool<Bullet>? m_ReservedPool;
+    private int m_ReservedBullets;
 
     public event Action? onShoot;
     public event Action? onStartShoot;
@@ -63,6 +72,10 @@ public class Shooter : Behaviour
         Init();
     }
 
+    protected override void OnEnable() => ReserveBullets();
+
+    protected override void OnDisable() => UnreserveBullets();
+
     protected override void Update()
     {
         m_Timer += Time.DeltaTime;
@@ -87,6 +100,10 @@ public class Shooter : Behaviour
     {
         m_WeaponData = _Weapon;
         _Weapon.Init();
+        if (IsActiveAndEnabled)
+        {
+            ReserveBullets();
+        }
         onNewWeapon?.Invoke(_Weapon);
     }
 
@@ -175,6 +192,29 @@ public class Shooter : Behaviour
         }
         m_Timer = 0f;
         m_WasShooting = true;
+    }
+
+    /// <summary>Books in the weapon's pool the bullets this shooter can have in the air at once at its base rate.</summary>
+    private void ReserveBullets()
+    {
+        UnreserveBullets();
+        var ammo = m_WeaponData?.m_AmmoTemplate;
+        if (ammo is null || m_WeaponData!.m_ShootingData is null)
+        {
+            return;
+        }
+        var pulls = MathF.Ceiling(ammo.m_LifeTime / MathF.Max(FireRate, MIN_PULL_SECONDS)) + 1f;
+        var perPull = ShootingData.GetShotsCount() * (m_OriginShootingType == EOriginShootingType.SIMULTANEOUS ? m_ShootOrigins.Length : 1);
+        m_ReservedBullets = (int)Math.Clamp(pulls * perPull, 0f, MAX_RESERVED_BULLETS);
+        m_ReservedPool = m_WeaponData.GetAmmoPool();
+        m_ReservedPool.Reserve(m_ReservedBullets);
+    }
+
+    private void UnreserveBullets()
+    {
+        m_ReservedPool?.Unreserve(m_ReservedBullets);
+        m_ReservedPool = null;
+        m_ReservedBullets = 0;
     }
 
     /// <summary>The whole number of pulls that fit in a second at the current rate.</summary>

@@ -42,8 +42,15 @@ public class VehicleVisualController : DestroyableEntityVisualController
             m_AngleUpdateTimer = m_AngleUpdateInterval;
         }
         var euler = m_Transform.LocalEulerAngles;
+        // Drawn every frame even when settled, so the random sequence stays the same.
         var step = Mathf.Clamp01(Time.DeltaTime * m_RollLerpSpeed * GameRandom.Value);
-        euler.Z = Mathf.LerpAngle(euler.Z, m_TargetAngle, step);
+        var roll = Mathf.LerpAngle(euler.Z, m_TargetAngle, step);
+        // A settled roll is left alone: writing the same angles back would only dirty the transform and its colliders.
+        if (roll == euler.Z)
+        {
+            return;
+        }
+        euler.Z = roll;
         m_Transform.LocalEulerAngles = euler;
     }
 }
