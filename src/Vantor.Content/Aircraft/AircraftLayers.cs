@@ -8,8 +8,8 @@ public readonly record struct AircraftLayers(int PlayerLayer, int ObstacleMask)
     public const int OBSTACLE_LAYER = GameLayers.OBSTACLE;
 
     /// <summary>
-    /// The player on its own layer. The probes see obstacles only: flat ground would count at low flight heights and
-    /// keep the aircraft from ever settling there.
+    /// The player on its own layer; the probes see obstacles and the ground. Ground far below the flight height does
+    /// not make the aircraft climb: the probes count only hits near the target height.
     /// </summary>
-    public static AircraftLayers Default => new(PLAYER_LAYER, 1 << OBSTACLE_LAYER);
+    public static AircraftLayers Default => new(PLAYER_LAYER, (1 << OBSTACLE_LAYER) | (1 << GROUND_LAYER));
 }

@@ -154,6 +154,7 @@ public static class LevelCatalogueAssets
                         Wave(Spawn(_Vehicles.FlakBoat, SEA, 2, _MaxAlive: 1), Spawn(_Vehicles.FlakTruck, GROUND, 2, _MaxAlive: 1))),
                 ],
                 CoastSpawners())),
+            new LevelWeight { weight = 1f, level = ShoreRunLevel.Build(_Vehicles, _Formations) },
         ],
     };
 

@@ -21,14 +21,21 @@ public static class LevelTemplateBuilder
         controller.m_WaveSpawner = player;
         foreach (var place in _Recipe.Spawners)
         {
-            var spawner = new GameObject("WaveSpawner", controller.Transform).AddComponent<WaveEnemySpawner>();
-            spawner.m_Tags = place.Tags;
-            spawner.m_Surface = place.Surface;
-            spawner.Transform.LocalPosition = place.Position;
-            spawner.Transform.LocalRotation = Quat.Euler(0f, 180f, 0f);
+            AddSpawner(controller.Transform, place);
         }
         level.m_SpawnerController = controller;
         return level;
+    }
+
+    /// <summary>A wave spawner at <paramref name="_Place"/> under <paramref name="_Parent"/>, facing back toward the player.</summary>
+    public static WaveEnemySpawner AddSpawner(Transform _Parent, SpawnerPlace _Place)
+    {
+        var spawner = new GameObject("WaveSpawner", _Parent).AddComponent<WaveEnemySpawner>();
+        spawner.m_Tags = _Place.Tags;
+        spawner.m_Surface = _Place.Surface;
+        spawner.Transform.LocalPosition = _Place.Position;
+        spawner.Transform.LocalRotation = Quat.Euler(0f, 180f, 0f);
+        return spawner;
     }
 
     /// <summary>A level root with its range, runway and terrain, without waves.</summary>

@@ -11,9 +11,7 @@ namespace Vantor.Content.Levels;
 /// </summary>
 public static class SceneryBuilder
 {
-    private const int WOODS = 44;
     private const int TREES_PER_WOOD = 8;
-    private const float SPREAD = 230f;
     private const float WOOD_RADIUS = 14f;
     private const int SEED = 1207;
 
@@ -21,14 +19,15 @@ public static class SceneryBuilder
     private static readonly Color s_DarkLeaves = new(0.78f, 0.8f, 0.88f);
     private static readonly Color s_Trunk = new(0.45f, 0.3f, 0.18f);
 
-    public static void AddWoods(Transform _Terrain, Func<Vector2, bool> _IsClear)
+    /// <param name="_Spread">Wood centres lie within this distance of the parent along x and z.</param>
+    public static void AddWoods(Transform _Terrain, int _Woods, float _Spread, Func<Vector2, bool> _IsClear)
     {
         var random = new Random(SEED);
         var leaves = new MeshBuilder();
         var trunks = new MeshBuilder();
-        for (var wood = 0; wood < WOODS; wood++)
+        for (var wood = 0; wood < _Woods; wood++)
         {
-            var centre = new Vector2(Within(random, SPREAD), Within(random, SPREAD));
+            var centre = new Vector2(Within(random, _Spread), Within(random, _Spread));
             for (var tree = 0; tree < TREES_PER_WOOD; tree++)
             {
                 var place = centre + new Vector2(Within(random, WOOD_RADIUS), Within(random, WOOD_RADIUS));
@@ -43,7 +42,8 @@ public static class SceneryBuilder
         AddMesh(woods, "Trunks", trunks).SharedMaterial = VehicleMaterials.Paint;
     }
 
-    private static MeshRenderer AddMesh(Transform _Parent, string _Name, MeshBuilder _Model)
+    /// <summary>A renderer of everything <paramref name="_Model"/> collected, as one mesh under <paramref name="_Parent"/>.</summary>
+    public static MeshRenderer AddMesh(Transform _Parent, string _Name, MeshBuilder _Model)
     {
         var renderer = new GameObject(_Name, _Parent).AddComponent<MeshRenderer>();
         renderer.Mesh = _Model.ToMesh(_Name);

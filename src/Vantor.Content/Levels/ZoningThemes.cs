@@ -14,17 +14,23 @@ public static class ZoningThemes
     public const string DRY_FIELD = "DryField";
     public const string LEAVES = "Leaves";
 
+    /// <summary>Grass shells: lush on the meadow, straw in autumn, frosted in winter.</summary>
+    public const string TUFTS = "Tufts";
+
     private const int ONBOARDING_LEVELS = 3;
     private const int LEVELS_PER_THEME = 4;
 
     public static ZoningData Meadow { get; } = Theme(
-        "Meadow", new Color(0.3f, 0.55f, 0.24f), new Color(0.52f, 0.74f, 0.3f), new Color(0.74f, 0.68f, 0.38f), new Color(0.2f, 0.5f, 0.22f));
+        "Meadow", new Color(0.3f, 0.55f, 0.24f), new Color(0.52f, 0.74f, 0.3f), new Color(0.74f, 0.68f, 0.38f), new Color(0.2f, 0.5f, 0.22f),
+        new Color(0.32f, 0.6f, 0.25f));
 
     public static ZoningData Autumn { get; } = Theme(
-        "Autumn", new Color(0.52f, 0.55f, 0.25f), new Color(0.8f, 0.58f, 0.26f), new Color(0.66f, 0.4f, 0.22f), new Color(0.86f, 0.46f, 0.14f));
+        "Autumn", new Color(0.52f, 0.55f, 0.25f), new Color(0.8f, 0.58f, 0.26f), new Color(0.66f, 0.4f, 0.22f), new Color(0.86f, 0.46f, 0.14f),
+        new Color(0.6f, 0.58f, 0.28f));
 
     public static ZoningData Winter { get; } = Theme(
-        "Winter", new Color(0.56f, 0.6f, 0.66f), new Color(0.44f, 0.5f, 0.6f), new Color(0.64f, 0.66f, 0.72f), new Color(0.16f, 0.36f, 0.28f));
+        "Winter", new Color(0.56f, 0.6f, 0.66f), new Color(0.44f, 0.5f, 0.6f), new Color(0.64f, 0.66f, 0.72f), new Color(0.16f, 0.36f, 0.28f),
+        new Color(0.82f, 0.86f, 0.92f));
 
     /// <summary>The meadow's material for a tagged ID, the look a level is built with.</summary>
     public static Material MeadowMaterial(string _ID)
@@ -58,7 +64,7 @@ public static class ZoningThemes
         return controller;
     }
 
-    private static ZoningData Theme(string _Name, Color _Grass, Color _Field, Color _DryField, Color _Leaves)
+    private static ZoningData Theme(string _Name, Color _Grass, Color _Field, Color _DryField, Color _Leaves, Color _Tufts)
     {
         var theme = new ZoningData { Name = _Name };
         theme.m_Setups =
@@ -67,6 +73,7 @@ public static class ZoningThemes
             Setup(_Name, FIELD, _Field),
             Setup(_Name, DRY_FIELD, _DryField),
             Setup(_Name, LEAVES, _Leaves),
+            new() { m_ID = TUFTS, m_Material = new Material($"{_Name}{TUFTS}") { Color = _Tufts, Shader = GrassMeshExtrusion.GRASS_SHADER } },
         ];
         return theme;
     }

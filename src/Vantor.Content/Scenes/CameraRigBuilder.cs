@@ -15,6 +15,10 @@ public static class CameraRigBuilder
     private const int MENU_PRIORITY = 10;
     private const int INGAME_PRIORITY = 20;
     private const int OBJECTIVE_PRIORITY = 25;
+
+    // Over both play views, so objective levels get their opening sweep and their bomb runs too.
+    private const int DROP_PRIORITY = 26;
+    private const int LEVEL_START_PRIORITY = 27;
     private const int SUCCESS_PRIORITY = 30;
     private const int HANGAR_PRIORITY = 40;
     private const float BLEND_SECONDS = 1.2f;
@@ -34,12 +38,42 @@ public static class CameraRigBuilder
         controller.m_SuccessCamera = AddView(rig.Transform, "SuccessView", SUCCESS_PRIORITY, 60f, new Vector3(9f, 5f, 12f), Vector3.Zero);
         controller.m_HangarCamera = AddView(rig.Transform, "HangarView", HANGAR_PRIORITY, 50f, Vector3.Zero, Vector3.Zero);
 
+        controller.m_LevelStartCamera = AddLevelStartView(rig.Transform);
+        AddDropView(rig.Transform, selector, controller.m_IngameCamera.GameObject);
+
+        var speedLines = SpeedLinesBuilder.Build(camera.Transform);
+        controller.m_SpeedFXParent = speedLines.Parent;
+        controller.m_DefaultParticlesParent = speedLines.Default;
+        controller.m_EffectParticlesParent = speedLines.Effect;
+
         var effect = controller.m_IngameCamera.GameObject.AddComponent<CameraEffect>();
         effect.m_Selector = selector;
+        effect.m_SpeedParticles = [speedLines.Speed];
         ScreenLayout.ShowIn(controller.m_IngameCamera.GameObject, GamePhase.GAME);
         controller.m_IngameCamera.GameObject.SetActive(false);
         controller.m_SuccessCamera.GameObject.SetActive(false);
         return controller;
+    }
+
+    // Levels after the first open high over the aircraft, hold, then sweep down into the play view.
+    private static VirtualCamera AddLevelStartView(Transform _Rig)
+    {
+        var view = AddView(_Rig, "LevelStartView", LEVEL_START_PRIORITY, 90f, new Vector3(0f, 46f, -20f), new Vector3(0f, 0f, 14f));
+        var sweep = view.GameObject.AddComponent<LevelStartCamera>();
+        sweep.m_VirtualCamera = view;
+        sweep.m_StartHeight = 46f;
+        sweep.m_EndHeight = 20f;
+        return view;
+    }
+
+    // Steeper over the targets while bombs fall; leaving it always hands back to the play view.
+    private static void AddDropView(Transform _Rig, PlayerAircraftSelector _Selector, GameObject _IngameView)
+    {
+        var view = AddView(_Rig, "DropView", DROP_PRIORITY, 85f, new Vector3(0f, 30f, -11f), new Vector3(0f, 0f, 10f));
+        var drop = view.GameObject.AddComponent<DropCamera>();
+        drop.m_AircraftSelector = _Selector;
+        drop.m_VirtualCamera = view;
+        view.GameObject.AddComponent<DropBombCameraHack>().m_ObjToActivate = _IngameView;
     }
 
     private static VirtualCamera AddView(Transform parent, string name, int priority, float fieldOfView, Vector3 followOffset, Vector3 lookAtOffset)

@@ -19,6 +19,7 @@ public static class WorldBuilder
     private const float FOG_END = 190f;
     private const float RUNWAY_LENGTH = 120f;
     private const int RUNWAY_MARKS = 10;
+    private const float SUNRISE_SECONDS = 1.6f;
 
     /// <summary>Builds the world and returns its real camera and its sun.</summary>
     public static (Camera Camera, Light Sun) Build()
@@ -65,6 +66,10 @@ public static class WorldBuilder
         sun.Color = new Color(1f, 0.96f, 0.88f);
         sun.Intensity = 0.9f;
         sun.Transform.Rotation = Quat.Euler(55f, -35f, 0f);
+        // The day brightens over the first moments after launch.
+        var dawn = sun.GameObject.AddComponent<LightAnimation>();
+        dawn.lightIntenseCurve = AnimationCurve.EaseInOut(0f, 0.35f, SUNRISE_SECONDS, sun.Intensity);
+        dawn.m_DefaultIntensity = sun.Intensity;
         return sun;
     }
 

@@ -24,6 +24,7 @@ internal sealed class FrameRenderer : IDisposable
         }
         Overlay = new DebugOverlay(m_Fonts.Bold, m_Fonts.Regular, m_Shapes);
         Notice = new NoticeStrip(m_Fonts.Bold, m_Shapes);
+        Engine.RenderWarmUp.Requested += m_Scene.Meshes.WarmUp;
     }
 
     public DrawStats Stats { get; } = new();
@@ -53,6 +54,7 @@ internal sealed class FrameRenderer : IDisposable
 
     public void Dispose()
     {
+        Engine.RenderWarmUp.Requested -= m_Scene.Meshes.WarmUp;
         m_Scene.Dispose();
         m_Fonts.Dispose();
         m_Batch.Dispose();

@@ -65,7 +65,8 @@ internal static class LitShaderSource
         }
         """;
 
-    private const string Shading =
+    /// <summary>The fragment stages' inputs, light and fog; <c>shade</c> tints the vertex colour, <c>shadeAlbedo</c> takes a colour as it is.</summary>
+    public const string Shading =
         """
         #version 330
         in vec3 v_WorldPosition;
@@ -83,7 +84,7 @@ internal static class LitShaderSource
 
         out vec4 finalColor;
 
-        vec4 shade(vec4 tint, vec3 emission)
+        vec4 shadeAlbedo(vec4 albedo, vec3 emission)
         {
             vec3 normal = normalize(v_Normal);
             float up = clamp(normal.y, -1.0, 1.0);
@@ -91,12 +92,16 @@ internal static class LitShaderSource
                 ? mix(u_AmbientEquator, u_AmbientSky, up)
                 : mix(u_AmbientEquator, u_AmbientGround, -up);
             float diffuse = max(dot(normal, -u_LightDirection), 0.0);
-            vec4 albedo = v_Color * tint;
             vec3 lit = albedo.rgb * (ambient + u_LightColor * diffuse) + emission;
             // u_Fog: start, end, 1 when fog is on.
             float distanceToCamera = length(v_WorldPosition - u_CameraPosition);
             float fog = u_Fog.z * clamp((distanceToCamera - u_Fog.x) / max(u_Fog.y - u_Fog.x, 0.0001), 0.0, 1.0);
             return vec4(mix(lit, u_FogColor, fog), albedo.a);
+        }
+
+        vec4 shade(vec4 tint, vec3 emission)
+        {
+            return shadeAlbedo(v_Color * tint, emission);
         }
 
         """;

@@ -12,6 +12,7 @@ internal sealed class MeshCache : IDisposable
 
     private readonly Dictionary<Mesh, Entry> m_Entries = new(256, ReferenceEqualityComparer.Instance);
     private readonly List<Mesh> m_Gone = new();
+    private readonly List<MeshRenderer> m_WarmUpRenderers = new();
     private int m_FramesSinceSweep;
 
     /// <summary>Uploads since the cache was made (tests read it to see that static meshes are not sent again).</summary>
@@ -34,6 +35,20 @@ internal sealed class MeshCache : IDisposable
         entry.Version = mesh.Version;
         Uploads++;
         return entry.Gpu;
+    }
+
+    /// <summary>Uploads the meshes of every renderer under <paramref name="root"/>, hidden ones too, before they are first drawn.</summary>
+    public void WarmUp(GameObject root)
+    {
+        root.GetComponentsInChildren(m_WarmUpRenderers, includeInactive: true);
+        foreach (var renderer in m_WarmUpRenderers)
+        {
+            if (renderer.Mesh is not null)
+            {
+                Get(renderer.Mesh);
+            }
+        }
+        m_WarmUpRenderers.Clear();
     }
 
     /// <summary>Call once a frame: now and then frees what destroyed meshes left on the GPU; true when it swept.</summary>

@@ -13,6 +13,7 @@ internal sealed class SceneRenderer(ShapePainter shapes, UiRenderer ui) : IDispo
     private static readonly Engine.Color s_DefaultColor = Engine.Color.White;
 
     private readonly LitShader m_Shader = new();
+    private readonly LitShader m_GrassShader = new(fragment: GrassShaderSource.Fragment);
     private readonly MeshInstancer m_Instancer = new();
     private readonly RibbonPainter m_Ribbons = new();
     private readonly ParticlePainter m_Particles = new();
@@ -68,6 +69,7 @@ internal sealed class SceneRenderer(ShapePainter shapes, UiRenderer ui) : IDispo
         m_Instancer.Dispose();
         m_Particles.Dispose();
         m_Quads.Dispose();
+        m_GrassShader.Dispose();
         m_Shader.Dispose();
     }
 
@@ -108,6 +110,7 @@ internal sealed class SceneRenderer(ShapePainter shapes, UiRenderer ui) : IDispo
         }
         var lighting = CurrentLighting();
         m_Shader.SetFrame(lighting, view.ViewProjection, view.Position);
+        m_GrassShader.SetFrame(lighting, view.ViewProjection, view.Position);
         var instancing = m_Instancer.IsValid;
         if (instancing)
         {
@@ -133,7 +136,8 @@ internal sealed class SceneRenderer(ShapePainter shapes, UiRenderer ui) : IDispo
                 QueueTransparent(i, Vector3.DistanceSquared(bounds.Center, view.Position));
                 continue;
             }
-            if (instancing)
+            // Grass shells have their own shader and one mesh per chunk: drawn on their own.
+            if (instancing && !IsGrass(renderer.SharedMaterial))
             {
                 QueueInstance(renderer);
             }
@@ -166,10 +170,14 @@ internal sealed class SceneRenderer(ShapePainter shapes, UiRenderer ui) : IDispo
         var material = renderer.SharedMaterial;
         var color = material?.Color ?? s_DefaultColor;
         var emission = material?.EmissionColor ?? Engine.Color.Black;
-        m_Shader.SetObject(renderer.Transform.LocalToWorldMatrix, color.ToVector4(), ColorConversion.ToVector3(emission));
-        Raylib.DrawMesh(gpu.Native, m_Shader.Material, Matrix4x4.Identity);
+        var shader = IsGrass(material) ? m_GrassShader : m_Shader;
+        shader.SetObject(renderer.Transform.LocalToWorldMatrix, color.ToVector4(), ColorConversion.ToVector3(emission));
+        Raylib.DrawMesh(gpu.Native, shader.Material, Matrix4x4.Identity);
         stats.AddMesh();
     }
+
+    private bool IsGrass(Engine.Material? material) =>
+        material is not null && m_GrassShader.IsValid && string.Equals(material.Shader, GrassShaderSource.Name, StringComparison.Ordinal);
 
     private void QueueInstance(MeshRenderer renderer)
     {

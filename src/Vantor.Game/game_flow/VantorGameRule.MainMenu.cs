@@ -101,7 +101,12 @@ public partial class VantorGameRule
             selector.onAircraftSelected -= m_OnAircraftSelected;
             selector.onAircraftSelected += m_OnAircraftSelected;
         }
-        // Between levels nothing is on screen to stutter: the previous level's garbage goes now.
+        // Between levels nothing is on screen to stutter: the new level's meshes go to the front end and the previous
+        // level's garbage goes now.
+        if (loaded is not null)
+        {
+            RenderWarmUp.Request(loaded.GameObject);
+        }
         GC.Collect();
     }
 

@@ -52,18 +52,32 @@ public sealed class AircraftContentTests : AircraftTestBase
         Assert.Equal(15f, aircraft.Transform.Position.Y, 1);
     }
 
-    [Fact]
-    public void A_roster_aircraft_flying_low_over_flat_ground_keeps_its_height()
+    /// <summary>The ground as levels lay it: the probes' floor under the visible ground, on the ground layer.</summary>
+    [Theory]
+    [InlineData(12f, 12f, 12f, 12f)]
+    [InlineData(5f, 5f, 5f, 5f)]
+    [InlineData(12f, 0.5f, 2f, 40f)]
+    public void The_probes_see_the_ground_and_keep_an_aircraft_sent_into_it_in_the_air(float startHeight, float targetHeight, float lowest, float highest)
     {
         var ground = new GameObject("Ground") { Layer = AircraftLayers.GROUND_LAYER };
-        ground.Transform.Position = new Vector3(0f, -0.5f, 0f);
-        ground.AddComponent<BoxCollider>().Size = new Vector3(1000f, 1f, 1000f);
-        var aircraft = EngineObject.Instantiate(ContentRoster.Create()[0], new Vector3(0f, 5f, 0f), Quaternion.Identity);
-        aircraft.Movement!.FlyImmediately(5f);
+        ground.Transform.Position = new Vector3(0f, -Vantor.Content.Levels.TerrainBuilder.PROBE_FLOOR_DEPTH - 0.5f, 0f);
+        var box = ground.AddComponent<BoxCollider>();
+        box.Size = new Vector3(1000f, 1f, 1000f);
+        box.IsTrigger = true;
+        var aircraft = EngineObject.Instantiate(ContentRoster.Create()[0], new Vector3(0f, startHeight, 0f), Quaternion.Identity);
+        aircraft.Movement!.FlyImmediately(startHeight);
+        aircraft.Movement.TargetHeight = targetHeight;
+        var low = float.MaxValue;
+        var high = float.MinValue;
 
-        RunFrames(150);
+        for (var frame = 0; frame < 400; frame++)
+        {
+            RunFrames();
+            low = MathF.Min(low, aircraft.Transform.Position.Y);
+            high = MathF.Max(high, aircraft.Transform.Position.Y);
+        }
 
-        Assert.Equal(5f, aircraft.Transform.Position.Y);
+        Assert.True(low >= lowest - 0.01f && high <= highest + 0.01f, $"flew between {low} and {high}");
     }
 
     [Fact]

@@ -77,6 +77,7 @@ public class Level : Behaviour
         PlayerTransform = _PlayerTransform;
         m_SpawnerController?.Init(_PlayerTransform, this);
         m_MovingFloor?.Setup(_PlayerTransform);
+        GetComponentInChildren<Repeater>()?.Init(_PlayerTransform);
     }
 
     /// <summary>

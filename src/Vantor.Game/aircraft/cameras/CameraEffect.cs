@@ -23,6 +23,7 @@ public class CameraEffect : Behaviour
     public AnimationCurve m_Curve = AnimationCurve.Linear(0f, 0f, 1f, 1f);
     public AnimationCurve m_ShakeCurve = AnimationCurve.Linear(0f, 0f, 1f, 1f);
     public PlayerAircraftSelector? m_Selector;
+    public CameraSpeedParticle[] m_SpeedParticles = [];
     public bool m_IsActive = true;
     public bool m_ShakeActive = true;
 
@@ -30,6 +31,7 @@ public class CameraEffect : Behaviour
     private DebugPage? m_DebugPage;
     private AircraftMovement? m_AircraftMovement;
 
+    /// <summary>The remote configuration's switches: the speed effect as a whole, and the shake.</summary>
     public void Initialize(bool _CameraEffect, bool _CameraShake)
     {
         m_IsActive = _CameraEffect;
@@ -72,7 +74,7 @@ public class CameraEffect : Behaviour
         }
         if (m_AircraftMovement is null || !m_IsActive)
         {
-            m_View.AmplitudeGain = 0f;
+            ApplyShake(0f);
             return;
         }
         var ratio = m_AircraftMovement.CurrentSpeedRatio;
@@ -84,9 +86,19 @@ public class CameraEffect : Behaviour
         var speedShake = m_AircraftMovement.ForwardVelocity > 0f && m_ShakeActive
             ? Mathf.Lerp(m_MinShake, m_MaxShake, Mathf.Clamp01(m_ShakeCurve.Evaluate(1f - ratio)))
             : 0f;
-        // Blasts and hits kick the view on top of the speed shake, faster than the speed's slow sway.
-        var impulse = m_ShakeActive ? CameraImpulse.Current : 0f;
-        m_View.AmplitudeGain = speedShake + impulse;
+        ApplyShake(speedShake);
+        for (var i = 0; i < m_SpeedParticles.Length; i++)
+        {
+            m_SpeedParticles[i]?.SetSpeedRatio(ratio);
+        }
+    }
+
+    // Blasts and hits kick the view on top of the speed shake, faster than the speed's slow sway. The kicks are the
+    // game's hit feedback, not the speed shake the remote switches turn on, so they come whatever those say.
+    private void ApplyShake(float _SpeedShake)
+    {
+        var impulse = CameraImpulse.Current;
+        m_View!.AmplitudeGain = _SpeedShake + impulse;
         m_View.FrequencyGain = impulse > 0f ? IMPULSE_FREQUENCY_GAIN : 1f;
     }
 
