@@ -16,4 +16,10 @@ public static class GameLayers
 
     /// <summary>Flat ground and sea.</summary>
     public const int GROUND = 12;
+
+    /// <summary>Shield domes: only their generators' lasers look at them.</summary>
+    public const int SHIELD = 13;
+
+    /// <summary>Fuel of burnable props: fire spreads over it.</summary>
+    public const int BURNABLE = Burnable.LAYER;
 }

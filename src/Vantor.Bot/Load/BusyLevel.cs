@@ -1,6 +1,8 @@
 using System.Numerics;
 using GameArchitecture;
 using ShootingSystem;
+using Vantor.Content.Air;
+using Vantor.Content.Bosses;
 using Vantor.Content.Vehicles;
 using Vantor.Engine;
 
@@ -12,8 +14,10 @@ namespace Vantor.Bot;
 /// made invincible so the crowd stays whole; batteries carrying the aircraft's own machine gun keep about 160 of its
 /// bullets in the air over them; racks carrying its bomb weapon drop bombs on them, which burst in the game's blast
 /// particles; and the vehicles' coin rewards are paid in turn so that about 20 of the in-game screen's floating coin
-/// texts are up. The crowd keeps pace with the aircraft so it stays in view. A scale above 1 multiplies every part of the
-/// crowd (enemies, bullets, bombs and texts), so frame cost can be compared against the amount of work.
+/// texts are up. A squadron of enemy jets breaks away around the aircraft and the sky fortress flies with every weak
+/// point and turret out, all invincible too (and so is the aircraft, under the turrets' fire). The crowd keeps pace
+/// with the aircraft so it stays in view. A scale above 1 multiplies every part of the crowd (enemies, bullets, bombs
+/// and texts; the squadron and the fortress stay one), so frame cost can be compared against the amount of work.
 /// </summary>
 public sealed class BusyLevel : IDisposable
 {
@@ -31,6 +35,11 @@ public sealed class BusyLevel : IDisposable
     private const float BatteryPitchUp = 20f;
     private const float RackHeight = 30f;
     private const float SecondsToFly = 10f;
+    private const float SquadronAhead = 60f;
+    private const float BossAhead = 110f;
+    private const float BossHeight = 6f;
+
+    private static readonly Action<DestroyableEntity> s_KeepWaveEnemy = KeepWaveEnemy;
 
     private readonly BotRunner m_Runner;
     private readonly int m_Scale;
@@ -72,6 +81,7 @@ public sealed class BusyLevel : IDisposable
         }
         var aircraft = GameRule.GetCurrent<VantorGameRule>()!.PlayerAircraft!;
         var weapons = new PlayerWeapons(aircraft);
+        HoldTheWave();
         var display = EngineObject.FindObjectOfType<CoinRewardDisplay>() ?? throw new InvalidOperationException("The in-game screen has no coin reward display.");
         var crowd = new GameObject("BusyCrowd").AddComponent<CrowdFollower>();
         crowd.m_Leader = aircraft.Transform;
@@ -80,14 +90,61 @@ public sealed class BusyLevel : IDisposable
         AddGunBatteries(crowd.Transform, weapons.Gun, layout);
         AddBombRacks(crowd.Transform, weapons.Bomb, vehicles, layout);
         AddRewardTicker(crowd.GameObject, vehicles, display, scale);
-        return new BusyLevel(runner, new BusyLevelCensus(vehicles, weapons, display), scale);
+        var airThreat = AddAirThreat(crowd.Transform, aircraft);
+        return new BusyLevel(runner, new BusyLevelCensus([.. vehicles, .. airThreat], weapons, display), scale);
     }
 
     public void Dispose()
     {
         VantorGameRule.onEnding -= m_OnEnding;
         GameRule.onGamePhaseChanged -= m_OnPhaseChanged;
+        WaveEnemySpawner.onEnemySpawned -= s_KeepWaveEnemy;
         m_Runner.Dispose();
+    }
+
+    /// <summary>
+    /// The level's wave enemies are made invincible as they come, so its first wave never ends: the next one spawning
+    /// mid-measure would be an event, not the steady load measured.
+    /// </summary>
+    private static void HoldTheWave()
+    {
+        foreach (var enemy in GameRule.GetCurrent<VantorGameRule>()!.CurrentLevel!.SpawnerController!.Entities)
+        {
+            KeepWaveEnemy(enemy);
+        }
+        WaveEnemySpawner.onEnemySpawned += s_KeepWaveEnemy;
+    }
+
+    private static void KeepWaveEnemy(DestroyableEntity enemy) => enemy.m_Health?.Invincible = true;
+
+    /// <summary>A squadron of jets deployed by its formation and the sky fortress in its first phase with every part shown.</summary>
+    private static Vehicle[] AddAirThreat(Transform crowd, Aircraft aircraft)
+    {
+        aircraft.m_Health!.Invincible = true;
+        var templates = EnemyAircraftTemplates.Create();
+        var squadron = EngineObject.Instantiate(SquadronTemplates.Create(templates).JetVic, new Vector3(0f, SquadronTemplates.FLIGHT_HEIGHT, SquadronAhead), Quaternion.Identity, crowd);
+        var jets = new List<Vehicle>();
+        squadron.Deploy(unit =>
+        {
+            var jet = (Vehicle)unit;
+            jet.m_Health!.Invincible = true;
+            jet.Movement!.TryGetMovementController(out var controller);
+            controller!.SetPlayerTransform(aircraft.Transform);
+            jets.Add(jet);
+        });
+        var boss = EngineObject.Instantiate(SkyFortressBuilder.Build(templates), new Vector3(0f, BossHeight, BossAhead), Quaternion.Identity, crowd);
+        foreach (var part in boss.m_BossHealth!.m_HealthComponentParameters)
+        {
+            part.m_HealthComponent!.Invincible = true;
+        }
+        boss.PlayPhase(null);
+        // The later phases' groups wait hidden under the body; show them all, turrets included.
+        var body = boss.Vehicle!.m_ActiveObject!.Transform;
+        for (var i = 0; i < body.ChildCount; i++)
+        {
+            body.GetChild(i).GameObject.SetActive(true);
+        }
+        return [.. jets, boss.Vehicle];
     }
 
     private static Vehicle[] AddEnemies(Transform crowd, CrowdLayout layout)

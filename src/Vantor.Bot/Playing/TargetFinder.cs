@@ -7,7 +7,8 @@ namespace Vantor.Bot;
 /// <summary>
 /// Finds, on the drawn meshes, what a player would aim at: things that can be shot (destroyable entities, fever
 /// targets, bullet targets) that are still standing and on screen, and the player's own aircraft. Meshes inside the
-/// player's aircraft are the player, never a target. The aircraft's nose shows which way it flies on screen.
+/// player's aircraft are the player, never a target; allies are neither. The aircraft's nose shows which way it flies
+/// on screen.
 /// </summary>
 internal sealed class TargetFinder
 {
@@ -43,6 +44,7 @@ internal sealed class TargetFinder
         }
         var screen = new Vector2(Screen.Width, Screen.Height);
         var aircraftPoint = Vector2.Zero;
+        var player = GameArchitecture.GameRule.GetCurrent<VantorGameRule>()?.PlayerAircraft;
         foreach (var renderer in MeshRenderer.Active)
         {
             if (!OnScreen(camera, renderer.Bounds.Center, screen, out var point))
@@ -52,8 +54,12 @@ internal sealed class TargetFinder
             var aircraft = renderer.GetComponentInParent<Aircraft>();
             if (aircraft is not null)
             {
-                SeesAircraft = OnScreen(camera, aircraft.Transform.Position, screen, out aircraftPoint);
-                Heading = NoseDirection(camera, aircraft.Transform, aircraftPoint);
+                // Wingmen are aircraft too, but neither the player nor a target.
+                if (player is null || aircraft == player)
+                {
+                    SeesAircraft = OnScreen(camera, aircraft.Transform.Position, screen, out aircraftPoint);
+                    Heading = NoseDirection(camera, aircraft.Transform, aircraftPoint);
+                }
             }
             else if (IsStandingTarget(renderer))
             {
@@ -108,6 +114,10 @@ internal sealed class TargetFinder
 
     private static bool IsStandingTarget(MeshRenderer renderer)
     {
+        if (renderer.GetComponentInParent<AllyAircraftMovementController>() is not null)
+        {
+            return false;
+        }
         if (renderer.GetComponentInParent<DestroyableEntity>() is { } entity)
         {
             return !entity.IsDestroyed;

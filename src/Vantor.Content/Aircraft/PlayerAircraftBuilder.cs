@@ -104,6 +104,7 @@ public static class PlayerAircraftBuilder
             new AircraftVisualController.DamageFX { m_DamageThresholdRatio = FIRE_HEALTH_RATIO, m_Particles = Puffs(visualObject.Transform, "DamageFire", s_FireOrange, 0.7f) },
         ];
         visual.m_DestructionVisuals = BuildWreck(visualObject.Transform, paint);
+        visualObject.AddComponent<TakeOffClimb>().m_Aircraft = aircraft;
         return visual;
     }
 

@@ -32,7 +32,8 @@ public sealed class FormationTemplates
     private static Formation Build(string _Name, ELevelType _Type, Vehicle _Unit, params Vector3[] _Places) =>
         Build(_Name, _Type, Enumerable.Repeat(_Unit, _Places.Length).ToArray(), _Places);
 
-    private static Formation Build(string _Name, ELevelType _Type, Vehicle[] _Units, Vector3[] _Places)
+    /// <summary>A formation template of <paramref name="_Units"/>, each at its place in the formation's frame.</summary>
+    public static Formation Build(string _Name, ELevelType _Type, Vehicle[] _Units, Vector3[] _Places)
     {
         var formation = GameObject.CreateTemplate(_Name).AddComponent<Formation>();
         formation.m_FormationType = _Type;

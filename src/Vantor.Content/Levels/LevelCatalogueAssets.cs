@@ -1,3 +1,6 @@
+using Vantor.Content.Air;
+using Vantor.Content.Bosses;
+using Vantor.Content.Shields;
 using Vantor.Content.Vehicles;
 using static Vantor.Content.Levels.Waves;
 
@@ -5,8 +8,8 @@ namespace Vantor.Content.Levels;
 
 /// <summary>
 /// The level catalogue: five designed levels that teach the game (ground formations, vehicle columns, boats at sea,
-/// objectives, a coast with both), then a cycle of a ground pool and a sea pool. Only the pools' levels have enemies
-/// that shoot back, so the first levels stay gentle.
+/// objectives, a coast with both), then a cycle of pools: ground, air, sea, a shielded base, and a boss every fifth
+/// level. Only the pools' levels have enemies that shoot back, so the first levels stay gentle.
 /// </summary>
 public static class LevelCatalogueAssets
 {
@@ -18,6 +21,9 @@ public static class LevelCatalogueAssets
     {
         var vehicles = VehicleTemplates.Create(_Difficulty);
         var formations = FormationTemplates.Create(vehicles);
+        var aircraft = EnemyAircraftTemplates.Create(_Difficulty);
+        var squadrons = SquadronTemplates.Create(aircraft);
+        var bosses = BossLevels.CreatePool(SkyFortressBuilder.Build(aircraft, _Difficulty), SeaFortressBuilder.Build(vehicles, _Difficulty));
         return new LevelLoaderSettings
         {
             Name = "LevelLoaderSettings",
@@ -29,7 +35,7 @@ public static class LevelCatalogueAssets
                 ObjectiveLevelBuilder.Build("FuelDepots", new Vector2Int(-1, -1)),
                 Coast(vehicles, formations),
             ],
-            m_LevelPoolsCycle = [GroundPool(vehicles, formations), SeaPool(vehicles, formations)],
+            m_LevelPoolsCycle = [GroundPool(vehicles, formations), AirLevels.CreatePool(squadrons, formations), SeaPool(vehicles, formations), ShieldPool(_Difficulty), bosses],
         };
     }
 
@@ -158,6 +164,14 @@ public static class LevelCatalogueAssets
         ],
     };
 
+    private static LevelPool ShieldPool(DifficultyController? _Difficulty) => new()
+    {
+        Name = "ShieldPool",
+        m_SelectUnlockedLevel = true,
+        m_LevelType = ELevelType.OBJECTIVE,
+        m_LevelWeights = [new LevelWeight { weight = 1f, level = ShieldBaseLevelBuilder.Build("ShieldBase", new Vector2Int(-1, -1), _Difficulty) }],
+    };
+
     /// <summary>A pool entry with the usual weight, built from its recipe.</summary>
-    private static LevelWeight Weighted(LevelRecipe _Recipe) => new() { weight = 1f, level = LevelTemplateBuilder.Build(_Recipe) };
+    internal static LevelWeight Weighted(LevelRecipe _Recipe) => new() { weight = 1f, level = LevelTemplateBuilder.Build(_Recipe) };
 }

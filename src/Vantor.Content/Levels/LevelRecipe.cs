@@ -9,4 +9,9 @@ public sealed record LevelRecipe(string Name, TerrainKind Terrain, Vector2Int Ra
     public const float PLAY_AREA_RADIUS = 200f;
 
     public float WaveDelay { get; init; } = 1f;
+
+    /// <summary>What the level has besides its waves (props, allies), added once it is built.</summary>
+    public Action<Level>? Dress { get; init; }
+
+    public bool IsBossLevel { get; init; }
 }

@@ -24,6 +24,8 @@ public static class LevelTemplateBuilder
             AddSpawner(controller.Transform, place);
         }
         level.m_SpawnerController = controller;
+        level.m_IsBossLevel = _Recipe.IsBossLevel;
+        _Recipe.Dress?.Invoke(level);
         return level;
     }
 

@@ -1,5 +1,6 @@
 using System.Numerics;
 using Vantor.Content.Screens;
+using Vantor.Content.Targets;
 using Vantor.Content.Vehicles;
 using Vantor.Engine;
 
@@ -36,12 +37,7 @@ public static class ObjectiveLevelBuilder
     {
         var root = new GameObject("FuelTank", _Depot) { Layer = VehicleTemplateBuilder.VEHICLE_LAYER };
         root.Transform.LocalPosition = _Place;
-        var health = root.AddComponent<Health>();
-        health.m_MaxHealth = TANK_HEALTH;
-        var hitBox = root.AddComponent<BoxCollider>();
-        hitBox.Center = new Vector3(0f, s_TankSize.Y * 0.5f, 0f);
-        hitBox.Size = s_TankSize;
-        root.AddComponent<TargetCollider>().m_Health = health;
+        var health = TargetBody.Add(root, s_TankSize, TANK_HEALTH).Health;
 
         var model = new MeshBuilder();
         model.Add(Mesh.Cylinder, new Vector3(0f, 2.5f, 0f), Quaternion.Identity, new Vector3(5f, 5f, 5f), VehiclePalette.Tan);

@@ -26,9 +26,10 @@ public static class HomeScreenBuilder
         menu.m_MenuFSM = rule.m_MenuFSM;
         BuildHomeScreen(canvas.Transform, menu);
         BuildPlayButton(canvas.Transform, menu);
-        menu.m_TopMenu = TopMenuBuilder.Build(canvas.Transform, audio);
         menu.m_IncrementalPanel = BuildUpgradePanel(canvas.Transform, rule);
         menu.m_BaseInfosHolder = BaseScreenBuilder.BuildHeader(canvas.Transform);
+        // After the home screen's panels, so the settings panel opens over the base header.
+        menu.m_TopMenu = TopMenuBuilder.Build(canvas.Transform, audio);
         menu.m_HangarUI = HangarScreenBuilder.BuildScreen(canvas.Transform);
         // Part of the home screen, so that it leaves with it when the hangar opens.
         menu.m_HangarButton = HangarScreenBuilder.BuildButton(menu.m_HomeScreen!.Transform, menu.m_HangarUI);

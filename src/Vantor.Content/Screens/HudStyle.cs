@@ -36,6 +36,20 @@ public static class HudStyle
         layout.ChildAlignment = TextAnchor.MiddleCenter;
     }
 
+    /// <summary>
+    /// A two-layer health bar on a rounded track: a front fill coloured by <paramref name="colors"/> and a catch-up fill
+    /// behind it, both <paramref name="inset"/> inside the track.
+    /// </summary>
+    public static HealthBar CreateHealthBar(string name, Transform parent, Vector2 anchor, Vector2 offset, Vector2 size, float inset, Color catchUp, Gradient colors)
+    {
+        var bar = CreateImage(name, parent, anchor, offset, size, Track, SpriteNames.Rounded);
+        var healthBar = bar.GameObject.AddComponent<HealthBar>();
+        healthBar.m_SlowFill = FillFromLeft(CreateInsetImage("SlowFill", bar.Transform, inset, catchUp, SpriteNames.Rounded));
+        healthBar.m_Fill = FillFromLeft(CreateInsetImage("Fill", bar.Transform, inset, Color.White, SpriteNames.Rounded));
+        healthBar.m_FillColor = colors;
+        return healthBar;
+    }
+
     /// <summary>Makes <paramref name="image"/> a gauge filling from the left.</summary>
     public static Image FillFromLeft(Image image)
     {

@@ -22,6 +22,7 @@ public static class InGameScreenBuilder
         // First, so the red edges of a hit lie under every other piece of the HUD.
         var hitFlash = HitFlashBuilder.Build(hud);
         WaveBarBuilder.Build(hud);
+        BossBarBuilder.Build(hud);
         PlayerHealthBarBuilder.Build(hud, selector).m_HitFlash = hitFlash;
         GunAimBuilder.Build(hud, selector);
         FeverButtonBuilder.Build(hud, selector);

@@ -23,11 +23,7 @@ public static class PlayerHealthBarBuilder
     public static PlayerHealthDisplay Build(Transform _Parent, PlayerAircraftSelector _Selector)
     {
         var layer = UIFactory.CreateStretched("PlayerHealth", _Parent);
-        var bar = HudStyle.CreateImage("PlayerHealthBar", layer, Vector2.Zero, Vector2.Zero, s_BarSize, HudStyle.Track, SpriteNames.Rounded);
-        var healthBar = bar.GameObject.AddComponent<HealthBar>();
-        healthBar.m_SlowFill = HudStyle.FillFromLeft(HudStyle.CreateInsetImage("SlowFill", bar.Transform, FILL_INSET, s_CatchUp, SpriteNames.Rounded));
-        healthBar.m_Fill = HudStyle.FillFromLeft(HudStyle.CreateInsetImage("Fill", bar.Transform, FILL_INSET, Color.White, SpriteNames.Rounded));
-        healthBar.m_FillColor = s_HealthColors;
+        var healthBar = HudStyle.CreateHealthBar("PlayerHealthBar", layer, Vector2.Zero, Vector2.Zero, s_BarSize, FILL_INSET, s_CatchUp, s_HealthColors);
         var display = layer.GameObject.AddComponent<PlayerHealthDisplay>();
         display.m_HealthBar = healthBar;
         display.m_AircraftSelector = _Selector;

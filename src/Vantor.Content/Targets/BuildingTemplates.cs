@@ -29,21 +29,16 @@ public static class BuildingTemplates
     /// <summary>A barracks template: long, two storeys, on the enemy target layer.</summary>
     public static Building CreateBarracks() => Create("Barracks", BarracksSize, BARRACKS_HEALTH, BARRACKS_COINS);
 
-    public static Building Create(string _Name, Vector3 _Size, float _Health, int _Coins)
+    /// <param name="_Model">The standing look; the tan block with windows when not given.</param>
+    public static Building Create(string _Name, Vector3 _Size, float _Health, int _Coins, Mesh? _Model = null)
     {
         var root = GameObject.CreateTemplate(_Name);
         root.Layer = WeaponLayers.TARGET_LAYER;
-        var health = root.AddComponent<Health>();
-        health.m_MaxHealth = _Health;
-
         // On the building itself, so that blasts reach the building through it.
-        var hitBox = root.AddComponent<BoxCollider>();
-        hitBox.Center = new Vector3(0f, _Size.Y * 0.5f, 0f);
-        hitBox.Size = _Size;
-        root.AddComponent<TargetCollider>().m_Health = health;
+        var (health, hitBox) = TargetBody.Add(root, _Size, _Health);
 
         var model = new GameObject("Model", root.Transform);
-        VehicleTemplateBuilder.AddPart(model.Transform, "Walls", BuildingModel.Standing(_Size), VehicleMaterials.Paint);
+        VehicleTemplateBuilder.AddPart(model.Transform, "Walls", _Model ?? BuildingModel.Standing(_Size), VehicleMaterials.Paint);
 
         var ruins = BuildRuins(root.Transform, _Size);
 

@@ -23,22 +23,8 @@ public static class VehicleTemplateBuilder
     {
         var root = GameObject.CreateTemplate(_Spec.Name);
         root.Layer = VEHICLE_LAYER;
-        var health = root.AddComponent<Health>();
-        health.m_MaxHealth = _Spec.Health;
-
-        var hitBox = root.AddComponent<BoxCollider>();
-        hitBox.Center = new Vector3(0f, _HitBoxSize.Y * 0.5f, 0f);
-        hitBox.Size = _HitBoxSize;
-        root.AddComponent<TargetCollider>().m_Health = health;
-
-        var body = root.AddComponent<Rigidbody>();
-        body.UseGravity = false;
-        body.Constraints = RigidbodyConstraints.FreezeRotation;
-
-        var movement = root.AddComponent<VehicleMovement>();
-        movement.m_Speed = _Spec.Speed;
-        movement.m_TurnSpeed = _Spec.TurnSpeed;
-        movement.m_PhysicsBody = body;
+        var (health, hitBox) = TargetBody.Add(root, _HitBoxSize, _Spec.Health);
+        var movement = AddDrive(root, _Spec.Speed, _Spec.TurnSpeed);
         movement.m_ObstacleCheckLayers = 1 << VEHICLE_LAYER;
         movement.m_ObstacleDetectionRange = _HitBoxSize.Z * 2f;
         movement.m_ObstacleDetectionCastRadius = _HitBoxSize.X * 0.5f;
@@ -74,6 +60,22 @@ public static class VehicleTemplateBuilder
             scaler.m_Health = health;
         }
         return vehicle;
+    }
+
+    /// <summary>
+    /// A gravity-free body that turns only as its movement steers it, and the movement driving it. A body that
+    /// <paramref name="_Flies"/> keeps its height against any knock: only its content moves it up or down.
+    /// </summary>
+    public static VehicleMovement AddDrive(GameObject _Root, float _Speed, float _TurnSpeed, bool _Flies = false)
+    {
+        var body = _Root.AddComponent<Rigidbody>();
+        body.UseGravity = false;
+        body.Constraints = RigidbodyConstraints.FreezeRotation | (_Flies ? RigidbodyConstraints.FreezePositionY : RigidbodyConstraints.None);
+        var movement = _Root.AddComponent<VehicleMovement>();
+        movement.m_Speed = _Speed;
+        movement.m_TurnSpeed = _TurnSpeed;
+        movement.m_PhysicsBody = body;
+        return movement;
     }
 
     /// <summary>Adds a renderer of <paramref name="_Mesh"/> under <paramref name="_Parent"/>.</summary>

@@ -15,8 +15,7 @@ public sealed class VehicleTemplates
         Truck = VehicleTemplateBuilder.Build(TruckSpec, TruckModel.Size, TruckModel.Build, _Difficulty);
         Boat = VehicleTemplateBuilder.Build(BoatSpec, BoatModel.Size, BoatModel.Build, _Difficulty);
         var flakGun = FlakWeaponBuilder.CreateWeapon();
-        FlakTruck = VehicleTemplateBuilder.Build(FlakTruckSpec, FlakTruckModel.Size, FlakTruckModel.Build, _Difficulty);
-        FlakTurretBuilder.AddTo(FlakTruck, FlakTruckModel.TurretMount, flakGun);
+        FlakTruck = BuildFlakTruck(flakGun, _Difficulty);
         FlakBoat = VehicleTemplateBuilder.Build(FlakBoatSpec, BoatModel.Size, BoatModel.BuildFlak, _Difficulty);
         FlakTurretBuilder.AddTo(FlakBoat, BoatModel.TurretMount, flakGun);
 
@@ -44,6 +43,14 @@ public sealed class VehicleTemplates
 
     /// <summary>A patrol boat with an anti-aircraft turret on its foredeck.</summary>
     public Vantor.Vehicle FlakBoat { get; }
+
+    /// <summary>A flak truck armed with <paramref name="_Gun"/>.</summary>
+    public static Vantor.Vehicle BuildFlakTruck(ShootingSystem.WeaponData _Gun, DifficultyController? _Difficulty = null)
+    {
+        var truck = VehicleTemplateBuilder.Build(FlakTruckSpec, FlakTruckModel.Size, FlakTruckModel.Build, _Difficulty);
+        FlakTurretBuilder.AddTo(truck, FlakTruckModel.TurretMount, _Gun);
+        return truck;
+    }
 
     /// <param name="_Difficulty">Scales the vehicles' health and their turrets' damage each time one is enabled; without it they keep their own.</param>
     public static VehicleTemplates Create(DifficultyController? _Difficulty = null) => new(_Difficulty);

@@ -25,15 +25,22 @@ public static class FlakWeaponBuilder
 
     private static readonly Color[] s_ShellColors = [new(1f, 0.5f, 0.08f)];
 
-    public static WeaponData CreateWeapon() => new()
+    public const float LIGHT_DAMAGE_PER_SHELL = 4f;
+    private const float LIGHT_SECONDS_BETWEEN_BURSTS = 3f;
+
+    /// <summary>The lighter gun of enemies that carry several, or fly beside the player.</summary>
+    public static WeaponData CreateLightWeapon() => CreateWeapon(LIGHT_DAMAGE_PER_SHELL, LIGHT_SECONDS_BETWEEN_BURSTS);
+
+    /// <summary>The gun with its usual punch; bosses and bombers carry lighter guns, as they carry several.</summary>
+    public static WeaponData CreateWeapon(float _DamagePerShell = DAMAGE_PER_SHELL, float _SecondsBetweenBursts = SECONDS_BETWEEN_BURSTS) => new()
     {
         Name = "FlakGun",
         m_DisplayName = "Flak gun",
         m_ShootingData = new StaticShootingData
         {
             Name = "FlakGunShooting",
-            m_Damage = DAMAGE_PER_SHELL,
-            m_ShootingSpeed = SECONDS_BETWEEN_BURSTS,
+            m_Damage = _DamagePerShell,
+            m_ShootingSpeed = _SecondsBetweenBursts,
             m_ShotsCount = SHOTS_PER_BURST,
             m_BurstDelay = BURST_DELAY,
             m_SpreadType = EWeaponSpreadType.RANDOM_3D,

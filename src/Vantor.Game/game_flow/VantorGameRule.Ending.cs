@@ -121,7 +121,8 @@ public partial class VantorGameRule
 
     internal void OnAircraftDestroyed(Aircraft aircraft)
     {
-        if (!IsPlaying || m_IsCheckingRevive || m_IsEnding)
+        // Every aircraft reports here; only the player's own going down can end the level or offer a revive.
+        if (aircraft != PlayerAircraft || !IsPlaying || m_IsCheckingRevive || m_IsEnding)
         {
             return;
         }

@@ -65,6 +65,10 @@ public sealed class FlakContentTests : GameTestBase
 
     private static bool ShootsBack(Level _Level)
     {
+        if (_Level.GetComponentsInChildren<TurretCanon>(true).Length > 0)
+        {
+            return true;
+        }
         var waves = _Level.SpawnerController?.WaveSpawner;
         return waves is not null && waves.m_PossibleSpawnings
             .SelectMany(sequence => sequence.m_Waves)
@@ -78,6 +82,7 @@ public sealed class FlakContentTests : GameTestBase
         Vehicle vehicle => [vehicle],
         Formation formation => formation.m_Units.Select(unit => unit.m_EntityTemplate).OfType<Vehicle>(),
         FormationPool pool => pool.m_PossibleFormations.SelectMany(Vehicles),
+        Boss boss => boss.Vehicle is { } vehicle ? [vehicle] : [],
         _ => [],
     };
 

@@ -18,6 +18,11 @@ public sealed class VehicleTerrainContentTests : WholeGameTestBase
 
     private const int CheckEveryFrames = 5;
 
+    // Above the tallest hull: what is higher flies.
+    private const float AirborneHeight = 3f;
+
+    private static bool IsShip(string _Name) => _Name.Contains("Boat", StringComparison.Ordinal) || _Name.Contains("SeaFortress", StringComparison.Ordinal);
+
     [Theory]
     [InlineData(11)]
     [InlineData(29)]
@@ -55,9 +60,14 @@ public sealed class VehicleTerrainContentTests : WholeGameTestBase
     {
         foreach (var movement in EngineObject.FindObjectsOfType<VehicleMovement>())
         {
-            // Told apart by what they are, not by what their spawner says they drive on.
-            var surface = movement.Name.Contains("Boat", StringComparison.Ordinal) ? TerrainSurface.Water : TerrainSurface.Land;
             var position = movement.Transform.Position;
+            // Aircraft fly over both.
+            if (position.Y > AirborneHeight)
+            {
+                continue;
+            }
+            // Told apart by what they are, not by what their spawner says they drive on.
+            var surface = IsShip(movement.Name) ? TerrainSurface.Water : TerrainSurface.Land;
             if (_Map.SurfaceAt(position) != surface && _Wrong.Count < 10)
             {
                 _Wrong.Add($"level {_Level + 1}: {movement.Name} at ({position.X:F0}, {position.Z:F0}) is off the {surface}");

@@ -29,6 +29,7 @@ public sealed class ReviveTests : DataFolderTestBase, IDisposable
     {
         using var run = LevelRun.Start(1);
         var rig = new AircraftRig();
+        run.Rule.OnAircraftSelected(rig.Aircraft);
 
         Destroy(rig);
         Assert.False(run.Scene.Joystick.GameObject.ActiveSelf);
@@ -55,7 +56,7 @@ public sealed class ReviveTests : DataFolderTestBase, IDisposable
     public void The_second_destruction_of_a_level_fails_it_without_a_second_offer_and_the_next_level_offers_again()
     {
         using var run = LevelRun.Start(1);
-        var aircraft = RuleScene.CreateAircraft();
+        var aircraft = run.Rule.PlayerAircraft!;
         run.Rule.OnAircraftDestroyed(aircraft);
         run.RunEndDelay();
         m_Checks[0].ResolveRevive(true);
@@ -73,10 +74,24 @@ public sealed class ReviveTests : DataFolderTestBase, IDisposable
     }
 
     [Fact]
+    public void Another_aircraft_going_down_offers_no_revive_and_ends_nothing()
+    {
+        using var run = LevelRun.Start(1);
+
+        Destroy(new AircraftRig("Wingman"));
+        run.RunEndDelay();
+
+        Assert.Empty(m_Checks);
+        Assert.False(run.Rule.IsCheckingRevive);
+        Assert.True(run.Rule.IsPlaying);
+        Assert.True(run.Scene.Joystick.GameObject.ActiveSelf);
+    }
+
+    [Fact]
     public void A_declined_revive_ends_the_level_in_failure_after_another_end_delay()
     {
         using var run = LevelRun.Start(1);
-        run.Rule.OnAircraftDestroyed(RuleScene.CreateAircraft());
+        run.Rule.OnAircraftDestroyed(run.Rule.PlayerAircraft!);
         run.RunEndDelay();
 
         m_Checks[0].ResolveRevive(false);
@@ -91,7 +106,7 @@ public sealed class ReviveTests : DataFolderTestBase, IDisposable
     public void Destructions_while_the_check_runs_or_after_the_end_started_are_ignored()
     {
         using var run = LevelRun.Start(1);
-        var aircraft = RuleScene.CreateAircraft();
+        var aircraft = run.Rule.PlayerAircraft!;
         run.Rule.OnAircraftDestroyed(aircraft);
         run.Rule.OnAircraftDestroyed(aircraft);
         run.RunEndDelay();

@@ -330,7 +330,7 @@ public sealed class VantorGameRuleEndingTests : DataFolderTestBase
         Assert.True(PauseRequests.Toggle());
         Assert.False(run.Rule.IsPaused);
 
-        run.Rule.OnAircraftDestroyed(RuleScene.CreateAircraft());
+        run.Rule.OnAircraftDestroyed(run.Rule.PlayerAircraft!);
         run.RunEndDelay();
         Assert.True(PauseRequests.Toggle());
         Assert.False(run.Rule.IsPaused);

@@ -106,8 +106,14 @@ public sealed class FrameRateCounterTests : GameTestBase, IDisposable
     public void The_debug_readout_shows_the_mean_since_the_level_started_and_logs_critical_frames()
     {
         var text = UIFactory.AddText(UIFactory.CreateRect("FPS", new GameObject("Canvas").Transform, default, default, default), "", 10, Color.White);
-        SceneObjects.Create<DebugScreen>("Readout", s => s.m_FPSText = text);
+        var readout = SceneObjects.Create<DebugScreen>("Readout", s => s.m_FPSText = text);
         Frames(10, 0.5f);
+        if (!Application.IsDebugBuild)
+        {
+            // A release build has no readout: it takes itself away.
+            Assert.True(readout.IsDestroyed);
+            return;
+        }
         Phase(GamePhase.GAME);
         using var log = new LogCapture();
 

@@ -11,6 +11,7 @@ public class Objective : Behaviour
 
     private readonly Action m_OnAttachedEntityDestroyed;
     private int m_DestroyedEntitiesCount;
+    private bool? m_IsShieldGeneratorObjective;
     private int m_PresentEntitiesCount;
 
     public Objective()
@@ -25,6 +26,9 @@ public class Objective : Behaviour
     public DestroyableEntity?[] AttachedEntities => m_AttachedEntities;
 
     public GameEvent OnDestroyed => m_OnDestroyed;
+
+    /// <summary>A shield generator sits on the objective or under it (a fallen, hidden one still counts).</summary>
+    public bool IsShieldGeneratorObjective => m_IsShieldGeneratorObjective ??= GetComponentInChildren<ShieldGenerator>(true) is not null;
 
     /// <summary>Destroyed in the game's sense: all its entities are down.</summary>
     public new bool IsDestroyed { get; private set; }
@@ -47,7 +51,11 @@ public class Objective : Behaviour
         }
     }
 
-    protected override void Start() => onSpawned?.Invoke(this);
+    protected override void Start()
+    {
+        _ = IsShieldGeneratorObjective;
+        onSpawned?.Invoke(this);
+    }
 
     protected override void OnDestroy()
     {

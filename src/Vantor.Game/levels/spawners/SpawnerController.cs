@@ -31,6 +31,7 @@ public class SpawnerController : Behaviour
     private readonly Action<WaveSequencePlayer, int> m_OnWaveCompleted;
     private readonly Action<DestroyableEntity> m_OnEnemySpawned;
     private readonly Action<DestroyableEntity> m_OnEntityDestroyed;
+    private readonly Action<Boss, Boss.Phase, int, int> m_OnBossPhaseStarted;
 
     public SpawnerController()
     {
@@ -38,6 +39,7 @@ public class SpawnerController : Behaviour
         m_OnWaveCompleted = OnWaveCompleted;
         m_OnEnemySpawned = OnEnemySpawned;
         m_OnEntityDestroyed = OnEntityDestroyed;
+        m_OnBossPhaseStarted = OnBossPhaseStarted;
     }
 
     /// <summary>Raised with the controller's own list of live wave enemies; listeners must not keep or change it.</summary>
@@ -56,6 +58,7 @@ public class SpawnerController : Behaviour
         WaveSequencePlayer.onWaveCompleted += m_OnWaveCompleted;
         WaveEnemySpawner.onEnemySpawned += m_OnEnemySpawned;
         DestroyableEntity.onEntityDestroyed += m_OnEntityDestroyed;
+        Boss.OnPhaseStarted += m_OnBossPhaseStarted;
         m_Helper = new GameObject("Helper", Transform).Transform;
         m_Helper.LocalPosition = new Vector3(0f, 0f, -1000f);
     }
@@ -66,6 +69,7 @@ public class SpawnerController : Behaviour
         WaveSequencePlayer.onWaveCompleted -= m_OnWaveCompleted;
         WaveEnemySpawner.onEnemySpawned -= m_OnEnemySpawned;
         DestroyableEntity.onEntityDestroyed -= m_OnEntityDestroyed;
+        Boss.OnPhaseStarted -= m_OnBossPhaseStarted;
         HideHelper();
     }
 
@@ -128,6 +132,9 @@ public class SpawnerController : Behaviour
             EventOnWaveEnemiesUpdated?.Invoke(m_Entities);
         }
     }
+
+    // A new phase can bring new parts to bomb: listeners look at the list again.
+    private void OnBossPhaseStarted(Boss _Boss, Boss.Phase _Phase, int _Index, int _Count) => EventOnWaveEnemiesUpdated?.Invoke(m_Entities);
 
     private void HideHelper()
     {

@@ -32,18 +32,24 @@ public class WaveEnemySpawner : Spawner
     private ObjectPool<Transform>? m_TargetPool;
     private Transform? m_PlayerTransform;
     private Transform? m_Transform;
+    private Boss? m_SpawnedBoss;
     private bool m_HasPlayerTransform;
     private bool m_IsLevelSet;
     private IAuditedPool? m_AuditedTargetPool;
     private readonly Action<DestroyableEntity> m_OnFormationEntitySpawned;
+    private readonly Action<DestroyableEntity> m_OnBossEntitySpawned;
     private SpawnStock? m_Stock;
 
     public WaveEnemySpawner()
     {
         m_OnFormationEntitySpawned = OnFormationEntitySpawned;
+        m_OnBossEntitySpawned = OnBossEntitySpawned;
     }
 
     public static event Action<DestroyableEntity>? onEnemySpawned;
+
+    /// <summary>The boss this spawner created, if any: later boss entries play its next phase.</summary>
+    public Boss? SpawnedBoss => m_SpawnedBoss;
 
     /// <summary>The placers of the live vehicles this spawner created.</summary>
     public IReadOnlyList<PlayAreaVehiclePlacer> VehiclePlacers => m_VehiclePlacers;
@@ -87,6 +93,7 @@ public class WaveEnemySpawner : Spawner
         FormationPool pool => pool.PickRandom() is { } formation ? SpawnFormation(formation) : null,
         Vehicle vehicle => SpawnVehicle(vehicle),
         Formation formation => SpawnFormation(formation),
+        Boss boss => SpawnBoss(boss),
         _ => null,
     };
 
@@ -135,6 +142,41 @@ public class WaveEnemySpawner : Spawner
         return formation;
     }
 
+    /// <summary>The first boss entry creates the boss; each later one brings it back to the spawner unless it keeps its place.</summary>
+    private Boss SpawnBoss(Boss _Template)
+    {
+        if (!m_SpawnedBoss.IsAlive())
+        {
+            m_SpawnedBoss = Instantiate(_Template, Transform.Position, Transform.Rotation, Transform.Root);
+            m_SpawnedBoss.ShouldEliminateFromWave = true;
+            if (m_SpawnedBoss.Vehicle is { } vehicle)
+            {
+                SetupVehiclePlacer(vehicle);
+                onEnemySpawned?.Invoke(vehicle);
+            }
+        }
+        else if (!m_SpawnedBoss!.KeepPosition)
+        {
+            m_SpawnedBoss.Transform.SetPositionAndRotation(Transform.Position, Transform.Rotation);
+            if (m_SpawnedBoss.Vehicle?.Movement?.Target is { } target)
+            {
+                var ahead = Transform.Forward * HalfTargetOffset();
+                var position = Transform.Position + ahead;
+                target.SetPositionAndRotation(new Vector3(position.X, target.Position.Y + ahead.Y, position.Z), Transform.Rotation);
+            }
+        }
+        m_SpawnedBoss.PlayPhase(m_OnBossEntitySpawned);
+        return m_SpawnedBoss;
+    }
+
+    private void OnBossEntitySpawned(DestroyableEntity _Entity)
+    {
+        if (_Entity is Vehicle vehicle)
+        {
+            SetupVehiclePlacer(vehicle);
+        }
+    }
+
     private void OnFormationEntitySpawned(DestroyableEntity _Entity)
     {
         if (_Entity is Vehicle vehicle)
@@ -148,8 +190,7 @@ public class WaveEnemySpawner : Spawner
     {
         var target = EnsureTargetPool().Get();
         var vehicleTransform = _Vehicle.Transform;
-        var radius = m_IsLevelSet ? m_Level!.PlayAreaRadius : -1f;
-        var ahead = vehicleTransform.Forward * (PlayAreaVehiclePlacer.TargetPlaceOffset(radius) * 0.5f);
+        var ahead = vehicleTransform.Forward * HalfTargetOffset();
         target.SetPositionAndRotation(vehicleTransform.Position + ahead, vehicleTransform.Rotation);
         var movement = _Vehicle.Movement;
         if (movement is not null)
@@ -181,6 +222,8 @@ public class WaveEnemySpawner : Spawner
         return radius;
     }
 
+    /// <summary>How far ahead a spawned vehicle's target goes: half the placers' offset for this level's play area.</summary>
+    private float HalfTargetOffset() => PlayAreaVehiclePlacer.TargetPlaceOffset(m_IsLevelSet ? m_Level!.PlayAreaRadius : -1f) * 0.5f;
     /// <summary>The wave player's ready copies; a spawner outside one copies its templates each time.</summary>
     private SpawnStock Stock => m_Stock ??= GetComponentInParent<WaveSequencePlayer>()?.Stock ?? new SpawnStock(Transform);
 

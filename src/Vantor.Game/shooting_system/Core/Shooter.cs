@@ -1,4 +1,3 @@
-using System.Collections;
 using System.Numerics;
 using Ostra.SingleFileUtilities;
 using Vantor.Engine;
@@ -12,6 +11,7 @@ namespace ShootingSystem;
 public class Shooter : Behaviour
 {
     private const float AIM_EPSILON = 0.00001f;
+    private const int EXPECTED_BURSTS = 4;
 
     // At most one pull a frame, however fast the weapon.
     private const float MIN_PULL_SECONDS = 1f / 60f;
@@ -30,14 +30,14 @@ public class Shooter : Behaviour
     private float m_Timer;
     private bool m_HasTarget;
     private Vector3 m_LockedTarget;
-    private int m_ShootingRoutineCount;
     private bool m_WasShooting;
-    private WaitForSeconds? m_BurstDelayWaitCache;
-    private float m_BurstWaitCacheDelay = -1f;
     private int m_OriginCycleIndex;
     private bool? m_HasShootRequirement;
     private SimpleComponentPool<Bullet>? m_ReservedPool;
     private int m_ReservedBullets;
+
+    // Bursts under way, stepped each frame: a routine per pull would allocate at every burst of a busy fight.
+    private readonly List<PendingBurst> m_Bursts = new(EXPECTED_BURSTS);
 
     public event Action? onShoot;
     public event Action? onStartShoot;
@@ -74,10 +74,16 @@ public class Shooter : Behaviour
 
     protected override void OnEnable() => ReserveBullets();
 
-    protected override void OnDisable() => UnreserveBullets();
+    // Like a stopped routine, a burst under way ends with its shooter.
+    protected override void OnDisable()
+    {
+        UnreserveBullets();
+        m_Bursts.Clear();
+    }
 
     protected override void Update()
     {
+        StepBursts(Time.DeltaTime);
         m_Timer += Time.DeltaTime;
         if (m_AutoShoot && CanShoot())
         {
@@ -166,7 +172,7 @@ public class Shooter : Behaviour
         {
             return;
         }
-        var isBursting = m_ShootingRoutineCount > 0;
+        var isBursting = m_Bursts.Count > 0;
         if (!ShootRequirementOK())
         {
             if (m_WasShooting && !isBursting)
@@ -188,7 +194,8 @@ public class Shooter : Behaviour
         }
         else
         {
-            StartRoutine(DelayedFire(shotCount, delay));
+            FireBurstShot(0, shotCount);
+            m_Bursts.Add(new PendingBurst(1, shotCount, delay, 0f));
         }
         m_Timer = 0f;
         m_WasShooting = true;
@@ -231,26 +238,37 @@ public class Shooter : Behaviour
         onShotFinished?.Invoke();
     }
 
-    protected virtual IEnumerator DelayedFire(int _ShotCount, float _Delay)
+    /// <summary>Fires the next shot of each burst whose delay has passed since its last one; a finished burst reports it.</summary>
+    private void StepBursts(float _DeltaTime)
     {
-        m_ShootingRoutineCount++;
-        if (m_BurstDelayWaitCache is null || !Mathf.Approximately(_Delay, m_BurstWaitCacheDelay))
+        for (var i = 0; i < m_Bursts.Count; i++)
         {
-            m_BurstDelayWaitCache = new WaitForSeconds(_Delay);
-            m_BurstWaitCacheDelay = _Delay;
-        }
-        for (var i = 0; i < _ShotCount; i++)
-        {
-            RefreshShootOrigin();
-            SpawnBullet(i, _ShotCount);
-            onShoot?.Invoke();
-            if (i < _ShotCount - 1 && !Mathf.Approximately(_Delay, 0f))
+            var burst = m_Bursts[i];
+            burst.Elapsed += _DeltaTime;
+            if (burst.Elapsed < burst.Delay && !Mathf.Approximately(burst.Elapsed, burst.Delay))
             {
-                yield return m_BurstDelayWaitCache;
+                m_Bursts[i] = burst;
+                continue;
             }
+            FireBurstShot(burst.Next, burst.Count);
+            burst.Next++;
+            burst.Elapsed = 0f;
+            if (burst.Next < burst.Count)
+            {
+                m_Bursts[i] = burst;
+                continue;
+            }
+            m_Bursts.RemoveAt(i);
+            i--;
+            onShotFinished?.Invoke();
         }
-        m_ShootingRoutineCount--;
-        onShotFinished?.Invoke();
+    }
+
+    private void FireBurstShot(int _Index, int _ShotCount)
+    {
+        RefreshShootOrigin();
+        SpawnBullet(_Index, _ShotCount);
+        onShoot?.Invoke();
     }
 
     /// <summary>Fires bullet <paramref name="_Index"/> of a burst of <paramref name="_ShotCount"/> from the origins.</summary>

@@ -61,6 +61,8 @@ public class DialogBoxController : Behaviour
     private bool m_HasShieldGeneratorObjective;
     private bool m_IsSlowingTime;
     private Animator? m_Animator;
+    private readonly Action<Boss, Boss.Phase, int, int> m_OnBossPhaseStarted;
+    private readonly Action<Boss, Boss.Phase, int, int> m_OnBossPhaseEnded;
 
     public DialogBoxController()
     {
@@ -69,6 +71,8 @@ public class DialogBoxController : Behaviour
         m_OnWaveStarted = OnWaveStarted;
         m_OnWaveCompleted = OnWaveCompleted;
         m_OnInputFeedback = OnInputFeedback;
+        m_OnBossPhaseStarted = (_, _, index, count) => OnBossPhaseStarted(index, count);
+        m_OnBossPhaseEnded = (_, _, index, count) => OnBossPhaseEnded(index, count);
     }
 
     /// <summary>False when the release lesson starts waiting for the finger to lift, true once it lifted.</summary>
@@ -134,6 +138,8 @@ public class DialogBoxController : Behaviour
         WaveSequencePlayer.onWaveStarted += m_OnWaveStarted;
         WaveSequencePlayer.onWaveCompleted += m_OnWaveCompleted;
         VantorGameRule.EventOnInputFeedback += m_OnInputFeedback;
+        Boss.OnPhaseStarted += m_OnBossPhaseStarted;
+        Boss.OnPhaseEnded += m_OnBossPhaseEnded;
         m_Animator = m_AnimatedContainer?.GetComponentInChildren<Animator>(true);
     }
 
@@ -144,6 +150,8 @@ public class DialogBoxController : Behaviour
         WaveSequencePlayer.onWaveStarted -= m_OnWaveStarted;
         WaveSequencePlayer.onWaveCompleted -= m_OnWaveCompleted;
         VantorGameRule.EventOnInputFeedback -= m_OnInputFeedback;
+        Boss.OnPhaseStarted -= m_OnBossPhaseStarted;
+        Boss.OnPhaseEnded -= m_OnBossPhaseEnded;
     }
 
     protected override void OnEnable()
@@ -352,6 +360,5 @@ public class DialogBoxController : Behaviour
         }
     }
 
-    /// <summary>No shield generators stand in the game's levels yet; objectives all read as plain targets.</summary>
-    private static bool IsShieldGeneratorObjective(Objective _Objective) => false;
+    private static bool IsShieldGeneratorObjective(Objective _Objective) => _Objective.IsShieldGeneratorObjective;
 }

@@ -1,0 +1,73 @@
+using System.Numerics;
+using Vantor.Content.Vehicles;
+using Vantor.Engine;
+
+namespace Vantor.Content.Air;
+
+/// <summary>
+/// The enemy aircraft: two fighter kinds and a bomber, flying vehicles that break away when the player gets on their
+/// tail. Shot down, they tumble to the ground. Each has an empty mount under its wing for a launcher.
+/// </summary>
+public sealed class EnemyAircraftTemplates
+{
+    /// <summary>The name of the empty transform a missile launcher can be attached to.</summary>
+    public const string LAUNCHER_MOUNT = "LauncherMount";
+
+    public static readonly VehicleSpec JetSpec = new("Jet", Health: 16f, Speed: 16f, TurnSpeed: 1.6f, Coins: 14, RollAngle: 35f);
+    public static readonly VehicleSpec PropSpec = new("PropFighter", Health: 12f, Speed: 13f, TurnSpeed: 2f, Coins: 10, RollAngle: 40f);
+    public static readonly VehicleSpec BomberSpec = new("Bomber", Health: 48f, Speed: 10f, TurnSpeed: 0.9f, Coins: 25, RollAngle: 15f);
+
+    private static readonly EnemyAircraftSpec s_JetFlight = new(16f, 32f, 16f);
+    private static readonly EnemyAircraftSpec s_PropFlight = new(13f, 26f, 12f);
+    private static readonly EnemyAircraftSpec s_BomberFlight = new(10f, 16f, 6f);
+
+    private EnemyAircraftTemplates(DifficultyController? _Difficulty)
+    {
+        Jet = Build(JetSpec, s_JetFlight, EnemyAircraftModels.JetSize, EnemyAircraftModels.BuildJet, _Difficulty);
+        Prop = Build(PropSpec, s_PropFlight, EnemyAircraftModels.PropSize, EnemyAircraftModels.BuildProp, _Difficulty);
+        Bomber = Build(BomberSpec, s_BomberFlight, EnemyAircraftModels.BomberSize, EnemyAircraftModels.BuildBomber, _Difficulty);
+        FlakTurretBuilder.AddTo(Bomber, EnemyAircraftModels.BomberTurretMount, FlakWeaponBuilder.CreateLightWeapon());
+    }
+
+    /// <summary>The fast swept-wing fighter.</summary>
+    public Vehicle Jet { get; }
+
+    /// <summary>The nimble propeller fighter.</summary>
+    public Vehicle Prop { get; }
+
+    /// <summary>The slow heavy bomber with a gunner on its back.</summary>
+    public Vehicle Bomber { get; }
+
+    public static EnemyAircraftTemplates Create(DifficultyController? _Difficulty = null) => new(_Difficulty);
+
+    private static Vehicle Build(VehicleSpec _Spec, EnemyAircraftSpec _Flight, Vector3 _Size, Action<Transform, Material> _BuildModel, DifficultyController? _Difficulty)
+    {
+        var vehicle = VehicleTemplateBuilder.Build(_Spec, _Size, _BuildModel, _Difficulty);
+        MakeWreckFall(vehicle.m_DestructionObject!);
+        // Bombs fall to the ground; an aircraft is for the gun.
+        vehicle.m_BombDetection = false;
+        var movement = vehicle.m_Movement!;
+        // Knocks must not send it climbing or diving for ever: nothing else holds it at its height.
+        movement.m_PhysicsBody!.Constraints |= RigidbodyConstraints.FreezePositionY;
+        // A squadron flies close together: its members must not swerve around each other.
+        movement.m_ObstacleCheckLayers = 0;
+        var controller = vehicle.GameObject.AddComponent<EnemyAircraftMovementController>();
+        controller.m_DefaultSpeed = _Flight.CruiseSpeed;
+        controller.m_FlyAwaySpeed = _Flight.FlyAwaySpeed;
+        controller.m_FlyAwayAccel = _Flight.FlyAwayAccel;
+        movement.m_VehicleMovementController = controller;
+        var mount = new GameObject(LAUNCHER_MOUNT, vehicle.m_ActiveObject!.Transform).Transform;
+        mount.LocalPosition = new Vector3(_Size.X * 0.3f, _Size.Y * 0.3f, 0f);
+        return vehicle;
+    }
+
+    /// <summary>Shot down, the charred aircraft tumbles to the ground, its propellers stopped.</summary>
+    private static void MakeWreckFall(GameObject _Wreck)
+    {
+        foreach (var rotor in _Wreck.GetComponentsInChildren<Rotor>(true))
+        {
+            rotor.Enabled = false;
+        }
+        _Wreck.AddComponent<FallingWreck>();
+    }
+}
