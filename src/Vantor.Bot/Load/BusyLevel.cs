@@ -13,17 +13,34 @@ namespace Vantor.Bot;
 /// and its aircraft's gun and bomb dropper fire as in play. Around it drive 80 enemy vehicles of the game's templates,
 /// made invincible so the crowd stays whole; batteries carrying the aircraft's own machine gun keep about 160 of its
 /// bullets in the air over them; racks carrying its bomb weapon drop bombs on them, which burst in the game's blast
-/// particles; and the vehicles' coin rewards are paid in turn so that about 20 of the in-game screen's floating coin
-/// texts are up. A squadron of enemy jets breaks away around the aircraft and the sky fortress flies with every weak
-/// point and turret out, all invincible too (and so is the aircraft, under the turrets' fire). The crowd keeps pace
-/// with the aircraft so it stays in view. A scale above 1 multiplies every part of the crowd (enemies, bullets, bombs
-/// and texts; the squadron and the fortress stay one), so frame cost can be compared against the amount of work.
+/// particles; a battery of the missile fever's homing missiles keeps about six of them homing onto the vehicles; and
+/// the vehicles' coin rewards are paid in turn so that about 20 of the in-game screen's floating coin texts are up. A
+/// squadron of enemy jets breaks away around the aircraft and the sky fortress flies with every weak point and turret
+/// out, all invincible too (and so is the aircraft, under the turrets' fire). The crowd keeps pace with the aircraft so
+/// it stays in view. A scale above 1 multiplies every part of the crowd (enemies, bullets, bombs, missiles and texts;
+/// the squadron and the fortress stay one), so frame cost can be compared against the amount of work.
 /// </summary>
 public sealed class BusyLevel : IDisposable
 {
     public const int Enemies = 80;
     public const int Shots = 160;
     public const int FloatingTexts = 20;
+    public const int Missiles = 6;
+
+    // The battery stands beyond the crowd and fires back at its first row: the crowd keeps pace with the aircraft, so
+    // missiles chasing it from behind would barely close in. One row keeps every flight about as long, and its round
+    // of targets repeats many times within the warm-up, so every pooled missile, trail and blast has flown before the
+    // frames are measured.
+    private const int MissileTargetRows = 1;
+    private const float MissileBatteryAhead = 200f;
+
+    // Each missile is out of its pool about this long (its flight, then its blast): fired this often, six are out.
+    private const float MissileSecondsOut = 5f;
+
+    // Well above the most ever out at once: the pool never grows, and every missile has flown once, while warming up.
+    private const int MissileWarmupVolley = 16;
+    private const float MissileBatteryHeight = 8f;
+
 
     // With the aircraft's own dropper, about six bombs are out of the pool (a drop every 0.8 s, about 3 s falling and bursting).
     private const int BombRacks = 1;
@@ -89,9 +106,10 @@ public sealed class BusyLevel : IDisposable
         var vehicles = AddEnemies(crowd.Transform, layout);
         AddGunBatteries(crowd.Transform, weapons.Gun, layout);
         AddBombRacks(crowd.Transform, weapons.Bomb, vehicles, layout);
+        var missiles = AddMissileBatteries(crowd.Transform, vehicles, layout);
         AddRewardTicker(crowd.GameObject, vehicles, display, scale);
         var airThreat = AddAirThreat(crowd.Transform, aircraft);
-        return new BusyLevel(runner, new BusyLevelCensus([.. vehicles, .. airThreat], weapons, display), scale);
+        return new BusyLevel(runner, new BusyLevelCensus([.. vehicles, .. airThreat], weapons, missiles, display), scale);
     }
 
     public void Dispose()
@@ -189,6 +207,29 @@ public sealed class BusyLevel : IDisposable
             rack.m_Target = vehicles[(i * vehicles.Length / racks) + (layout.Columns / 2)].Transform;
             rack.m_Height = RackHeight;
         }
+    }
+
+    /// <summary>The missile fever's missiles, one per pull, homing onto the vehicles of the first row in turn.</summary>
+    private static WeaponData AddMissileBatteries(Transform crowd, Vehicle[] vehicles, CrowdLayout layout)
+    {
+        var weapon = Content.MissileFeverBuilder.CreateWeapon();
+        // Harmless: a missile that strays into the level's own enemies must not end the level being measured.
+        weapon.m_ShootingData = new StaticShootingData
+        {
+            m_Damage = 0f,
+            m_ShootingSpeed = MissileSecondsOut / Missiles,
+        };
+        var targets = vehicles[..(MissileTargetRows * layout.Columns)];
+        for (var i = 0; i < layout.Scale; i++)
+        {
+            var shooter = AddShooter(crowd, "MissileBattery", weapon, 1, Quat.Euler(-BatteryPitchUp, 180f, 0f));
+            shooter.Transform.LocalPosition = layout.Spot(i, MissileBatteryHeight, MissileBatteryAhead);
+            var battery = shooter.GameObject.AddComponent<MissileBattery>();
+            battery.m_Shooter = shooter;
+            battery.m_Targets = targets;
+            battery.m_WarmupVolley = MissileWarmupVolley;
+        }
+        return weapon;
     }
 
     private static void AddRewardTicker(GameObject crowd, Vehicle[] vehicles, CoinRewardDisplay display, int scale)

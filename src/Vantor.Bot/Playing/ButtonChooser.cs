@@ -3,15 +3,21 @@ namespace Vantor.Bot;
 /// <summary>
 /// Picks what to press on the screen in front of it, in the order a player deals with screens: sit through a
 /// sponsored break, answer the revive offer, leave or resume a pause, continue from the end screen, hold the finger
-/// down while the base asks for it, spend coins on upgrades and then play, fire the fever when charged. Nothing to press means flying.
+/// down while the base asks for it, spend coins on upgrades and then play, fire the fever when charged. Nothing to
+/// press means flying.
 /// </summary>
 internal sealed class ButtonChooser(BotSettings settings)
 {
     // A menu visit spends on at most this many steps, so a price the bot misreads cannot keep it from playing.
     private const int MaxUpgradeTapsPerVisit = 8;
 
+    // Looks (about a tenth of a second each) to leave a charged fever alone after a tap that did nothing.
+    private const int FeverBackoffLooks = 25;
+
     private int m_UpgradeTaps;
     private bool m_PausedToQuit;
+    private bool m_TappedFever;
+    private int m_FeverBackoff;
 
     /// <param name="wantsToQuit">The bot has flown this level long enough and means to leave it.</param>
     public ScreenDecision Choose(ScreenReader screen, bool wantsToQuit)
@@ -65,8 +71,9 @@ internal sealed class ButtonChooser(BotSettings settings)
 
     private ScreenDecision ChooseInFlight(ScreenReader screen, bool wantsToQuit)
     {
-        if (settings.UseFever && screen.Find(ButtonRole.Fever) is { Pressable: true, IsCharged: true } fever)
+        if (settings.UseFever && screen.Find(ButtonRole.Fever) is { Pressable: true, IsCharged: true } fever && WantsFever(screen))
         {
+            m_TappedFever = true;
             return ScreenDecision.TapOn(fever);
         }
         if (!wantsToQuit)
@@ -80,6 +87,25 @@ internal sealed class ButtonChooser(BotSettings settings)
             return ScreenDecision.TapOn(pause);
         }
         return screen.Find(ButtonRole.Home) is { Pressable: true } home ? ScreenDecision.TapOn(home) : ScreenDecision.Fly;
+    }
+
+    /// <summary>
+    /// A fever that stays charged after a tap needs something first (the missiles need a locked target): the bot
+    /// leaves it a while; with reticles on screen it waits until every one shows locked, then fires the volley.
+    /// </summary>
+    private bool WantsFever(ScreenReader screen)
+    {
+        if (screen.Reticles > 0)
+        {
+            m_FeverBackoff = 0;
+            return screen.LockedReticles == screen.Reticles;
+        }
+        if (m_TappedFever)
+        {
+            m_TappedFever = false;
+            m_FeverBackoff = FeverBackoffLooks;
+        }
+        return --m_FeverBackoff < 0;
     }
 
     /// <summary>The cheapest upgrade that looks pressable and costs no more than the balance shown (when one is shown).</summary>

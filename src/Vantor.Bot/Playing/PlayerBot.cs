@@ -27,6 +27,7 @@ public sealed class PlayerBot : IInputSource
     private readonly Pilot m_Pilot = new();
     private readonly Finger m_Finger = new();
     private readonly Tap m_Tap = new();
+    private readonly Dodge m_Dodge = new();
     private readonly int[] m_Taps = new int[Enum.GetValues<ButtonRole>().Length];
     private BotDice m_Dice;
     private ScreenDecision m_Decision = ScreenDecision.Wait;
@@ -45,6 +46,9 @@ public sealed class PlayerBot : IInputSource
     /// <summary>Taps made so far, by the role of the button tapped.</summary>
     public int TapsOn(ButtonRole role) => m_Taps[(int)role];
 
+    /// <summary>Barrel rolls flicked against missile locks so far.</summary>
+    public int Dodges => m_Dodge.Count;
+
     void IInputSource.Poll(InputSnapshot snapshot)
     {
         if (m_Tap.InProgress)
@@ -54,6 +58,13 @@ public sealed class PlayerBot : IInputSource
             return;
         }
         m_FramesToNextTap--;
+        m_Dodge.Tick();
+        if (m_Dodge.InProgress)
+        {
+            m_Dodge.Advance(m_Finger);
+            m_Finger.Report(snapshot);
+            return;
+        }
         if (--m_FramesToLook <= 0)
         {
             Look();
@@ -80,6 +91,10 @@ public sealed class PlayerBot : IInputSource
                 break;
             case BotAction.Hold:
                 HoldOnScreen();
+                break;
+            case BotAction.Fly when m_Screen.SeesLockAlert && m_Dodge.Ready:
+                // A missile is locked on: roll it off before anything else.
+                m_Dodge.Begin(m_Finger);
                 break;
             case BotAction.Fly:
                 m_SecondsFlying += Time.UnscaledDeltaTime;

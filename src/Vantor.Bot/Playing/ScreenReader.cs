@@ -13,6 +13,13 @@ internal sealed class ScreenReader
     // A backdrop this close to the screen's size takes every tap meant for what lies under it.
     private const float CoverShare = 0.95f;
 
+    // The name the alert's lock mark goes by, as a player knows the red ring round the aircraft.
+    private const string LockAlertName = "MissileLockMark";
+
+    // A reticle over a target turns to its locked look once the missiles may fire at it.
+    private const string ReticleName = "LockReticle";
+    private const string LockedReticleName = "Locked";
+
     // The base's hint asking for a held finger. Compared as written: a case-blind comparison allocates on its first
     // use, inside a measured frame, and would take the level-1 controls hint ("OR HOLD LEFT") for it.
     private const string HoldWord = "HOLD TO BUILD";
@@ -27,6 +34,14 @@ internal sealed class ScreenReader
 
     public IReadOnlyList<SeenButton> Buttons => m_Buttons;
 
+    /// <summary>The missile alert's lock mark is drawn: a missile is locked on the aircraft.</summary>
+    public bool SeesLockAlert { get; private set; }
+
+    /// <summary>Lock reticles over targets, and how many of them show their locked look.</summary>
+    public int Reticles { get; private set; }
+
+    public int LockedReticles { get; private set; }
+
     /// <summary>The coin balance a counter shows, or −1 when none is on screen.</summary>
     public int Balance { get; private set; }
 
@@ -37,6 +52,9 @@ internal sealed class ScreenReader
     {
         m_Buttons.Clear();
         Balance = -1;
+        SeesLockAlert = false;
+        Reticles = 0;
+        LockedReticles = 0;
         AsksToHold = false;
         m_CoverLayer = int.MinValue;
         var canvases = Canvas.ActiveCanvases;
@@ -92,6 +110,18 @@ internal sealed class ScreenReader
         if (gameObject.GetComponent<Graphic>() is { IsActiveAndEnabled: true, RaycastTarget: true } graphic && CoversScreen(graphic))
         {
             m_CoverLayer = Math.Max(m_CoverLayer, layer);
+        }
+        if (gameObject.Name == LockAlertName)
+        {
+            SeesLockAlert = true;
+        }
+        else if (gameObject.Name.StartsWith(ReticleName, StringComparison.Ordinal))
+        {
+            Reticles++;
+        }
+        else if (gameObject.Name == LockedReticleName && node.Parent?.GameObject.Name.StartsWith(ReticleName, StringComparison.Ordinal) == true)
+        {
+            LockedReticles++;
         }
         if (gameObject.GetComponent<Button>() is { IsActiveAndEnabled: true } button)
         {

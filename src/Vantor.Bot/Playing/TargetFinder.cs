@@ -15,7 +15,11 @@ internal sealed class TargetFinder
     /// <summary>How far ahead of the aircraft the nose point is taken, in world units.</summary>
     private const float NoseReach = 10f;
 
+    /// <summary>How far from the aircraft, as a share of the screen's height, a crate is worth a detour.</summary>
+    private const float CrateReachShare = 0.3f;
+
     private readonly List<Vector2> m_TargetPoints = new(256);
+    private readonly List<Vector2> m_PowerUpPoints = new(8);
 
     public bool SeesAircraft { get; private set; }
 
@@ -37,6 +41,7 @@ internal sealed class TargetFinder
     {
         SeesAircraft = false;
         m_TargetPoints.Clear();
+        m_PowerUpPoints.Clear();
         var camera = Camera.Main;
         if (camera is null)
         {
@@ -64,6 +69,10 @@ internal sealed class TargetFinder
             else if (IsStandingTarget(renderer))
             {
                 m_TargetPoints.Add(point);
+                if (renderer.GetComponentInParent<PowerUpContainer>() is not null)
+                {
+                    m_PowerUpPoints.Add(point);
+                }
             }
         }
         if (!SeesAircraft)
@@ -71,7 +80,11 @@ internal sealed class TargetFinder
             Heading = Vector2.UnitY;
         }
         Origin = SeesAircraft ? aircraftPoint : new Vector2(screen.X * 0.5f, 0f);
-        Target = Nearest(Origin);
+        // A power-up crate just ahead is worth more than any enemy: fly through it first. One far off is left alone,
+        // or the bot would chase it past the edge of the play area.
+        var crate = Nearest(m_PowerUpPoints, Origin, aheadOnly: true);
+        var nearCrate = crate is { } cratePoint && Vector2.Distance(cratePoint, Origin) <= screen.Y * CrateReachShare;
+        Target = (nearCrate ? crate : Nearest(m_TargetPoints, Origin, aheadOnly: false)) ?? Vector2.Zero;
     }
 
     private static Vector2 NoseDirection(Camera camera, Transform aircraft, Vector2 aircraftPoint)
@@ -81,14 +94,14 @@ internal sealed class TargetFinder
         return direction.LengthSquared() > 1e-6f ? Vector2.Normalize(direction) : Vector2.UnitY;
     }
 
-    /// <summary>The nearest target, preferring those ahead of the nose: the guns fire ahead, so those behind wait.</summary>
-    private Vector2 Nearest(Vector2 from)
+    /// <summary>The nearest point, preferring those ahead of the nose: the guns fire ahead, so those behind wait.</summary>
+    private Vector2? Nearest(List<Vector2> points, Vector2 from, bool aheadOnly)
     {
         var bestAhead = float.MaxValue;
         var bestAny = float.MaxValue;
         var ahead = Vector2.Zero;
         var any = Vector2.Zero;
-        foreach (var point in m_TargetPoints)
+        foreach (var point in points)
         {
             var distance = Vector2.DistanceSquared(point, from);
             if (distance < bestAny)
@@ -102,7 +115,11 @@ internal sealed class TargetFinder
                 ahead = point;
             }
         }
-        return bestAhead < float.MaxValue ? ahead : any;
+        if (bestAhead < float.MaxValue)
+        {
+            return ahead;
+        }
+        return aheadOnly || bestAny == float.MaxValue ? null : any;
     }
 
     private static bool OnScreen(Camera camera, Vector3 world, Vector2 screen, out Vector2 point)

@@ -15,8 +15,8 @@ public static class AircraftRoster
     public static IReadOnlyList<AircraftRosterEntry> Entries { get; } =
     [
         new("Falcon", "Falcon", new AircraftPaintScheme(s_Red, s_Yellow, s_White, s_Cockpit), Stats(0.5f, 0.5f, 0.5f, "Wing Guns", SpriteNames.FeverGuns)),
-        new("Hornet", "Hornet", new AircraftPaintScheme(s_Yellow, s_Red, s_White, s_Cockpit), Stats(0.4f, 0.7f, 0.6f, "Wing Guns", SpriteNames.FeverGuns)),
-        new("Comet", "Comet", new AircraftPaintScheme(s_White, s_Orange, s_Red, s_Cockpit), Stats(0.8f, 0.6f, 0.4f, "Wing Guns", SpriteNames.FeverGuns)),
+        new("Hornet", "Hornet", new AircraftPaintScheme(s_Yellow, s_Red, s_White, s_Cockpit), Stats(0.4f, 0.7f, 0.6f, "Homing Missiles", SpriteNames.FeverMissiles)),
+        new("Comet", "Comet", new AircraftPaintScheme(s_White, s_Orange, s_Red, s_Cockpit), Stats(0.8f, 0.6f, 0.4f, "Blast Wave", SpriteNames.FeverArea)),
     ];
 
     private static AircraftDisplayStats Stats(float durability, float damage, float fireRate, string feverName, string feverSprite) => new()

@@ -48,7 +48,8 @@ public static class PlayerAircraftBuilder
         upgrades.m_MaxHealthIncremental = assets.HealthUpgrade;
         upgrades.m_MachineGunDamageIncremental = assets.DamageUpgrade;
         upgrades.m_Health = aircraft.m_Health;
-        AddWeapons(aircraft, upgrades);
+        AddWeapons(aircraft, upgrades, entry.Stats.m_FeverSprite);
+        PlayerCombatExtras.AddTo(aircraft);
 
         AddHitbox(aircraft);
         AircraftSounds.AddEngine(aircraft);
@@ -64,12 +65,12 @@ public static class PlayerAircraftBuilder
     }
 
     /// <summary>The gun that fires by itself, the bombs it drops on what lies below, and its fever; the damage upgrade drives the gun.</summary>
-    private static void AddWeapons(Aircraft aircraft, PlayerIncrementalController upgrades)
+    private static void AddWeapons(Aircraft aircraft, PlayerIncrementalController upgrades, string? feverSprite)
     {
         var root = aircraft.GameObject;
         aircraft.m_MachineGun = MachineGunBuilder.AddTo(root);
         aircraft.m_DroppingWeaponShooter = BombDropperBuilder.AddTo(root);
-        aircraft.m_FeverEffect = FeverContent.AddLinkedWeaponsFever(root, aircraft.m_MachineGun);
+        aircraft.m_FeverEffect = FeverContent.AddFever(root, feverSprite, aircraft.m_MachineGun);
         upgrades.m_MachineGuns = [new IncrementalMachineGun { m_MachineGun = aircraft.m_MachineGun, m_MinIncrementalLevel = 0 }];
     }
 

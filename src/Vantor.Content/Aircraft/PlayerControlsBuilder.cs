@@ -23,6 +23,7 @@ public static class PlayerControlsBuilder
         joystick.m_OnMoved.AddPersistentListener(controller, static (c, delta) => c.OnMovedJoystick(delta));
         joystick.m_OnStartMove.AddPersistentListener(controller, static c => c.OnStartMovingJoystick());
         joystick.m_OnStopMove.AddPersistentListener(controller, static c => c.OnStopMovingJoystick());
+        BarrelRollGestures.AddTo(joystickObject, controller);
         joystickObject.SetActive(true);
 
         // Filled while inactive, so the selector wakes with its roster and places the saved aircraft.

@@ -3,6 +3,13 @@ namespace Vantor.Content.Assets;
 /// <summary>How the local publisher services behave in this build.</summary>
 public static class ServicesAssets
 {
+    /// <summary>First level (zero-based) at which the starting boost is offered for a video.</summary>
+    public const int MIN_START_BOOST_LEVEL = 3;
+
+    // What the publisher's configuration serves this build: the dodge is on, and so are the launchers it answers.
+    private static readonly string s_ServedConfiguration =
+        "{\"PlaneInputConfig\":{\"BarrelRoll\":true},\"AdsConfig\":{\"MinStartBoostRVLevel\":" + MIN_START_BOOST_LEVEL + "}}";
+
     public static MoxlenSettings CreateSettings() =>
         new()
         {
@@ -12,5 +19,6 @@ public static class ServicesAssets
             m_InterstitialAvailable = false,
             m_SponsoredBreakDuration = 3f,
             m_InterstitialCooldown = 45f,
+            m_ServedConfiguration = s_ServedConfiguration,
         };
 }

@@ -69,31 +69,43 @@ public static class FeverContent
         return fever;
     }
 
+    /// <summary>The aircraft's fever by the icon its roster entry shows; an unknown icon gets the wing guns.</summary>
+    public static AFeverEffect AddFever(GameObject _AircraftTemplate, string? _FeverSprite, AircraftMachineGun _PrimaryWeapon) => _FeverSprite switch
+    {
+        SpriteNames.FeverMissiles => MissileFeverBuilder.AddTo(_AircraftTemplate),
+        SpriteNames.FeverArea => AddAreaFever(_AircraftTemplate),
+        _ => AddLinkedWeaponsFever(_AircraftTemplate, _PrimaryWeapon),
+    };
+
     /// <summary>
     /// Adds two wing guns to an aircraft template and the fever that lets them fire with the machine gun for a few seconds.
     /// </summary>
     public static LinkedWeaponsFever AddLinkedWeaponsFever(GameObject _AircraftTemplate, AircraftMachineGun _PrimaryWeapon)
     {
-        var guns = new GameObject("WingGuns", _AircraftTemplate.Transform);
-        var left = new GameObject("LeftGun", guns.Transform).Transform;
-        left.LocalPosition = new Vector3(-WING_GUN_OFFSET, 0f, 0.5f);
-        var right = new GameObject("RightGun", guns.Transform).Transform;
-        right.LocalPosition = new Vector3(WING_GUN_OFFSET, 0f, 0.5f);
-
-        var shooter = guns.AddComponent<Shooter>();
-        shooter.m_ShootOrigins = [left, right];
-        // The wing guns fire only when the machine gun does.
-        shooter.m_AutoShoot = false;
-
-        var linked = guns.AddComponent<LinkedPrimaryWeapon>();
-        linked.m_Shooter = shooter;
-
         var fever = _AircraftTemplate.AddComponent<LinkedWeaponsFever>();
         fever.m_Icon = SpriteNames.FeverGuns;
         fever.m_Duration = LINKED_FEVER_DURATION;
         fever.m_DamageModifier = LINKED_FEVER_DAMAGE;
-        fever.m_LinkedWeapon = linked;
+        fever.m_LinkedWeapon = AddLinkedGuns(_AircraftTemplate.Transform, "WingGuns", WING_GUN_OFFSET);
         fever.m_PrimaryWeapon = _PrimaryWeapon;
         return fever;
+    }
+
+    /// <summary>A pair of guns <paramref name="_Offset"/> either side that fire only when the machine gun does.</summary>
+    public static LinkedPrimaryWeapon AddLinkedGuns(Transform _Parent, string _Name, float _Offset)
+    {
+        var guns = new GameObject(_Name, _Parent);
+        var left = new GameObject("LeftGun", guns.Transform).Transform;
+        left.LocalPosition = new Vector3(-_Offset, 0f, 0.5f);
+        var right = new GameObject("RightGun", guns.Transform).Transform;
+        right.LocalPosition = new Vector3(_Offset, 0f, 0.5f);
+
+        var shooter = guns.AddComponent<Shooter>();
+        shooter.m_ShootOrigins = [left, right];
+        shooter.m_AutoShoot = false;
+
+        var linked = guns.AddComponent<LinkedPrimaryWeapon>();
+        linked.m_Shooter = shooter;
+        return linked;
     }
 }

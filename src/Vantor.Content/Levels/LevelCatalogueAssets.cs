@@ -9,7 +9,8 @@ namespace Vantor.Content.Levels;
 /// <summary>
 /// The level catalogue: five designed levels that teach the game (ground formations, vehicle columns, boats at sea,
 /// objectives, a coast with both), then a cycle of pools: ground, air, sea, a shielded base, and a boss every fifth
-/// level. Only the pools' levels have enemies that shoot back, so the first levels stay gentle.
+/// level. Only the pools' levels have enemies that shoot back, so the first levels stay gentle; the first of them
+/// brings the first missile truck, whose lock teaches the barrel roll.
 /// </summary>
 public static class LevelCatalogueAssets
 {
@@ -107,12 +108,12 @@ public static class LevelCatalogueAssets
                 [
                     Sequence(
                         "FarmlandPatrols",
-                        Wave(Spawn(_Formations.GroundPool, GROUND, 2, _MaxAlive: 1)),
+                        Wave(Spawn(_Formations.GroundPool, GROUND, 2, _MaxAlive: 1), Spawn(_Vehicles.MissileTruck, GROUND, 1, _StartDelay: 3f)),
                         Wave(Spawn(_Vehicles.Tank, GROUND, 4, _MaxAlive: 2), Spawn(_Vehicles.FlakTruck, GROUND, 2, _MaxAlive: 1, _StartDelay: 2f))),
                     Sequence(
                         "FarmlandConvoys",
-                        Wave(Spawn(_Formations.Convoy, GROUND, 2, _MaxAlive: 1), Spawn(_Vehicles.FlakTruck, GROUND, 2, _MaxAlive: 1, _StartDelay: 3f)),
-                        Wave(Spawn(_Formations.GroundPool, GROUND, 3, _MaxAlive: 2))),
+                        Wave(Spawn(_Formations.Convoy, GROUND, 2, _MaxAlive: 1), Spawn(_Vehicles.MissileTruck, GROUND, 1, _StartDelay: 3f)),
+                        Wave(Spawn(_Formations.GroundPool, GROUND, 3, _MaxAlive: 2), Spawn(_Vehicles.RocketTruck, GROUND, 1, _StartDelay: 2f))),
                 ],
                 SpawnerPlace.Ahead(GROUND))),
             Weighted(new LevelRecipe(
@@ -124,7 +125,8 @@ public static class LevelCatalogueAssets
                         "ArmourPush",
                         Wave(Spawn(_Formations.TankLine, GROUND, 2, _MaxAlive: 1)),
                         Wave(Spawn(_Vehicles.Tank, GROUND, 5, _MaxAlive: 3, _Interval: 2f), Spawn(_Vehicles.Truck, GROUND, 3, _MaxAlive: 2)),
-                        Wave(Spawn(_Formations.GroundPool, GROUND, 3, _MaxAlive: 2), Spawn(_Vehicles.FlakTruck, GROUND, 3, _MaxAlive: 2, _Interval: 4f))),
+                        Wave(Spawn(_Formations.GroundPool, GROUND, 3, _MaxAlive: 2), Spawn(_Vehicles.FlakTruck, GROUND, 3, _MaxAlive: 2, _Interval: 4f)),
+                        Wave(Spawn(_Vehicles.MissileTruck, GROUND, 2, _MaxAlive: 1), Spawn(_Vehicles.RocketTruck, GROUND, 2, _MaxAlive: 1, _StartDelay: 3f))),
                 ],
                 SpawnerPlace.Ahead(GROUND))),
         ],
@@ -157,7 +159,8 @@ public static class LevelCatalogueAssets
                         "CoastalStrike",
                         Wave(Spawn(_Formations.GroundPool, GROUND, 2, _MaxAlive: 1), Spawn(_Vehicles.Boat, SEA, 3, _MaxAlive: 2)),
                         Wave(Spawn(_Formations.BoatPair, SEA, 2, _MaxAlive: 1), Spawn(_Vehicles.Tank, GROUND, 3, _MaxAlive: 2)),
-                        Wave(Spawn(_Vehicles.FlakBoat, SEA, 2, _MaxAlive: 1), Spawn(_Vehicles.FlakTruck, GROUND, 2, _MaxAlive: 1))),
+                        Wave(Spawn(_Vehicles.FlakBoat, SEA, 2, _MaxAlive: 1), Spawn(_Vehicles.FlakTruck, GROUND, 2, _MaxAlive: 1)),
+                        Wave(Spawn(_Vehicles.MissileTruck, GROUND, 1), Spawn(_Vehicles.RocketTruck, GROUND, 1, _StartDelay: 2f))),
                 ],
                 CoastSpawners())),
             new LevelWeight { weight = 1f, level = ShoreRunLevel.Build(_Vehicles, _Formations) },

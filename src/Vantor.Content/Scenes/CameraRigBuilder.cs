@@ -20,6 +20,7 @@ public static class CameraRigBuilder
     private const int DROP_PRIORITY = 26;
     private const int LEVEL_START_PRIORITY = 27;
     private const int SUCCESS_PRIORITY = 30;
+    private const int MISSILE_PRIORITY = 35;
     private const int HANGAR_PRIORITY = 40;
     private const float BLEND_SECONDS = 1.2f;
 
@@ -37,6 +38,8 @@ public static class CameraRigBuilder
         controller.m_ObjectiveLevelCamera = AddView(rig.Transform, "ObjectiveView", OBJECTIVE_PRIORITY, 90f, new Vector3(0f, 28f, -24f), new Vector3(0f, 0f, 18f));
         controller.m_SuccessCamera = AddView(rig.Transform, "SuccessView", SUCCESS_PRIORITY, 60f, new Vector3(9f, 5f, 12f), Vector3.Zero);
         controller.m_HangarCamera = AddView(rig.Transform, "HangarView", HANGAR_PRIORITY, 50f, Vector3.Zero, Vector3.Zero);
+        controller.m_ProjectileCamera = AddView(rig.Transform, "MissileView", MISSILE_PRIORITY, 70f, new Vector3(0f, 4f, -10f), Vector3.Zero);
+        controller.m_TrackMissile = true;
 
         controller.m_LevelStartCamera = AddLevelStartView(rig.Transform);
         AddDropView(rig.Transform, selector, controller.m_IngameCamera.GameObject);

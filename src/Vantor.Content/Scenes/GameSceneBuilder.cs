@@ -22,6 +22,7 @@ public static class GameSceneBuilder
         loader.m_AircraftSelector = controls.Selector;
         loader.m_Input = controls.Joystick;
         loader.m_CameraController = CameraRigBuilder.Build(world.Camera, controls.Selector);
+        loader.m_PowerUpSpawner = PowerUpContent.BuildSpawner(controls.Selector);
         loader.m_SkyVisualController = SkyPresetsBuilder.Build(world.Sun);
         CloudLayerBuilder.Build(world.Camera.Transform, controls.Selector);
         BaseSceneBuilder.AddCameraView(loader.m_CameraController);

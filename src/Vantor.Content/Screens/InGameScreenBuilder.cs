@@ -6,7 +6,8 @@ namespace Vantor.Content.Screens;
 
 /// <summary>
 /// The screen over a level being played: the pause button, the floating coin rewards and the HUD (wave bar, player
-/// health, gun aim, fever button), which the in-game screen shows once the level is under way.
+/// health, gun aim, fever button, lock reticles, missile alert, power-ups, boost offer), which the in-game screen
+/// shows once the level is under way.
 /// </summary>
 public static class InGameScreenBuilder
 {
@@ -25,15 +26,16 @@ public static class InGameScreenBuilder
         BossBarBuilder.Build(hud);
         PlayerHealthBarBuilder.Build(hud, selector).m_HitFlash = hitFlash;
         GunAimBuilder.Build(hud, selector);
-        FeverButtonBuilder.Build(hud, selector);
+        var fever = FeverButtonBuilder.Build(hud, selector);
         DialogBoxBuilder.Build(hud);
-        BuildInGameScreen(parent, hud.GameObject);
         // On the canvas, not the HUD: objectives levels hide the wave HUD, and they are the ones with a goal.
         LevelGoalBannerBuilder.Build(canvas.Transform);
         BuildCoinRewardTexts(canvas);
         BuildPauseButton(canvas);
         ControlsHintBuilder.Build(canvas.Transform);
-        MarkerLayerBuilder.Build(canvas);
+        var markers = MarkerLayerBuilder.Build(canvas);
+        WeaponHudBuilder.Build(hud, selector, markers, [fever.GameObject], out var boost);
+        BuildInGameScreen(parent, hud.GameObject, boost);
         ShowInPlay(canvas);
         return canvas;
     }
@@ -50,13 +52,14 @@ public static class InGameScreenBuilder
     }
 
     // On an object of its own that stays active: its delayed show must run while the HUD and the canvas are hidden.
-    private static void BuildInGameScreen(Transform parent, GameObject hud)
+    private static void BuildInGameScreen(Transform parent, GameObject hud, StartingBoostUI boost)
     {
         var screenObject = new GameObject("InGameScreen", parent);
         screenObject.SetActive(false);
         var screen = screenObject.AddComponent<InGameScreen>();
         screen.m_Delay = HUD_DELAY;
         screen.m_SubObject = hud;
+        screen.m_StartingBoost = boost;
         screenObject.SetActive(true);
     }
 

@@ -7,6 +7,8 @@ public sealed class VehicleTemplates
     public static readonly VehicleSpec TruckSpec = new("Truck", Health: 14f, Speed: 6f, TurnSpeed: 3f, Coins: 6, RollAngle: 7f);
     public static readonly VehicleSpec BoatSpec = new("Boat", Health: 20f, Speed: 7f, TurnSpeed: 1.5f, Coins: 9, RollAngle: 14f);
     public static readonly VehicleSpec FlakTruckSpec = new("FlakTruck", Health: 40f, Speed: 4f, TurnSpeed: 2.5f, Coins: 15, RollAngle: 6f);
+    public static readonly VehicleSpec MissileTruckSpec = new("MissileTruck", Health: 60f, Speed: 3.5f, TurnSpeed: 2f, Coins: 18, RollAngle: 6f);
+    public static readonly VehicleSpec RocketTruckSpec = new("RocketTruck", Health: 34f, Speed: 4f, TurnSpeed: 2.5f, Coins: 16, RollAngle: 6f);
     public static readonly VehicleSpec FlakBoatSpec = new("FlakBoat", Health: 44f, Speed: 5f, TurnSpeed: 1.5f, Coins: 15, RollAngle: 12f);
 
     private VehicleTemplates(DifficultyController? _Difficulty)
@@ -18,13 +20,18 @@ public sealed class VehicleTemplates
         FlakTruck = BuildFlakTruck(flakGun, _Difficulty);
         FlakBoat = VehicleTemplateBuilder.Build(FlakBoatSpec, BoatModel.Size, BoatModel.BuildFlak, _Difficulty);
         FlakTurretBuilder.AddTo(FlakBoat, BoatModel.TurretMount, flakGun);
-
+        MissileTruck = VehicleTemplateBuilder.Build(MissileTruckSpec, FlakTruckModel.Size, FlakTruckModel.Build, _Difficulty);
+        MissileLauncherBuilder.AddLockingLauncher(MissileTruck, FlakTruckModel.TurretMount, MissileLauncherBuilder.CreateLockingWeapon());
+        RocketTruck = VehicleTemplateBuilder.Build(RocketTruckSpec, FlakTruckModel.Size, FlakTruckModel.Build, _Difficulty);
+        MissileLauncherBuilder.AddRocketBattery(RocketTruck, FlakTruckModel.TurretMount, MissileLauncherBuilder.CreateRocketWeapon());
         var blast = KillBlast.CreatePool(BLAST_SIZE);
         DestructionFeedbackSetup.Attach(Tank, blast, TankModel.Size, HEAVY_SHAKE);
         DestructionFeedbackSetup.Attach(Truck, blast, TruckModel.Size, LIGHT_SHAKE);
         DestructionFeedbackSetup.Attach(Boat, blast, BoatModel.Size, LIGHT_SHAKE);
         DestructionFeedbackSetup.Attach(FlakTruck, blast, FlakTruckModel.Size, HEAVY_SHAKE);
         DestructionFeedbackSetup.Attach(FlakBoat, blast, BoatModel.Size, HEAVY_SHAKE);
+        DestructionFeedbackSetup.Attach(MissileTruck, blast, FlakTruckModel.Size, HEAVY_SHAKE);
+        DestructionFeedbackSetup.Attach(RocketTruck, blast, FlakTruckModel.Size, HEAVY_SHAKE);
     }
 
     // One blast serves every vehicle; armour shakes the camera harder than soft skins.
@@ -44,6 +51,11 @@ public sealed class VehicleTemplates
     /// <summary>A patrol boat with an anti-aircraft turret on its foredeck.</summary>
     public Vantor.Vehicle FlakBoat { get; }
 
+    /// <summary>A truck with a missile rack that locks the aircraft above it: the alert sounds and a roll shakes it off.</summary>
+    public Vantor.Vehicle MissileTruck { get; }
+
+    /// <summary>A truck with two rocket tubes that fire slow homing rockets in turn.</summary>
+    public Vantor.Vehicle RocketTruck { get; }
     /// <summary>A flak truck armed with <paramref name="_Gun"/>.</summary>
     public static Vantor.Vehicle BuildFlakTruck(ShootingSystem.WeaponData _Gun, DifficultyController? _Difficulty = null)
     {

@@ -206,6 +206,17 @@ internal sealed class ShapePainter(CountedBatch batch, DrawStats stats)
                 Raylib.DrawRing(f.Center, f.Radius * 0.5f, f.Radius * 0.66f, 0f, 360f, CircleSegments, color);
                 Raylib.DrawRing(f.Center, f.Radius * 0.84f, f.Radius, 0f, 360f, CircleSegments, color);
                 break;
+            case SpriteShape.FeverMissiles:
+                DrawMissile(f, color, -0.45f);
+                DrawMissile(f, color, 0.45f);
+                break;
+            case SpriteShape.Reticle:
+                DrawReticle(f, color);
+                break;
+            case SpriteShape.Bolt:
+                Triangle(f.Map(0.35f, 1f), f.Map(-0.55f, -0.08f), f.Map(0.12f, -0.08f), color);
+                Triangle(f.Map(-0.12f, 0.08f), f.Map(0.55f, 0.08f), f.Map(-0.35f, -1f), color);
+                break;
             case SpriteShape.Aircraft:
                 DrawAircraft(f, color);
                 break;
@@ -219,6 +230,33 @@ internal sealed class ShapePainter(CountedBatch batch, DrawStats stats)
         const float Shoulder = 0.3f;
         Quad(f, color, x - HalfWidth, -0.9f, x + HalfWidth, Shoulder);
         Triangle(f.Map(x - HalfWidth, Shoulder), f.Map(x + HalfWidth, Shoulder), f.Map(x, 0.85f), color);
+    }
+
+    /// <summary>A missile climbing, centred at <paramref name="x"/> of the shape's space: body, nose and two fins.</summary>
+    private static void DrawMissile(ShapeFrame f, Color color, float x)
+    {
+        const float HalfWidth = 0.14f;
+        const float Shoulder = 0.45f;
+        Quad(f, color, x - HalfWidth, -0.7f, x + HalfWidth, Shoulder);
+        Triangle(f.Map(x - HalfWidth, Shoulder), f.Map(x + HalfWidth, Shoulder), f.Map(x, 0.95f), color);
+        Triangle(f.Map(x - HalfWidth, -0.35f), f.Map(x - HalfWidth, -0.7f), f.Map(x - 0.38f, -0.85f), color);
+        Triangle(f.Map(x + HalfWidth, -0.35f), f.Map(x + 0.38f, -0.85f), f.Map(x + HalfWidth, -0.7f), color);
+        Raylib.DrawCircleSector(f.Map(x, -0.85f), f.Radius * 0.1f, 0f, 360f, CircleSegments, Shade(color, ShapeShade));
+    }
+
+    /// <summary>Four corner ticks around an empty middle.</summary>
+    private static void DrawReticle(ShapeFrame f, Color color)
+    {
+        const float Arm = 0.45f;
+        const float Thickness = 0.14f;
+        foreach (var sx in (ReadOnlySpan<float>)[-1f, 1f])
+        {
+            foreach (var sy in (ReadOnlySpan<float>)[-1f, 1f])
+            {
+                Quad(f, color, MathF.Min(sx, sx * (1f - Arm)), MathF.Min(sy, sy * (1f - Thickness)), MathF.Max(sx, sx * (1f - Arm)), MathF.Max(sy, sy * (1f - Thickness)));
+                Quad(f, color, MathF.Min(sx, sx * (1f - Thickness)), MathF.Min(sy, sy * (1f - Arm)), MathF.Max(sx, sx * (1f - Thickness)), MathF.Max(sy, sy * (1f - Arm)));
+            }
+        }
     }
 
     /// <summary>A propeller plane seen from above, nose up, with a darker canopy.</summary>

@@ -23,5 +23,8 @@ internal enum SpriteShape
     Bracket,
     FeverGuns,
     FeverArea,
+    FeverMissiles,
+    Reticle,
+    Bolt,
     Aircraft,
 }

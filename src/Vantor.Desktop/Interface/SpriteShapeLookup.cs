@@ -27,6 +27,9 @@ internal static class SpriteShapeLookup
         SpriteNames.Bracket => SpriteShape.Bracket,
         SpriteNames.FeverGuns => SpriteShape.FeverGuns,
         SpriteNames.FeverArea => SpriteShape.FeverArea,
+        SpriteNames.FeverMissiles => SpriteShape.FeverMissiles,
+        SpriteNames.Reticle => SpriteShape.Reticle,
+        SpriteNames.Bolt => SpriteShape.Bolt,
         not null when name.StartsWith(SpriteNames.AircraftPrefix, StringComparison.Ordinal) => SpriteShape.Aircraft,
         _ => SpriteShape.Rect,
     };

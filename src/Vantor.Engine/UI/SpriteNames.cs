@@ -30,6 +30,15 @@ public static class SpriteNames
     /// <summary>The area fever: a blast wave spreading from a point.</summary>
     public const string FeverArea = "fever_area";
 
+    /// <summary>The missile fever: two homing missiles climbing side by side.</summary>
+    public const string FeverMissiles = "fever_missiles";
+
+    /// <summary>A lock reticle: four corner ticks around an empty middle.</summary>
+    public const string Reticle = "reticle";
+
+    /// <summary>A power-up: a lightning bolt.</summary>
+    public const string Bolt = "bolt";
+
     /// <summary>Starts an aircraft's icon name ("aircraft_falcon"); every aircraft shows the same silhouette, in its image's colour.</summary>
     public const string AircraftPrefix = "aircraft_";
 

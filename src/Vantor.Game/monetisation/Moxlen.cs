@@ -164,7 +164,7 @@ public static class Moxlen
         {
             return;
         }
-        s_RemoteConfiguration = RemoteConfiguration.Load();
+        s_RemoteConfiguration = RemoteConfiguration.Load(s_Settings.m_ServedConfiguration);
         s_Startup.Complete(new MoxlenInitResult(AnalyticsConsent.IsGranted));
         OnRewardedVideoLoaded(s_Ads.IsRewardedVideoAvailable());
     }

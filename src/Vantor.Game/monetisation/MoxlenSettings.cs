@@ -20,4 +20,10 @@ public class MoxlenSettings : DataAsset
 
     /// <summary>Games played before the rating prompt; the local services have none, so no level matches.</summary>
     public int m_AppRaterMinimumNumberOfGamesPlayed = -1;
+
+    /// <summary>
+    /// The remote-configuration values the game is served, as a JSON object of items; the data folder's file still
+    /// overrides them. Empty serves nothing, so every item keeps its own defaults.
+    /// </summary>
+    public string m_ServedConfiguration = string.Empty;
 }

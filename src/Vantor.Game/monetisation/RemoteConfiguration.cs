@@ -4,8 +4,9 @@ using Vantor.Engine;
 namespace Vantor;
 
 /// <summary>
-/// Remote-configuration items: each item's defaults, overridden by the object under the item's type name in a JSON
-/// file of the player's data folder, such as {"AdsConfig": {"MinFSLevel": 5}}.
+/// Remote-configuration items: each item's defaults, overridden by the values the game is served (its settings), then
+/// by the object under the item's type name in a JSON file of the player's data folder, such as
+/// {"AdsConfig": {"MinFSLevel": 5}}.
 /// </summary>
 public sealed class RemoteConfiguration
 {
@@ -15,12 +16,28 @@ public sealed class RemoteConfiguration
     public const int MAX_FILE_BYTES = 256 * 1024;
 
     private readonly Dictionary<string, string> m_Items;
+    private readonly RemoteConfiguration? m_Served;
 
-    private RemoteConfiguration(Dictionary<string, string> items) => m_Items = items;
+    private RemoteConfiguration(Dictionary<string, string> items, RemoteConfiguration? served = null)
+    {
+        m_Items = items;
+        m_Served = served;
+    }
 
     public static RemoteConfiguration Defaults { get; } = new(new Dictionary<string, string>());
 
     public static string FilePath => Path.Combine(Application.PersistentDataPath, FILE_NAME);
+
+    /// <summary>
+    /// The served values (a JSON object of items) under the override file; a file that is missing or cannot be read
+    /// leaves the served values, and served values that cannot be parsed leave the defaults, with a warning.
+    /// </summary>
+    public static RemoteConfiguration Load(string? _Served)
+    {
+        var served = string.IsNullOrWhiteSpace(_Served) ? Defaults : Parse(_Served);
+        var file = Load();
+        return ReferenceEquals(served, Defaults) ? file : new RemoteConfiguration(file.m_Items, served);
+    }
 
     /// <summary>
     /// Reads the override file; no file gives the defaults, and so does a file that cannot be read, is too large or is
@@ -76,10 +93,10 @@ public sealed class RemoteConfiguration
         }
     }
 
-    /// <summary>The item with its defaults, overridden by the keys the file holds for it.</summary>
+    /// <summary>The item with its defaults, overridden by the keys served for it, then by those the file holds.</summary>
     public T GetItemOrDefault<T>() where T : class, new()
     {
-        var item = new T();
+        var item = m_Served?.GetItemOrDefault<T>() ?? new T();
         if (!m_Items.TryGetValue(typeof(T).Name, out var json))
         {
             return item;

@@ -227,15 +227,4 @@ public class ShooterFiringTests : GameTestBase
         Assert.False(rig.Shooter.IsWeaponEquipped(rig.Weapon));
         Assert.NotNull(weapon.GetAmmoPool());
     }
-
-    private sealed class SwitchRequirement : ShootingRequirement
-    {
-        public bool Allowed { get; set; }
-
-        public int InitCount { get; private set; }
-
-        public override void Init(Shooter _From) => InitCount++;
-
-        public override bool CanShoot(Shooter _From) => Allowed;
-    }
 }

@@ -64,6 +64,7 @@ public partial class CameraController : Behaviour
         AwakeBaseView();
         Hangar.onOpened += OnHangarOpened;
         Hangar.onClosed += OnHangarClosed;
+        StartTrackingMissiles();
         GameRule.onGamePhaseChanged += m_OnGamePhaseChanged;
         VantorGameRule.onEnding += m_OnEnding;
         Moxlen.SubscribeOnInitFinishedEvent(m_OnMoxlenInitialized);
@@ -78,6 +79,7 @@ public partial class CameraController : Behaviour
         }
         Hangar.onOpened -= OnHangarOpened;
         Hangar.onClosed -= OnHangarClosed;
+        StopTrackingMissiles();
         GameRule.onGamePhaseChanged -= m_OnGamePhaseChanged;
         VantorGameRule.onEnding -= m_OnEnding;
         Moxlen.UnSubscribeOnInitFinishedEvent(m_OnMoxlenInitialized);

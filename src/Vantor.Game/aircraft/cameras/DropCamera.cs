@@ -23,6 +23,7 @@ public class DropCamera : Behaviour
     private Shooter? m_Dropper;
     // When the view goes off by itself; never while a caller holds it on.
     private float m_StopTime = float.PositiveInfinity;
+    private bool m_Shown;
 
     public DropCamera()
     {
@@ -42,7 +43,14 @@ public class DropCamera : Behaviour
         GameRule.onGamePhaseChanged += m_OnGamePhaseChanged;
     }
 
-    protected override void Start() => GameObject.SetActive(false);
+    // Hidden until the first drop; a first drop that is what switched it on must not be switched off by this.
+    protected override void Start()
+    {
+        if (!m_Shown)
+        {
+            GameObject.SetActive(false);
+        }
+    }
 
     protected override void Update()
     {
@@ -65,14 +73,14 @@ public class DropCamera : Behaviour
     public void OnAircraftStartDropping()
     {
         m_StopTime = float.PositiveInfinity;
-        GameObject.SetActive(true);
+        Show(true);
     }
 
-    public void OnAircraftStoppedDropping() => GameObject.SetActive(false);
+    public void OnAircraftStoppedDropping() => Show(false);
 
     private void OnBombDropped()
     {
-        GameObject.SetActive(true);
+        Show(true);
         m_StopTime = Time.ScaledTime + m_HoldSeconds;
     }
 
@@ -82,6 +90,12 @@ public class DropCamera : Behaviour
         {
             OnAircraftStoppedDropping();
         }
+    }
+
+    private void Show(bool _Shown)
+    {
+        m_Shown = _Shown;
+        GameObject.SetActive(_Shown);
     }
 
     private void PointAt(Aircraft? _Aircraft)

@@ -71,10 +71,10 @@ public class GuidedRaycastBullet : RaycastBullet
 
     public virtual float GetSpeedPercent() => Mathf.Clamp01(GetCurrentSpeed() / m_Speed);
 
-    /// <summary>A homing missile does not die of age while it aims.</summary>
+    /// <summary>A homing missile does not die of age while it aims; once dead it still lingers only its despawn delay.</summary>
     public override void UpdateLifetime()
     {
-        if (!m_AimingTarget)
+        if (!m_AimingTarget || !Active)
         {
             base.UpdateLifetime();
         }

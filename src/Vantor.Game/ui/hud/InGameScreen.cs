@@ -16,6 +16,9 @@ public class InGameScreen : Behaviour
     /// <summary>The HUD's root object.</summary>
     public GameObject? m_SubObject;
 
+    /// <summary>The offer of a boost for a video, made as the HUD appears.</summary>
+    public StartingBoostUI? m_StartingBoost;
+
     private readonly GamePhaseChanged m_OnGamePhaseChanged;
     private readonly EndingGameHandler m_OnEnding;
     private VantorGameRule? m_GameRule;
@@ -48,7 +51,15 @@ public class InGameScreen : Behaviour
             Hide();
             return;
         }
-        m_GameRule ??= GameRule.GetCurrent<VantorGameRule>();
+        if (m_GameRule is null)
+        {
+            m_GameRule = GameRule.GetCurrent<VantorGameRule>();
+            var minLevel = m_GameRule?.AdsConfig?.MinStartBoostRVLevel;
+            if (minLevel is not null)
+            {
+                m_StartingBoost?.OverrideMinShowLevel(minLevel.Value);
+            }
+        }
         var level = m_GameRule?.GetLevel() ?? 0;
         if (level <= 0)
         {
@@ -68,13 +79,18 @@ public class InGameScreen : Behaviour
         Show();
     }
 
-    private void Show() => m_SubObject?.SetActive(true);
+    private void Show()
+    {
+        m_SubObject?.SetActive(true);
+        m_StartingBoost?.Display(m_GameRule?.GetLevel() ?? 0, m_GameRule?.PlayerAircraft);
+    }
 
     private void Hide()
     {
         // A show still waiting must not bring the HUD back over the end of the level.
         StopPendingShow();
         m_SubObject?.SetActive(false);
+        m_StartingBoost?.GameObject.SetActive(false);
     }
 
     private void StopPendingShow()
