@@ -9,6 +9,7 @@ namespace Vantor.Bot;
 /// <param name="MeanUpgradeSteps">Mean upgrade steps a run bought before its attempts at the level.</param>
 /// <param name="MeanHealthMultiplier">Mean enemy health multiplier the attempts started with.</param>
 /// <param name="MeanSeconds">Mean time of the won attempts; 0 when none was won.</param>
+/// <param name="GivenUp">Attempts the bot left after <see cref="LevelSession.GiveUpSeconds"/> of flying: lost to the clock, not shot down.</param>
 public sealed record BalanceLevel(
     int Level,
     string Kind,
@@ -19,7 +20,8 @@ public sealed record BalanceLevel(
     double MeanEarned,
     double MeanUpgradeSteps,
     double MeanHealthMultiplier,
-    double MeanSeconds)
+    double MeanSeconds,
+    int GivenUp = 0)
 {
     public double FirstTryWinRate => Seeds == 0 ? 0 : FirstTryWins / (double)Seeds;
 
@@ -40,7 +42,7 @@ public sealed record BalanceLevel(
     private static BalanceLevel SummariseLevel(IReadOnlyList<IReadOnlyList<LevelResult>> runs, int level)
     {
         var kind = LevelKind.Unknown;
-        int seeds = 0, attempts = 0, firstTry = 0, withRevive = 0, steps = 0, won = 0;
+        int seeds = 0, attempts = 0, firstTry = 0, withRevive = 0, steps = 0, won = 0, givenUp = 0;
         double earned = 0, multiplier = 0, seconds = 0;
         foreach (var run in runs)
         {
@@ -65,6 +67,7 @@ public sealed record BalanceLevel(
                 earned += attempt.Earned;
                 multiplier += attempt.EnemyHealthMultiplier;
                 won += win ? 1 : 0;
+                givenUp += !win && attempt.Seconds >= LevelSession.GiveUpSeconds ? 1 : 0;
                 seconds += win ? attempt.Seconds : 0;
             }
         }
@@ -78,7 +81,8 @@ public sealed record BalanceLevel(
             Mean(earned, attempts),
             Mean(steps, seeds),
             Mean(multiplier, attempts),
-            Mean(seconds, won));
+            Mean(seconds, won),
+            givenUp);
     }
 
     private static double Mean(double total, int count) => count == 0 ? 0 : total / count;

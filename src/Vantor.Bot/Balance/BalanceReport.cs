@@ -56,7 +56,7 @@ public static class BalanceReport
         File.WriteAllText(Path.Combine(folder, BandsName), text.ToString());
         return text.Append(string.Format(
             CultureInfo.InvariantCulture,
-            "balance: {0} attempts over {1} seeds, furthest level {2}, {3:F0} s; wrote {4}, {5} and {6} in {7}",
+            "balance: {0} attempts over {1} seeds ({8} given up after {9:F0} s of flying), furthest level {2}, {3:F0} s; wrote {4}, {5} and {6} in {7}",
             attempts,
             seeds,
             Furthest(runs) + 1,
@@ -64,7 +64,19 @@ public static class BalanceReport
             CsvName,
             ChartName,
             BandsName,
-            Path.GetFullPath(folder))).ToString();
+            Path.GetFullPath(folder),
+            GivenUp(rows),
+            LevelSession.GiveUpSeconds)).ToString();
+    }
+
+    private static int GivenUp(BalanceLevel[] rows)
+    {
+        var givenUp = 0;
+        foreach (var row in rows)
+        {
+            givenUp += row.GivenUp;
+        }
+        return givenUp;
     }
 
     private static int Furthest(List<IReadOnlyList<LevelResult>> runs)
