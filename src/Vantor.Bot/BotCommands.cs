@@ -10,10 +10,12 @@ public static class BotCommands
 {
     public const string Usage =
         """
-        Usage: Vantor.Bot (--soak N | --levels N | --balance DIR | --kill-drill N | --mutant-drill N) [--seed S]
+        Usage: Vantor.Bot (--soak N | --levels N | --balance DIR [--seeds K] | --kill-drill N | --mutant-drill N) [--seed S]
           --soak N          play N levels (won or lost) headless; check errors, pools and the heap; print one line
           --levels N        play headless until the bot has won N levels (lost ones are replayed), one line per level
-          --balance DIR     play levels 1-30 with three seeds; write balance.csv and balance.png into DIR
+          --balance DIR     play levels 1-120 with three seeds; write balance.csv, balance.png and balance-bands.txt
+                            into DIR
+          --seeds K         the balance run plays K seeds, S to S+K-1, instead of three (at least three)
           --kill-drill N    kill a process committing the store N times at random moments; check every reload
           --mutant-drill N  launch the game on N damaged copies of a real save; count crashes, slow loads,
                             values outside the rules, lost progress and files not kept
@@ -42,6 +44,8 @@ public static class BotCommands
             return 0;
         }
         var seed = DefaultSeed;
+        var seeds = BalanceReport.Seeds;
+        string? seedsGiven = null;
         string? command = null;
         string? value = null;
         for (var i = 0; i + 1 < args.Count; i += 2)
@@ -51,6 +55,14 @@ public static class BotCommands
                 if (!WholeNumberOption.TryParse("--seed", args[i + 1], int.MinValue, out seed, out var seedError))
                 {
                     return Fail(error, seedError!);
+                }
+            }
+            else if (args[i] == "--seeds")
+            {
+                seedsGiven = args[i + 1];
+                if (!WholeNumberOption.TryParse("--seeds", seedsGiven, BalanceReport.Seeds, out seeds, out var seedsError))
+                {
+                    return Fail(error, seedsError!);
                 }
             }
             else if (command is null && args[i] is "--soak" or "--levels" or "--balance" or "--kill-drill" or "--mutant-drill")
@@ -69,7 +81,11 @@ public static class BotCommands
         }
         if (command == "--balance")
         {
-            return RunBalance(value!, seed, output);
+            return RunBalance(value!, seed, seeds, output);
+        }
+        if (seedsGiven is not null)
+        {
+            return Fail(error, "--seeds goes with --balance.");
         }
         if (!WholeNumberOption.TryParse(command, value!, 1, out var levels, out var levelsError))
         {
@@ -117,9 +133,9 @@ public static class BotCommands
         return LevelSession.Play(runner.Levels, levels, output) >= levels ? 0 : 1;
     }
 
-    private static int RunBalance(string folder, int seed, TextWriter output)
+    private static int RunBalance(string folder, int seed, int seeds, TextWriter output)
     {
-        var report = RunProgress.Run("balance", output, progress => BalanceReport.Write(folder, seed, progress));
+        var report = RunProgress.Run("balance", output, progress => BalanceReport.Write(folder, seed, seeds, progress));
         output.WriteLine(report);
         return 0;
     }

@@ -1,106 +1,148 @@
-using System.Globalization;
+using ScottPlot;
 
 namespace Vantor.Bot;
 
 /// <summary>
-/// Draws the balance figures as three stacked panels over the level numbers: win rate (bars, 0–100%), mean coins per
-/// attempt (bars) and the enemy health multiplier (a line). Each panel is labelled with its title and its top value;
-/// levels no attempt reached are left empty.
+/// Draws the balance figures as stacked panels over the level numbers: win rates (first try as bars coloured by the
+/// level's kind, with the revive as dots), coins earned, upgrade steps bought, the enemy health multiplier and the time
+/// to finish with its designed band shaded. Levels no run reached are left empty.
 /// </summary>
 internal static class BalanceChart
 {
-    private const int Width = 960;
-    private const int PanelHeight = 250;
-    private const int Margin = 70;
-    private const int TitleScale = 3;
-    private const int LabelScale = 2;
-    private const uint Background = 0xFFFFFFFF;
-    private const uint Ink = 0x202020FF;
-    private const uint Grid = 0xDDDDDDFF;
-    private const uint WinColor = 0x2E8B57FF;
-    private const uint CoinColor = 0xE0A020FF;
-    private const uint HealthColor = 0xC03030FF;
+    public const int Width = 1400;
+    public const int PanelHeight = 300;
 
-    public static RgbaImage Draw(IReadOnlyList<BalanceLevel> rows)
+    public static readonly Color Onboarding = Color.FromHex("#3B7DD8");
+    public static readonly Color Pool = Color.FromHex("#2E8B57");
+    public static readonly Color Boss = Color.FromHex("#C03030");
+    private static readonly Color Revive = Color.FromHex("#202020");
+    private static readonly Color Coins = Color.FromHex("#E0A020");
+    private static readonly Color Upgrades = Color.FromHex("#7B4FB0");
+    private static readonly Color Health = Color.FromHex("#C03030");
+    private static readonly Color Time = Color.FromHex("#3B7DD8");
+
+    public static void Save(IReadOnlyList<BalanceLevel> rows, int seeds, string file)
     {
         ArgumentNullException.ThrowIfNull(rows);
-        var image = new RgbaImage(Width, (PanelHeight + Margin) * 3 + Margin, Background);
-        var winRates = new double[rows.Count];
-        var coins = new double[rows.Count];
-        var health = new double[rows.Count];
-        var reached = new bool[rows.Count];
+        var reached = new List<BalanceLevel>(rows.Count);
+        foreach (var row in rows)
+        {
+            if (row.Seeds > 0)
+            {
+                reached.Add(row);
+            }
+        }
+        Plot[] panels =
+        [
+            WinRates(reached, $"Balance over levels 1-{rows.Count}, {seeds} seeds: first-try win rate (bars) and with the revive (dots)"),
+            Bars(reached, "Coins earned per attempt", Coins, row => row.MeanEarned),
+            Bars(reached, "Upgrade steps bought before the level", Upgrades, row => row.MeanUpgradeSteps),
+            Line(reached, "Enemy health multiplier", Health, row => row.MeanHealthMultiplier),
+            Times(reached),
+        ];
+        var figure = new Multiplot(panels[0]);
+        foreach (var panel in panels)
+        {
+            panel.Axes.SetLimitsX(0, rows.Count + 1);
+            if (panel != panels[0])
+            {
+                figure.AddPlot(panel);
+            }
+        }
+        figure.SavePng(file, Width, PanelHeight * panels.Length);
+    }
+
+    /// <summary>The bar colour of a level's kind, as the win-rate legend names them.</summary>
+    public static Color ColourOf(string kind) => kind switch
+    {
+        LevelKind.Onboarding => Onboarding,
+        LevelKind.Boss => Boss,
+        _ => Pool,
+    };
+
+    private static Plot WinRates(List<BalanceLevel> rows, string title)
+    {
+        var plot = Panel(title, "win rate (%)");
+        var band = plot.Add.VerticalSpan(60, 90, Pool.WithAlpha(0.12));
+        band.LegendText = "pool band";
+        foreach (var (kind, name) in new[] { (LevelKind.Onboarding, "onboarding"), ("", "pool"), (LevelKind.Boss, "boss") })
+        {
+            var bars = new List<Bar>();
+            foreach (var row in rows)
+            {
+                if (ColourOf(row.Kind) == ColourOf(kind))
+                {
+                    bars.Add(Bar(row, row.FirstTryWinRate * 100, ColourOf(kind)));
+                }
+            }
+            if (bars.Count > 0)
+            {
+                plot.Add.Bars(bars).LegendText = name;
+            }
+        }
+        var revive = plot.Add.ScatterPoints(Positions(rows), Values(rows, row => row.WinRateWithRevive * 100), Revive);
+        revive.MarkerSize = 6;
+        revive.LegendText = "with the revive";
+        // Headroom above 100 % keeps the legend off the bars.
+        plot.Axes.SetLimitsY(0, 125);
+        plot.ShowLegend(Alignment.UpperLeft, Orientation.Horizontal);
+        return plot;
+    }
+
+    private static Plot Bars(List<BalanceLevel> rows, string title, Color colour, Func<BalanceLevel, double> value)
+    {
+        var plot = Panel(title, "");
+        var bars = new List<Bar>(rows.Count);
+        foreach (var row in rows)
+        {
+            bars.Add(Bar(row, value(row), colour));
+        }
+        plot.Add.Bars(bars);
+        plot.Axes.Margins(bottom: 0);
+        return plot;
+    }
+
+    private static Plot Line(List<BalanceLevel> rows, string title, Color colour, Func<BalanceLevel, double> value)
+    {
+        var plot = Panel(title, "");
+        var line = plot.Add.Scatter(Positions(rows), Values(rows, value), colour);
+        line.LineWidth = 2;
+        line.MarkerSize = 4;
+        return plot;
+    }
+
+    private static Plot Times(List<BalanceLevel> rows)
+    {
+        var won = rows.FindAll(row => row.MeanSeconds > 0);
+        var plot = Panel("Time to finish a won level (s), designed band shaded", "seconds");
+        plot.Add.VerticalSpan(BalanceBands.MinLevelSeconds, BalanceBands.MaxLevelSeconds, Time.WithAlpha(0.15));
+        var line = plot.Add.Scatter(Positions(won), Values(won, row => row.MeanSeconds), Time);
+        line.LineWidth = 2;
+        line.MarkerSize = 4;
+        plot.XLabel("level");
+        return plot;
+    }
+
+    private static Plot Panel(string title, string yLabel)
+    {
+        var plot = new Plot();
+        plot.Title(title, 16);
+        plot.YLabel(yLabel);
+        return plot;
+    }
+
+    private static Bar Bar(BalanceLevel row, double value, Color colour) =>
+        new() { Position = row.Level + 1, Value = value, FillColor = colour, LineWidth = 0, Size = 0.8 };
+
+    private static double[] Positions(List<BalanceLevel> rows) => Values(rows, row => row.Level + 1);
+
+    private static double[] Values(List<BalanceLevel> rows, Func<BalanceLevel, double> value)
+    {
+        var values = new double[rows.Count];
         for (var i = 0; i < rows.Count; i++)
         {
-            reached[i] = rows[i].Attempts > 0;
-            winRates[i] = rows[i].WinRate;
-            coins[i] = rows[i].MeanEarned;
-            health[i] = rows[i].MeanHealthMultiplier;
+            values[i] = value(rows[i]);
         }
-        DrawPanel(image, Margin, "WIN RATE", winRates, reached, 1.0, "100%", WinColor, bars: true);
-        var coinTop = Math.Max(Max(coins), 1.0);
-        DrawPanel(image, Margin + PanelHeight + Margin, "COINS PER LEVEL", coins, reached, coinTop, coinTop.ToString("F0", CultureInfo.InvariantCulture), CoinColor, bars: true);
-        var healthTop = Math.Max(Max(health), 0.1);
-        DrawPanel(image, Margin + ((PanelHeight + Margin) * 2), "ENEMY HEALTH MULTIPLIER", health, reached, healthTop, healthTop.ToString("F2", CultureInfo.InvariantCulture), HealthColor, bars: false);
-        return image;
-    }
-
-    private static void DrawPanel(RgbaImage image, int top, string title, double[] values, bool[] reached, double maxValue, string topLabel, uint color, bool bars)
-    {
-        var left = Margin;
-        var right = Width - (Margin / 2);
-        var bottom = top + PanelHeight;
-        PixelFont.Draw(image, left, top - (PixelFont.GlyphHeight * TitleScale) - 12, title, Ink, TitleScale);
-        image.Line(left, top, right, top, Grid);
-        image.Line(left, (top + bottom) / 2, right, (top + bottom) / 2, Grid);
-        image.Line(left, bottom, right, bottom, Ink, 2);
-        image.Line(left, top, left, bottom, Ink, 2);
-        PixelFont.Draw(image, left - PixelFont.Measure(topLabel, LabelScale) - 6, top - 4, topLabel, Ink, LabelScale);
-        PixelFont.Draw(image, left - PixelFont.Measure("0", LabelScale) - 6, bottom - 8, "0", Ink, LabelScale);
-        if (values.Length == 0)
-        {
-            return;
-        }
-        var slot = (right - left) / (double)values.Length;
-        (int X, int Y)? previous = null;
-        for (var i = 0; i < values.Length; i++)
-        {
-            var height = (int)Math.Round(Math.Clamp(values[i] / maxValue, 0, 1) * PanelHeight);
-            var x = left + (int)(slot * i);
-            if (!reached[i])
-            {
-                previous = null;
-            }
-            else if (bars)
-            {
-                image.FillRect(x + 2, bottom - height, Math.Max((int)slot - 4, 1), height, color);
-            }
-            else
-            {
-                var point = (X: x + (int)(slot / 2), Y: bottom - height);
-                if (previous is { } from)
-                {
-                    image.Line(from.X, from.Y, point.X, point.Y, color, 3);
-                }
-                image.FillRect(point.X - 3, point.Y - 3, 7, 7, color);
-                previous = point;
-            }
-            // Level numbers as the player sees them: 1, 5, 10, ...
-            var shown = i + 1;
-            if (shown == 1 || shown % 5 == 0)
-            {
-                var label = shown.ToString(CultureInfo.InvariantCulture);
-                PixelFont.Draw(image, x + (int)(slot / 2) - (PixelFont.Measure(label, LabelScale) / 2), bottom + 8, label, Ink, LabelScale);
-            }
-        }
-    }
-
-    private static double Max(double[] values)
-    {
-        var max = 0.0;
-        foreach (var value in values)
-        {
-            max = Math.Max(max, value);
-        }
-        return max;
+        return values;
     }
 }

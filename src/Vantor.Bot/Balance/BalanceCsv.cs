@@ -6,7 +6,8 @@ namespace Vantor.Bot;
 /// <summary>The balance figures as CSV: one row per level number, shown counted from 1 as the player sees it.</summary>
 internal static class BalanceCsv
 {
-    public const string Header = "level,attempts,wins,win_rate,mean_coins,enemy_health_multiplier";
+    public const string Header =
+        "level,kind,seeds,attempts,first_try_win_rate,win_rate_with_revive,mean_coins,upgrade_steps,enemy_health_multiplier,mean_seconds,given_up";
 
     public static string Format(IReadOnlyList<BalanceLevel> rows)
     {
@@ -15,13 +16,18 @@ internal static class BalanceCsv
         {
             text.AppendLine(string.Format(
                 CultureInfo.InvariantCulture,
-                "{0},{1},{2},{3:F3},{4:F1},{5:F3}",
+                "{0},{1},{2},{3},{4:F3},{5:F3},{6:F1},{7:F2},{8:F3},{9:F1},{10}",
                 row.Level + 1,
+                row.Kind,
+                row.Seeds,
                 row.Attempts,
-                row.Wins,
-                row.WinRate,
+                row.FirstTryWinRate,
+                row.WinRateWithRevive,
                 row.MeanEarned,
-                row.MeanHealthMultiplier));
+                row.MeanUpgradeSteps,
+                row.MeanHealthMultiplier,
+                row.MeanSeconds,
+                row.GivenUp));
         }
         return text.ToString();
     }

@@ -1,61 +1,98 @@
+using System.Diagnostics;
 using System.Globalization;
+using System.Text;
 using Vantor.Engine;
 
 namespace Vantor.Bot;
 
 /// <summary>
-/// The bot plays levels 1–30 from a fresh save with three seeds; a level lost (or given up after a while) is played
-/// again, as a player would, up to a few times before that seed's run stops. The attempts are folded per level into balance.csv and
-/// drawn into balance.png.
+/// The bot plays levels 1–120 from a fresh save with three seeds (or more); a level lost (or given up after a while) is played
+/// again, as a player would, up to a few times before that seed's run stops. The attempts are folded per level into
+/// balance.csv, drawn into balance.png and held against the designed bands in balance-bands.txt.
 /// </summary>
 public static class BalanceReport
 {
-    public const int Levels = 30;
+    public const int Levels = 120;
+    /// <summary>Seeds played unless more are asked for, and the fewest allowed: fewer cannot tell luck from balance.</summary>
     public const int Seeds = 3;
     public const string CsvName = "balance.csv";
     public const string ChartName = "balance.png";
+    public const string BandsName = "balance-bands.txt";
 
     // A seed whose bot keeps losing one level stops there: the figures show the wall.
     private const int MaxAttemptsPerLevel = 5;
 
-    /// <summary>Plays and writes the report into <paramref name="folder"/> (created if missing); returns a one-line summary.</summary>
-    public static string Write(string folder, int firstSeed, IRunProgress progress)
+    /// <summary>Plays <paramref name="seeds"/> seeds from <paramref name="firstSeed"/> and writes the report into <paramref name="folder"/> (created if missing); returns what it found.</summary>
+    public static string Write(string folder, int firstSeed, int seeds, IRunProgress progress)
     {
         ArgumentNullException.ThrowIfNull(progress);
+        ArgumentOutOfRangeException.ThrowIfLessThan(seeds, 1);
         Directory.CreateDirectory(folder);
-        var attempts = new List<LevelResult>();
-        for (var s = 0; s < Seeds; s++)
+        var clock = Stopwatch.StartNew();
+        var runs = new List<IReadOnlyList<LevelResult>>(seeds);
+        var attempts = 0;
+        for (var s = 0; s < seeds; s++)
         {
             var seed = firstSeed + s;
             var seedsDone = s;
-            attempts.AddRange(PlaySeed(seed, result =>
+            var run = PlaySeed(seed, result =>
             {
                 // A seed's share grows with the level it reached; a seed that stops early jumps to its end.
-                var fraction = (seedsDone + ((result.Level + 1d) / Levels)) / Seeds;
-                progress.Report(fraction, $"seed {seed}, level {result.Level + 1} {(result.Outcome == LevelOutcome.Won ? "won" : "lost")}, {attempts.Count} attempts before this seed");
-            }));
-            progress.Report((s + 1d) / Seeds, $"seed {seed} done, {attempts.Count} attempts");
+                var fraction = (seedsDone + ((result.Level + 1d) / Levels)) / seeds;
+                progress.Report(fraction, $"seed {seed}, level {result.Level + 1} {(result.Outcome == LevelOutcome.Won ? "won" : "lost")}");
+            });
+            runs.Add(run);
+            attempts += run.Count;
+            progress.Report((s + 1d) / seeds, $"seed {seed} done, {attempts} attempts");
         }
-        var rows = BalanceLevel.Summarise(attempts, Levels);
+        var rows = BalanceLevel.Summarise(runs, Levels);
         File.WriteAllText(Path.Combine(folder, CsvName), BalanceCsv.Format(rows));
-        PngEncoder.Write(BalanceChart.Draw(rows), Path.Combine(folder, ChartName));
-        var wins = 0;
-        foreach (var attempt in attempts)
+        BalanceChart.Save(rows, seeds, Path.Combine(folder, ChartName));
+        var text = new StringBuilder();
+        foreach (var figure in BalanceBands.Measure(rows, runs))
         {
-            wins += attempt.Outcome == LevelOutcome.Won ? 1 : 0;
+            text.AppendLine(figure.ToString());
         }
-        return string.Format(
+        File.WriteAllText(Path.Combine(folder, BandsName), text.ToString());
+        return text.Append(string.Format(
             CultureInfo.InvariantCulture,
-            "balance: {0} attempts over {1} seeds, {2} won; wrote {3} and {4} in {5}",
-            attempts.Count,
-            Seeds,
-            wins,
+            "balance: {0} attempts over {1} seeds ({8} given up after {9:F0} s of flying), furthest level {2}, {3:F0} s; wrote {4}, {5} and {6} in {7}",
+            attempts,
+            seeds,
+            Furthest(runs) + 1,
+            clock.Elapsed.TotalSeconds,
             CsvName,
             ChartName,
-            Path.GetFullPath(folder));
+            BandsName,
+            Path.GetFullPath(folder),
+            GivenUp(rows),
+            LevelSession.GiveUpSeconds)).ToString();
     }
 
-    /// <summary>One fresh save played up to level 30, or until a level is lost too often or stalls.</summary>
+    private static int GivenUp(BalanceLevel[] rows)
+    {
+        var givenUp = 0;
+        foreach (var row in rows)
+        {
+            givenUp += row.GivenUp;
+        }
+        return givenUp;
+    }
+
+    private static int Furthest(List<IReadOnlyList<LevelResult>> runs)
+    {
+        var furthest = -1;
+        foreach (var run in runs)
+        {
+            foreach (var attempt in run)
+            {
+                furthest = Math.Max(furthest, attempt.Level);
+            }
+        }
+        return furthest;
+    }
+
+    /// <summary>One fresh save played up to the last level, or until a level is lost too often or stalls.</summary>
     private static List<LevelResult> PlaySeed(int seed, Action<LevelResult> onLevel)
     {
         var attempts = new List<LevelResult>();

@@ -10,6 +10,15 @@ namespace Vantor.Bot;
 /// <param name="EnemyHealthMultiplier">The difficulty's enemy health multiplier as the level started.</param>
 public sealed record LevelResult(int Level, LevelOutcome Outcome, int Earned, int Balance, float Seconds, float EnemyHealthMultiplier)
 {
+    /// <summary>Where the level came from: <see cref="LevelKind.Onboarding"/> or its pool's level type.</summary>
+    public string Kind { get; init; } = LevelKind.Unknown;
+
+    /// <summary>The player's aircraft was destroyed during the level, so a win needed the revive.</summary>
+    public bool ShotDown { get; init; }
+
+    /// <summary>Upgrade steps bought on the menu since the previous level started.</summary>
+    public int UpgradeSteps { get; init; }
+
     /// <summary>One line for a console: "level 3 won, coins +240 (balance 540), 41.3 s".</summary>
     public override string ToString() =>
         string.Format(

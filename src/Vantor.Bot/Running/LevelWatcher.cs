@@ -14,8 +14,18 @@ public sealed class LevelWatcher : IDisposable
     private float m_StartedAt;
     private int m_BalanceAtStart;
     private float m_HealthMultiplier;
+    private string m_Kind = LevelKind.Unknown;
+    private bool m_ShotDown;
+    private int m_StepsBought;
+    private int m_StepsBoughtAtStart;
+    private int m_StepsBeforeLevel;
 
-    public LevelWatcher() => GameRule.onGamePhaseChanged += OnPhaseChanged;
+    public LevelWatcher()
+    {
+        GameRule.onGamePhaseChanged += OnPhaseChanged;
+        ReviveController.onReviveCheck += OnReviveCheck;
+        IncrementalData.onIncremented += OnStepBought;
+    }
 
     /// <summary>Raised as each level ends, after its reward was paid.</summary>
     public event Action<LevelResult>? LevelEnded;
@@ -25,7 +35,17 @@ public sealed class LevelWatcher : IDisposable
     /// <summary>True between entering a level and its end.</summary>
     public bool InLevel { get; private set; }
 
-    public void Dispose() => GameRule.onGamePhaseChanged -= OnPhaseChanged;
+    public void Dispose()
+    {
+        GameRule.onGamePhaseChanged -= OnPhaseChanged;
+        ReviveController.onReviveCheck -= OnReviveCheck;
+        IncrementalData.onIncremented -= OnStepBought;
+    }
+
+    private void OnReviveCheck(ReviveController _) => m_ShotDown |= InLevel;
+
+    // Steps are only bought on the menu, so those since the last start were bought for this level.
+    private void OnStepBought(IncrementalData _) => m_StepsBought++;
 
     /// <summary>Drops the results kept so far, so a long run holds only what it still needs.</summary>
     public void ForgetResults() => m_Results.Clear();
@@ -38,7 +58,12 @@ public sealed class LevelWatcher : IDisposable
                 InLevel = true;
                 m_StartedAt = Time.UnscaledTime;
                 m_BalanceAtStart = IncrementalCurrency.GetCurrency();
-                m_HealthMultiplier = GameRule.GetCurrent<VantorGameRule>()?.m_DifficultyController?.GetHealthMultiplier() ?? 1f;
+                var rule = GameRule.GetCurrent<VantorGameRule>();
+                m_HealthMultiplier = rule?.m_DifficultyController?.GetHealthMultiplier() ?? 1f;
+                m_Kind = LevelKind.Of(EngineObject.FindObjectOfType<LevelLoader>()?.m_LevelLoaderSettings, rule?.GetLevel() ?? -1, rule?.CurrentLevel?.IsBossLevel ?? false);
+                m_ShotDown = false;
+                m_StepsBeforeLevel = m_StepsBought - m_StepsBoughtAtStart;
+                m_StepsBoughtAtStart = m_StepsBought;
                 break;
             case GamePhase.SUCCESS or GamePhase.FAILURE when InLevel:
                 InLevel = false;
@@ -50,7 +75,12 @@ public sealed class LevelWatcher : IDisposable
                     balance - m_BalanceAtStart,
                     balance,
                     Time.UnscaledTime - m_StartedAt,
-                    m_HealthMultiplier);
+                    m_HealthMultiplier)
+                {
+                    Kind = m_Kind,
+                    ShotDown = m_ShotDown,
+                    UpgradeSteps = m_StepsBeforeLevel,
+                };
                 m_Results.Add(result);
                 LevelEnded?.Invoke(result);
                 break;

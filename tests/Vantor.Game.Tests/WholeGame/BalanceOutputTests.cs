@@ -1,136 +1,104 @@
-using System.Buffers.Binary;
-using System.IO.Compression;
-using System.Text;
+using SkiaSharp;
 using Vantor.Bot;
+using Vantor.Game.Tests.Fixtures;
 
 namespace Vantor.Game.Tests.WholeGame;
 
 public sealed class BalanceOutputTests
 {
-    private static LevelResult Attempt(int level, bool won, int earned, float multiplier) =>
-        new(level, won ? LevelOutcome.Won : LevelOutcome.Lost, earned, 0, 30f, multiplier);
+    private static LevelResult Attempt(int level, bool won, string kind = "ground", bool shotDown = false, int steps = 0, int earned = 100, float seconds = 60f, float multiplier = 1f) =>
+        new(level, won ? LevelOutcome.Won : LevelOutcome.Lost, earned, 0, seconds, multiplier) { Kind = kind, ShotDown = shotDown, UpgradeSteps = steps };
 
-    /// <summary>Reads a PNG back: checks the signature and every chunk's CRC, and inflates the image rows.</summary>
-    private static (int Width, int Height, byte[] Rows) Decode(byte[] png)
-    {
-        Assert.Equal(new byte[] { 0x89, 0x50, 0x4E, 0x47, 0x0D, 0x0A, 0x1A, 0x0A }, png[..8]);
-        var width = 0;
-        var height = 0;
-        using var data = new MemoryStream();
-        for (var at = 8; at < png.Length;)
-        {
-            var length = BinaryPrimitives.ReadInt32BigEndian(png.AsSpan(at));
-            var type = Encoding.ASCII.GetString(png, at + 4, 4);
-            var body = png.AsSpan(at + 8, length);
-            Assert.Equal(Crc32(png.AsSpan(at + 4, length + 4)), BinaryPrimitives.ReadUInt32BigEndian(png.AsSpan(at + 8 + length)));
-            if (type == "IHDR")
-            {
-                width = BinaryPrimitives.ReadInt32BigEndian(body);
-                height = BinaryPrimitives.ReadInt32BigEndian(body[4..]);
-                Assert.Equal([8, 6, 0, 0, 0], body[8..].ToArray());
-            }
-            else if (type == "IDAT")
-            {
-                data.Write(body);
-            }
-            at += 12 + length;
-        }
-        data.Position = 0;
-        using var inflated = new MemoryStream();
-        using (var zlib = new ZLibStream(data, CompressionMode.Decompress))
-        {
-            zlib.CopyTo(inflated);
-        }
-        return (width, height, inflated.ToArray());
-    }
-
-    // The bitwise form of the PNG checksum, independent of the encoder's table.
-    private static uint Crc32(ReadOnlySpan<byte> bytes)
-    {
-        var crc = 0xFFFFFFFFu;
-        foreach (var value in bytes)
-        {
-            crc ^= value;
-            for (var bit = 0; bit < 8; bit++)
-            {
-                crc = (crc >> 1) ^ (0xEDB88320u & (0u - (crc & 1u)));
-            }
-        }
-        return ~crc;
-    }
-
-    [Fact]
-    public void A_picture_is_written_as_a_png_that_reads_back_pixel_for_pixel()
-    {
-        var image = new RgbaImage(5, 3, 0x000000FF);
-        image.Plot(4, 2, 0x11223344);
-        image.Line(0, 0, 4, 0, 0xFF0000FF);
-        using var file = new MemoryStream();
-
-        PngEncoder.Write(image, file);
-        var (width, height, rows) = Decode(file.ToArray());
-
-        Assert.Equal((5, 3), (width, height));
-        Assert.Equal(3 * (1 + (5 * 4)), rows.Length);
-        Assert.Equal(image.Pixels.Slice(0, 20).ToArray(), rows[1..21]);
-        Assert.Equal([0x11, 0x22, 0x33, 0x44], rows[^4..]);
-    }
-
-    [Fact]
-    public void Attempts_fold_into_one_row_per_level_with_win_rate_mean_coins_and_multiplier()
-    {
-        LevelResult[] attempts =
+    // Two seeds: the first wins level 1 clean and level 2 after a revive; the second is shot down at level 1, then gives
+    // it up at the time limit, then wins it.
+    private static readonly IReadOnlyList<LevelResult>[] s_Runs =
+    [
         [
-            Attempt(0, won: true, earned: 230, multiplier: 1f),
-            Attempt(1, won: false, earned: 60, multiplier: 1.2f),
-            Attempt(1, won: true, earned: 240, multiplier: 1.0f),
-            Attempt(0, won: true, earned: 210, multiplier: 1f),
+            Attempt(0, won: true, LevelKind.Onboarding, seconds: 50f),
+            Attempt(1, won: true, shotDown: true, steps: 2, earned: 300, seconds: 90f, multiplier: 1.2f),
+        ],
+        [
+            Attempt(0, won: false, LevelKind.Onboarding, shotDown: true, earned: 20, seconds: 30f),
+            Attempt(0, won: false, LevelKind.Onboarding, earned: 0, seconds: LevelSession.GiveUpSeconds),
+            Attempt(0, won: true, LevelKind.Onboarding, steps: 1, seconds: 70f),
+        ],
+    ];
+
+    [Fact]
+    public void Each_seed_counts_once_per_level_at_first_try_and_with_the_revive_and_times_come_from_wins_only()
+    {
+        var rows = BalanceLevel.Summarise(s_Runs, levels: 3);
+
+        Assert.Equal(new BalanceLevel(0, LevelKind.Onboarding, 2, 4, 1, 1, 220 / 4.0, 0.5, 1, 60, GivenUp: 1), rows[0]);
+        Assert.Equal((0.0, 1.0), (rows[1].FirstTryWinRate, rows[1].WinRateWithRevive));
+        Assert.Equal((1, 300.0, 2.0, 90.0), (rows[1].Seeds, rows[1].MeanEarned, rows[1].MeanUpgradeSteps, rows[1].MeanSeconds));
+        Assert.Equal(1.2, rows[1].MeanHealthMultiplier, 5);
+        Assert.Equal(new BalanceLevel(2, LevelKind.Unknown, 0, 0, 0, 0, 0, 0, 0, 0), rows[2]);
+        var csv = BalanceCsv.Format(rows).Split('\n', StringSplitOptions.RemoveEmptyEntries | StringSplitOptions.TrimEntries);
+        Assert.Equal(BalanceCsv.Header, csv[0]);
+        Assert.Equal("1,onboarding,2,4,0.500,0.500,55.0,0.50,1.000,60.0,1", csv[1]);
+        Assert.Equal("2,ground,1,1,0.000,1.000,300.0,2.00,1.200,90.0,0", csv[2]);
+        Assert.Equal(4, csv.Length);
+    }
+
+    [Fact]
+    public void Bands_fold_first_tries_by_kind_count_replays_as_one_level_without_upgrades_and_span_the_level_times()
+    {
+        IReadOnlyList<LevelResult>[] runs =
+        [
+            [
+                Attempt(0, won: true, LevelKind.Onboarding, steps: 1, seconds: 45f),
+                Attempt(1, won: false, LevelKind.Boss),
+                Attempt(1, won: false, LevelKind.Boss),
+                Attempt(1, won: true, LevelKind.Boss, seconds: 160f),
+                Attempt(2, won: true, shotDown: true, seconds: 100f),
+                Attempt(3, won: true, steps: 3, seconds: 80f),
+            ],
+            [Attempt(0, won: true, LevelKind.Onboarding, seconds: 55f), Attempt(1, won: true, LevelKind.Boss, seconds: 180f)],
         ];
 
-        var rows = BalanceLevel.Summarise(attempts, levels: 3);
+        var figures = BalanceBands.Measure(BalanceLevel.Summarise(runs, levels: 4), runs);
 
-        Assert.Equal(new BalanceLevel(0, 2, 2, 220, 1), rows[0]);
-        Assert.Equal(0.5, rows[1].WinRate);
-        Assert.Equal(150, rows[1].MeanEarned);
-        Assert.Equal(1.1, rows[1].MeanHealthMultiplier, 5);
-        Assert.Equal(new BalanceLevel(2, 0, 0, 0, 0), rows[2]);
-        var csv = BalanceCsv.Format(rows).Split('\n', StringSplitOptions.RemoveEmptyEntries | StringSplitOptions.TrimEntries);
-        Assert.Equal([BalanceCsv.Header, "1,2,2,1.000,220.0,1.000", "2,2,1,0.500,150.0,1.100", "3,0,0,0.000,0.0,0.000"], csv);
+        (double Value, int Count, bool Met)[] expected =
+        [
+            (1.0, 1, true),   // onboarding: both seeds clean
+            (0.5, 2, false),  // pool: level 3 shot down, level 4 clean
+            (0.5, 1, true),   // boss: one of two seeds at first try
+            (2, 2, false),    // the boss level's three attempts and level 3 bought nothing
+            (50, 4, true),    // quickest level: level 1
+            (170, 4, false),  // slowest: the boss level, from its two wins
+            (0.75, 4, false), // three of the four levels within the band
+        ];
+        Assert.Equal(expected, figures.Select(figure => (figure.Value, figure.Count, figure.Met)));
+        Assert.Equal("boss levels, first-try win rate: 50 % over 1 levels (band 40-80 %): met", figures[2].ToString());
     }
 
     [Fact]
-    public void The_chart_draws_each_panel_in_its_colour_with_taller_bars_for_higher_values()
+    public void A_band_with_nothing_to_measure_says_so_instead_of_passing()
     {
-        var rows = BalanceLevel.Summarise([Attempt(0, true, 100, 1f), Attempt(1, false, 300, 2f)], levels: 2);
+        var figures = BalanceBands.Measure(BalanceLevel.Summarise(s_Runs, levels: 2), s_Runs);
 
-        var chart = BalanceChart.Draw(rows);
-        var colours = new Dictionary<uint, int>();
-        for (var y = 0; y < chart.Height; y++)
-        {
-            for (var x = 0; x < chart.Width; x++)
-            {
-                colours[chart[x, y]] = colours.GetValueOrDefault(chart[x, y]) + 1;
-            }
-        }
-
-        Assert.True(colours.GetValueOrDefault(0x2E8B57FFu) > 0, "win rate bars");
-        Assert.True(colours.GetValueOrDefault(0xE0A020FFu) > 0, "coin bars");
-        Assert.True(colours.GetValueOrDefault(0xC03030FFu) > 0, "health line");
-        var barHeights = CoinPixelsPerColumn(chart).Where(height => height > 0).Distinct().Order().ToArray();
-        Assert.Equal(2, barHeights.Length);
-        Assert.Equal(3.0, barHeights[1] / (double)barHeights[0], 1);
+        var boss = figures[2];
+        Assert.False(boss.Met);
+        Assert.Equal("boss levels, first-try win rate: not measured (no levels)", boss.ToString());
     }
 
-    private static IEnumerable<int> CoinPixelsPerColumn(RgbaImage chart)
+    [Fact]
+    public void The_chart_is_a_png_of_five_panels_with_bars_in_each_kinds_colour()
     {
-        for (var x = 0; x < chart.Width; x++)
+        IReadOnlyList<LevelResult>[] runs = [[Attempt(0, true, LevelKind.Onboarding), Attempt(1, true), Attempt(2, true, LevelKind.Boss)]];
+        using var folder = new TempDataFolder();
+        var file = Path.Combine(folder.Path, "chart.png");
+
+        BalanceChart.Save(BalanceLevel.Summarise(runs, levels: 3), seeds: 1, file);
+
+        using var image = SKBitmap.Decode(file);
+        Assert.Equal((BalanceChart.Width, BalanceChart.PanelHeight * 5), (image.Width, image.Height));
+        var colours = new HashSet<uint>();
+        foreach (var pixel in image.Pixels)
         {
-            var height = 0;
-            for (var y = 0; y < chart.Height; y++)
-            {
-                height += chart[x, y] == 0xE0A020FFu ? 1 : 0;
-            }
-            yield return height;
+            colours.Add((uint)pixel);
         }
+        Assert.All([BalanceChart.Onboarding, BalanceChart.Pool, BalanceChart.Boss], colour => Assert.Contains((uint)new SKColor(colour.R, colour.G, colour.B), colours));
     }
 }

@@ -10,6 +10,8 @@ public sealed class BotCommandLineTests
     [InlineData("--levels 2 --seed x", "--seed needs a whole number, not 'x'.")]
     [InlineData("--soak", "Give one command with its value.")]
     [InlineData("--bogus 3", "Unexpected '--bogus'.")]
+    [InlineData("--balance out --seeds 2", "--seeds needs a whole number of at least 3, not '2'.")]
+    [InlineData("--soak 5 --seeds 4", "--seeds goes with --balance.")]
     public void Bad_command_lines_say_what_is_wrong_with_the_usage(string commandLine, string expected)
     {
         using var output = new StringWriter();
@@ -27,7 +29,7 @@ public sealed class BotCommandLineTests
 
         Assert.Equal(0, BotCommands.Run(["--help"], output, TextWriter.Null));
 
-        foreach (var option in new[] { "--soak N", "--levels N", "--balance DIR", "--seed S", "--help" })
+        foreach (var option in new[] { "--soak N", "--levels N", "--balance DIR", "--seeds K", "--seed S", "--help" })
         {
             Assert.Contains(option, output.ToString(), StringComparison.Ordinal);
         }
