@@ -6,9 +6,10 @@ public static class ServicesAssets
     /// <summary>First level (zero-based) at which the starting boost is offered for a video.</summary>
     public const int MIN_START_BOOST_LEVEL = 3;
 
-    // What the publisher's configuration serves this build: the dodge is on, and so are the launchers it answers.
+    // What the publisher's configuration serves this build: the dodge is on, and so are the launchers it answers; the
+    // in-game camera follows the speed and shakes with it.
     private static readonly string s_ServedConfiguration =
-        "{\"PlaneInputConfig\":{\"BarrelRoll\":true},\"AdsConfig\":{\"MinStartBoostRVLevel\":" + MIN_START_BOOST_LEVEL + "}}";
+        "{\"PlaneInputConfig\":{\"BarrelRoll\":true,\"CameraEffect\":true,\"CameraShake\":true},\"AdsConfig\":{\"MinStartBoostRVLevel\":" + MIN_START_BOOST_LEVEL + "}}";
 
     public static MoxlenSettings CreateSettings() =>
         new()
