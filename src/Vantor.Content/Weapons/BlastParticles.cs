@@ -35,15 +35,25 @@ public static class BlastParticles
 
     private static ParticleSystem Burst(Transform _Parent, string _Name, float _Size, bool _PlayOnEnable)
     {
-        var particles = new GameObject(_Name, _Parent).AddComponent<ParticleSystem>();
+        var particles = AddBurst(new GameObject(_Name, _Parent), _Size, 0.5f, _PlayOnEnable);
+        particles.SizeOverLifetime = AnimationCurve.EaseInOut(0f, 1f, 1f, 0.2f);
+        particles.Transform.LocalPosition = Vector3.Zero;
+        return particles;
+    }
+
+    /// <summary>
+    /// A one-off burst on <paramref name="_Object"/>: no stream, a sphere of a third of <paramref name="_Size"/>, simulated in
+    /// the world so it stays where it went off.
+    /// </summary>
+    public static ParticleSystem AddBurst(GameObject _Object, float _Size, float _Duration, bool _PlayOnEnable)
+    {
+        var particles = _Object.AddComponent<ParticleSystem>();
         particles.Looping = false;
-        particles.Duration = 0.5f;
+        particles.Duration = _Duration;
         particles.RateOverTime = 0f;
         particles.PlayOnAwake = _PlayOnEnable;
         particles.Shape = new ParticleShape(ParticleShapeType.Sphere, _Size * 0.3f, 0f);
         particles.SimulationSpace = ParticleSimulationSpace.World;
-        particles.SizeOverLifetime = AnimationCurve.EaseInOut(0f, 1f, 1f, 0.2f);
-        particles.Transform.LocalPosition = Vector3.Zero;
         return particles;
     }
 }

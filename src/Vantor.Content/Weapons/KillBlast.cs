@@ -58,14 +58,8 @@ public static class KillBlast
 
     private static ParticleSystem AddSystem(GameObject _Object, float _Size, float _Duration, int _Count, float _BurstTime)
     {
-        var particles = _Object.AddComponent<ParticleSystem>();
-        particles.Looping = false;
-        particles.Duration = _Duration;
-        particles.RateOverTime = 0f;
-        particles.PlayOnAwake = false;
+        var particles = BlastParticles.AddBurst(_Object, _Size, _Duration, false);
         particles.Bursts = [new ParticleBurst(_BurstTime, _Count)];
-        particles.Shape = new ParticleShape(ParticleShapeType.Sphere, _Size * 0.3f, 0f);
-        particles.SimulationSpace = ParticleSimulationSpace.World;
         particles.SizeOverLifetime = AnimationCurve.EaseInOut(0f, 1f, 1f, 0.15f);
         return particles;
     }

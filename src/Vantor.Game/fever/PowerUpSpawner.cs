@@ -1,3 +1,4 @@
+using Ostra.SingleFileUtilities;
 using Vantor.Engine;
 
 namespace Vantor;
@@ -93,7 +94,7 @@ public class PowerUpSpawner : Behaviour
 
     private void OnEntityDestroyed(DestroyableEntity _Entity)
     {
-        if (!IsSpawning || m_IntervalTimer > 0f || (m_EntityLayers & (1 << _Entity.GameObject.Layer)) == 0 || m_ContainerPools.Length == 0)
+        if (!IsSpawning || m_IntervalTimer > 0f || !LayerHelper.IsGameObjectInLayerMask(_Entity.GameObject, m_EntityLayers) || m_ContainerPools.Length == 0)
         {
             return;
         }

@@ -1,3 +1,4 @@
+using Ostra.SingleFileUtilities;
 using Vantor.Engine;
 
 namespace Vantor;
@@ -24,7 +25,7 @@ public class ExplosiveProjectile : Projectile
 
     protected override void OnCollisionEnter(Collision _Collision)
     {
-        if ((m_DetonationLayers & (1 << _Collision.GameObject.Layer)) != 0 && m_PhysicsBody is not null)
+        if (LayerHelper.IsGameObjectInLayerMask(_Collision.GameObject, m_DetonationLayers) && m_PhysicsBody is not null)
         {
             m_Explosion.Explode(m_PhysicsBody.Position);
         }

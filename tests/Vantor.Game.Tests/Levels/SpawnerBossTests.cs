@@ -6,23 +6,8 @@ using static Vantor.Game.Tests.Fixtures.WaveRig;
 
 namespace Vantor.Game.Tests.Levels;
 
-public sealed class SpawnerBossTests : GameTestBase, IDisposable
+public sealed class SpawnerBossTests : SpawnedEnemiesTestBase
 {
-    private readonly List<DestroyableEntity> m_Spawned = new();
-    private readonly Action<DestroyableEntity> m_OnSpawned;
-
-    public SpawnerBossTests()
-    {
-        m_OnSpawned = m_Spawned.Add;
-        WaveEnemySpawner.onEnemySpawned += m_OnSpawned;
-    }
-
-    void IDisposable.Dispose()
-    {
-        WaveEnemySpawner.onEnemySpawned -= m_OnSpawned;
-        Dispose();
-    }
-
     private static (Level Level, WaveEnemySpawner Spawner) CreateLevel()
     {
         WaveEnemySpawner spawner = null!;
@@ -46,7 +31,7 @@ public sealed class SpawnerBossTests : GameTestBase, IDisposable
 
         Assert.Same(level.Transform, boss.Transform.Parent);
         Assert.True(boss.ShouldEliminateFromWave);
-        Assert.Equal([boss.Vehicle!], m_Spawned);
+        Assert.Equal([boss.Vehicle!], Spawned);
         Assert.Single(spawner.VehiclePlacers);
         Assert.Equal(1, boss.RemainingWeakpoints);
         var target = boss.Vehicle!.Movement!.Target!;
@@ -57,7 +42,7 @@ public sealed class SpawnerBossTests : GameTestBase, IDisposable
         spawner.Transform.SetPositionAndRotation(new Vector3(-20f, 0f, 0f), Quat.Euler(0f, 90f, 0f));
         Assert.Same(boss, spawner.Spawn(template));
 
-        Assert.Single(m_Spawned);
+        Assert.Single(Spawned);
         Assert.Equal(new Vector3(-20f, 0f, 0f), boss.Transform.Position);
         // Half the placers' offset ahead of the spawner (4 x 100), the target keeping its own height.
         Assert.True(Vector3.Distance(new Vector3(380f, 6f, 0f), target.Position) < 0.01f, target.Position.ToString());
@@ -101,7 +86,7 @@ public sealed class SpawnerBossTests : GameTestBase, IDisposable
             SpawnerController.EventOnWaveEnemiesUpdated -= onUpdated;
         }
 
-        Assert.Empty(m_Spawned);
+        Assert.Empty(Spawned);
         Assert.Single(spawner.VehiclePlacers);
         Assert.Empty(level.SpawnerController!.Entities);
         Assert.Equal(1, updates);

@@ -8,23 +8,8 @@ using static Vantor.Game.Tests.Fixtures.WaveRig;
 
 namespace Vantor.Game.Tests.Levels;
 
-public sealed class SpawnerTests : GameTestBase, IDisposable
+public sealed class SpawnerTests : SpawnedEnemiesTestBase
 {
-    private readonly List<DestroyableEntity> m_Spawned = new();
-    private readonly Action<DestroyableEntity> m_OnSpawned;
-
-    public SpawnerTests()
-    {
-        m_OnSpawned = m_Spawned.Add;
-        WaveEnemySpawner.onEnemySpawned += m_OnSpawned;
-    }
-
-    void IDisposable.Dispose()
-    {
-        WaveEnemySpawner.onEnemySpawned -= m_OnSpawned;
-        Dispose();
-    }
-
     private static (Level Level, WaveEnemySpawner Spawner) CreateLevel(float _Radius, Vector3 _SpawnerPosition, params SpawnParameters[] _Entries)
     {
         WaveEnemySpawner spawner = null!;
@@ -79,7 +64,7 @@ public sealed class SpawnerTests : GameTestBase, IDisposable
         Assert.Equal("EnemyTarget", target.Name);
         Assert.Same(level.Transform, target.Parent);
         Assert.True(Vector3.Distance(new Vector3(ahead, 0f, 20f), target.Position) < 0.01f);
-        Assert.Equal([vehicle], m_Spawned);
+        Assert.Equal([vehicle], Spawned);
         Assert.Equal([vehicle], level.SpawnerController!.Entities);
 
         vehicle.Destroy();
@@ -103,19 +88,19 @@ public sealed class SpawnerTests : GameTestBase, IDisposable
         level.StartWaves(null, null, null, 0, -1);
         var counts = level.SpawnerController!.WaveSpawner!.CurrentSpawnInfos;
 
-        Assert.Equal(3, m_Spawned.Count);
+        Assert.Equal(3, Spawned.Count);
         Assert.Equal(3, level.SpawnerController.Entities.Count);
-        Assert.All(m_Spawned, unit => Assert.Same(level.Transform, unit.Transform.Parent));
-        Assert.All(m_Spawned, unit => Assert.False(((Vehicle)unit).ShouldEliminateFromWave));
-        Assert.Equal(new Vector3(10f, 0f, 12f), m_Spawned[2].Transform.Position);
+        Assert.All(Spawned, unit => Assert.Same(level.Transform, unit.Transform.Parent));
+        Assert.All(Spawned, unit => Assert.False(((Vehicle)unit).ShouldEliminateFromWave));
+        Assert.Equal(new Vector3(10f, 0f, 12f), Spawned[2].Transform.Position);
         Assert.Equal(1, counts[0].CurrentSpawnedCount);
 
-        m_Spawned[0].Destroy();
-        m_Spawned[1].Destroy();
+        Spawned[0].Destroy();
+        Spawned[1].Destroy();
         Assert.Equal(1, counts[0].CurrentSpawnedCount);
         Assert.Single(level.SpawnerController.Entities);
 
-        m_Spawned[2].Destroy();
+        Spawned[2].Destroy();
         Assert.Equal(0, counts[0].CurrentSpawnedCount);
         Assert.Empty(level.SpawnerController.Entities);
     }
@@ -152,7 +137,7 @@ public sealed class SpawnerTests : GameTestBase, IDisposable
         // A formation without units could never leave its wave, so it is not spawned at all.
         Assert.Null(spawner.Spawn(GameObject.CreateTemplate("Hollow").AddComponent<Formation>()));
         Assert.True(log.Contains(LogLevel.Error, "Formation \"Hollow\" has no unit to deploy"));
-        Assert.Empty(m_Spawned);
+        Assert.Empty(Spawned);
         Assert.Empty(spawner.VehiclePlacers);
         Assert.Empty(level.SpawnerController!.Entities);
     }
