@@ -16,7 +16,7 @@ namespace Vantor.Content.Levels.Onboarding;
 public static class OnboardingLevels
 {
     /// <summary>The first boss keeps this share of its health.</summary>
-    public const float FIRST_BOSS_HEALTH = 0.45f;
+    public const float FIRST_BOSS_HEALTH = 0.3f;
 
     private const int GROUND = SpawnTags.GROUND;
     private const int SEA = SpawnTags.SEA;
@@ -79,7 +79,7 @@ public static class OnboardingLevels
         Dress = level => Teach(level, "Bomb the tanks", "Fly over the tanks: your bombs drop by themselves!"),
     });
 
-    /// <summary>A crowd of soft trucks after a quiet start, so the fever fills in the second wave and has plenty to hit.</summary>
+    /// <summary>A crowd of soft trucks after a slow tank line, so the fever fills in the second wave and has plenty to hit.</summary>
     private static Level FeverRush(VehicleTemplates _Vehicles, FormationTemplates _Formations) => LevelTemplateBuilder.Build(new LevelRecipe(
         "FeverRush",
         TerrainKind.Ground,
@@ -87,7 +87,7 @@ public static class OnboardingLevels
         [
             Sequence(
                 "FeverRush",
-                Wave(Spawn(_Formations.TruckColumn, GROUND, 1)),
+                Wave(Spawn(_Formations.TankLine, GROUND, 1)),
                 Wave(Spawn(_Formations.TruckColumn, GROUND, 2, _MaxAlive: 2, _Interval: 2f), Spawn(_Vehicles.Truck, GROUND, 3, _MaxAlive: 2, _StartDelay: 2f)),
                 Wave(Spawn(_Formations.Convoy, GROUND, 2, _MaxAlive: 2), Spawn(_Formations.TankLine, GROUND, 1, _StartDelay: 3f))),
         ],
