@@ -46,126 +46,88 @@ public static class OnboardingLevels
         SpawnerPlace.Ahead(GROUND)) { WaveDelay = 0f });
 
     /// <summary>Columns that drive off ahead: letting go closes the gap.</summary>
-    private static Level Columns(VehicleTemplates _Vehicles, FormationTemplates _Formations) => LevelTemplateBuilder.Build(new LevelRecipe(
+    private static Level Columns(VehicleTemplates _Vehicles, FormationTemplates _Formations) => Designed(
         "Columns",
         TerrainKind.Ground,
-        new Vector2Int(-1, -1),
+        SpawnerPlace.Ahead(GROUND),
+        new("Let go to speed up", "Lift your finger to fly faster and catch them!"),
         [
-            Sequence(
-                "Columns",
-                Wave(Spawn(_Formations.TruckColumn, GROUND, 2, _MaxAlive: 1)),
-                Wave(Spawn(_Vehicles.Tank, GROUND, 3, _MaxAlive: 2, _Interval: 2f)),
-                Wave(Spawn(_Formations.Convoy, GROUND, 1), Spawn(_Formations.TankLine, GROUND, 1, _StartDelay: 4f))),
-        ],
-        SpawnerPlace.Ahead(GROUND))
-    {
-        Dress = level => Teach(level, "Let go to speed up", "Lift your finger to fly faster and catch them!"),
-    });
+            Wave(Spawn(_Formations.TruckColumn, GROUND, 2, _MaxAlive: 1)),
+            Wave(Spawn(_Vehicles.Tank, GROUND, 3, _MaxAlive: 2, _Interval: 2f)),
+            Wave(Spawn(_Formations.Convoy, GROUND, 1), Spawn(_Formations.TankLine, GROUND, 1, _StartDelay: 4f)),
+        ]);
 
     /// <summary>Tanks in lines and convoys: the bombs fall by themselves on anything below.</summary>
-    private static Level BombRun(VehicleTemplates _Vehicles, FormationTemplates _Formations) => LevelTemplateBuilder.Build(new LevelRecipe(
+    private static Level BombRun(VehicleTemplates _Vehicles, FormationTemplates _Formations) => Designed(
         "BombRun",
         TerrainKind.Ground,
-        new Vector2Int(-1, -1),
+        SpawnerPlace.Ahead(GROUND),
+        new("Bomb the tanks", "Fly over the tanks: your bombs drop by themselves!"),
         [
-            Sequence(
-                "BombRun",
-                Wave(Spawn(_Formations.TankLine, GROUND, 2, _MaxAlive: 1)),
-                Wave(Spawn(_Vehicles.Tank, GROUND, 4, _MaxAlive: 2, _Interval: 2f)),
-                Wave(Spawn(_Formations.Convoy, GROUND, 2, _MaxAlive: 1), Spawn(_Formations.TankLine, GROUND, 1, _StartDelay: 4f))),
-        ],
-        SpawnerPlace.Ahead(GROUND))
-    {
-        Dress = level => Teach(level, "Bomb the tanks", "Fly over the tanks: your bombs drop by themselves!"),
-    });
+            Wave(Spawn(_Formations.TankLine, GROUND, 2, _MaxAlive: 1)),
+            Wave(Spawn(_Vehicles.Tank, GROUND, 4, _MaxAlive: 2, _Interval: 2f)),
+            Wave(Spawn(_Formations.Convoy, GROUND, 2, _MaxAlive: 1), Spawn(_Formations.TankLine, GROUND, 1, _StartDelay: 4f)),
+        ]);
 
     /// <summary>A crowd of soft trucks after a slow tank line, so the fever fills in the second wave and has plenty to hit.</summary>
-    private static Level FeverRush(VehicleTemplates _Vehicles, FormationTemplates _Formations) => LevelTemplateBuilder.Build(new LevelRecipe(
+    private static Level FeverRush(VehicleTemplates _Vehicles, FormationTemplates _Formations) => Designed(
         "FeverRush",
         TerrainKind.Ground,
-        new Vector2Int(-1, -1),
+        SpawnerPlace.Ahead(GROUND),
+        new("Fill the fever, then fire it", "Every hit charges your FEVER gauge!"),
         [
-            Sequence(
-                "FeverRush",
-                Wave(Spawn(_Formations.TankLine, GROUND, 1)),
-                Wave(Spawn(_Formations.TruckColumn, GROUND, 2, _MaxAlive: 2, _Interval: 2f), Spawn(_Vehicles.Truck, GROUND, 3, _MaxAlive: 2, _StartDelay: 2f)),
-                Wave(Spawn(_Formations.Convoy, GROUND, 2, _MaxAlive: 2), Spawn(_Formations.TankLine, GROUND, 1, _StartDelay: 3f))),
-        ],
-        SpawnerPlace.Ahead(GROUND))
-    {
-        Dress = level => Teach(level, "Fill the fever, then fire it", "Every hit charges your FEVER gauge!"),
-    });
+            Wave(Spawn(_Formations.TankLine, GROUND, 1)),
+            Wave(Spawn(_Formations.TruckColumn, GROUND, 2, _MaxAlive: 2, _Interval: 2f), Spawn(_Vehicles.Truck, GROUND, 3, _MaxAlive: 2, _StartDelay: 2f)),
+            Wave(Spawn(_Formations.Convoy, GROUND, 2, _MaxAlive: 2), Spawn(_Formations.TankLine, GROUND, 1, _StartDelay: 3f)),
+        ]);
 
-    private static Level OpenSea(VehicleTemplates _Vehicles, FormationTemplates _Formations) => LevelTemplateBuilder.Build(new LevelRecipe(
+    private static Level OpenSea(VehicleTemplates _Vehicles, FormationTemplates _Formations) => Designed(
         "OpenSea",
         TerrainKind.Sea,
-        new Vector2Int(-1, -1),
+        SpawnerPlace.Ahead(SEA),
+        new("Sink the boats", "Boats! They weave on the waves, so stay on them."),
         [
-            Sequence(
-                "OpenSea",
-                Wave(Spawn(_Vehicles.Boat, SEA, 3, _MaxAlive: 2)),
-                Wave(Spawn(_Formations.BoatPair, SEA, 2, _MaxAlive: 1)),
-                Wave(Spawn(_Vehicles.Boat, SEA, 4, _MaxAlive: 3, _Interval: 2f))),
-        ],
-        SpawnerPlace.Ahead(SEA))
-    {
-        Dress = level => Teach(level, "Sink the boats", "Boats! They weave on the waves, so stay on them."),
-    });
+            Wave(Spawn(_Vehicles.Boat, SEA, 3, _MaxAlive: 2)),
+            Wave(Spawn(_Formations.BoatPair, SEA, 2, _MaxAlive: 1)),
+            Wave(Spawn(_Vehicles.Boat, SEA, 4, _MaxAlive: 3, _Interval: 2f)),
+        ]);
 
     /// <summary>Fighters only, no gunner-carrying bomber: the player learns to chase before anything in the air shoots.</summary>
-    private static Level FirstSquadrons(SquadronTemplates _Squadrons) => LevelTemplateBuilder.Build(new LevelRecipe(
+    private static Level FirstSquadrons(SquadronTemplates _Squadrons) => Designed(
         "FirstSquadrons",
         TerrainKind.Ground,
-        new Vector2Int(-1, -1),
+        SquadronTemplates.Spawners(),
+        new("Shoot down the squadrons", "Enemy aircraft! Get behind them and let your guns work."),
         [
-            Sequence(
-                "FirstSquadrons",
-                Wave(Spawn(_Squadrons.PropFour, AIR, 1)),
-                Wave(Spawn(_Squadrons.JetVic, AIR, 2, _MaxAlive: 1)),
-                Wave(Spawn(_Squadrons.PropFour, AIR, 1), Spawn(_Squadrons.JetVic, AIR, 1, _StartDelay: 4f))),
+            Wave(Spawn(_Squadrons.PropFour, AIR, 1)),
+            Wave(Spawn(_Squadrons.JetVic, AIR, 2, _MaxAlive: 1)),
+            Wave(Spawn(_Squadrons.PropFour, AIR, 1), Spawn(_Squadrons.JetVic, AIR, 1, _StartDelay: 4f)),
         ],
-        SquadronTemplates.Spawners())
-    {
-        Dress = level =>
-        {
-            FarmBuilder.AddTo(level.Transform, new Vector3(-30f, 0f, 110f));
-            Teach(level, "Shoot down the squadrons", "Enemy aircraft! Get behind them and let your guns work.");
-        },
-    });
+        level => FarmBuilder.AddTo(level.Transform, new Vector3(-30f, 0f, 110f)));
 
     /// <summary>One missile truck at a time among soft targets: each lock is a clear moment to roll.</summary>
-    private static Level MissileLock(VehicleTemplates _Vehicles, FormationTemplates _Formations) => LevelTemplateBuilder.Build(new LevelRecipe(
+    private static Level MissileLock(VehicleTemplates _Vehicles, FormationTemplates _Formations) => Designed(
         "MissileLock",
         TerrainKind.Ground,
-        new Vector2Int(-1, -1),
+        SpawnerPlace.Ahead(GROUND),
+        new("Roll away from the missiles", "Missile trucks lock on! Flick sideways to roll free."),
         [
-            Sequence(
-                "MissileLock",
-                Wave(Spawn(_Formations.TruckColumn, GROUND, 1), Spawn(_Vehicles.MissileTruck, GROUND, 1, _StartDelay: 3f)),
-                Wave(Spawn(_Vehicles.Tank, GROUND, 2, _MaxAlive: 2), Spawn(_Vehicles.MissileTruck, GROUND, 1, _StartDelay: 2f)),
-                Wave(Spawn(_Formations.Convoy, GROUND, 1), Spawn(_Vehicles.MissileTruck, GROUND, 2, _MaxAlive: 1, _StartDelay: 2f))),
-        ],
-        SpawnerPlace.Ahead(GROUND))
-    {
-        Dress = level => Teach(level, "Roll away from the missiles", "Missile trucks lock on! Flick sideways to roll free."),
-    });
+            Wave(Spawn(_Formations.TruckColumn, GROUND, 1), Spawn(_Vehicles.MissileTruck, GROUND, 1, _StartDelay: 3f)),
+            Wave(Spawn(_Vehicles.Tank, GROUND, 2, _MaxAlive: 2), Spawn(_Vehicles.MissileTruck, GROUND, 1, _StartDelay: 2f)),
+            Wave(Spawn(_Formations.Convoy, GROUND, 1), Spawn(_Vehicles.MissileTruck, GROUND, 2, _MaxAlive: 1, _StartDelay: 2f)),
+        ]);
 
     /// <summary>A supply truck in every wave, so crates come one after another.</summary>
-    private static Level SupplyRun(VehicleTemplates _Vehicles, FormationTemplates _Formations, Vehicle _SupplyTruck) => LevelTemplateBuilder.Build(new LevelRecipe(
+    private static Level SupplyRun(VehicleTemplates _Vehicles, FormationTemplates _Formations, Vehicle _SupplyTruck) => Designed(
         "SupplyRun",
         TerrainKind.Ground,
-        new Vector2Int(-1, -1),
+        SpawnerPlace.Ahead(GROUND),
+        new("Grab the power-ups", "Yellow trucks carry crates: hit them, then catch the crate!"),
         [
-            Sequence(
-                "SupplyRun",
-                Wave(Spawn(_SupplyTruck, GROUND, 1), Spawn(_Formations.TruckColumn, GROUND, 1, _StartDelay: 2f)),
-                Wave(Spawn(_Vehicles.Tank, GROUND, 3, _MaxAlive: 2), Spawn(_SupplyTruck, GROUND, 1, _StartDelay: 3f)),
-                Wave(Spawn(_Formations.Convoy, GROUND, 1), Spawn(_SupplyTruck, GROUND, 2, _MaxAlive: 1, _StartDelay: 2f))),
-        ],
-        SpawnerPlace.Ahead(GROUND))
-    {
-        Dress = level => Teach(level, "Grab the power-ups", "Yellow trucks carry crates: hit them, then catch the crate!"),
-    });
+            Wave(Spawn(_SupplyTruck, GROUND, 1), Spawn(_Formations.TruckColumn, GROUND, 1, _StartDelay: 2f)),
+            Wave(Spawn(_Vehicles.Tank, GROUND, 3, _MaxAlive: 2), Spawn(_SupplyTruck, GROUND, 1, _StartDelay: 3f)),
+            Wave(Spawn(_Formations.Convoy, GROUND, 1), Spawn(_SupplyTruck, GROUND, 2, _MaxAlive: 1, _StartDelay: 2f)),
+        ]);
 
     /// <summary>The sky fortress the pools bring later, with less health in each weak point.</summary>
     private static Level FirstBoss(EnemyAircraftTemplates _Aircraft, DifficultyController? _Difficulty)
@@ -178,16 +140,26 @@ public static class OnboardingLevels
             Dress = level =>
             {
                 dress?.Invoke(level);
-                Teach(level, "Bring down the sky fortress", string.Empty);
+                Teach(level, new Lesson("Bring down the sky fortress", string.Empty));
             },
         });
     }
 
-    /// <summary>The banner's goal and the speech box's line about what is new here.</summary>
-    private static void Teach(Level _Level, string _Goal, string _Lesson)
+    /// <summary>A designed level of one wave sequence, serving any level number, that says what it teaches.</summary>
+    private static Level Designed(string _Name, TerrainKind _Terrain, SpawnerPlace[] _Spawners, Lesson _Lesson, WaveSpawnSystem.Wave[] _Waves, Action<Level>? _Dress = null) =>
+        LevelTemplateBuilder.Build(new LevelRecipe(_Name, _Terrain, new Vector2Int(-1, -1), [Sequence(_Name, _Waves)], _Spawners)
+        {
+            Dress = level =>
+            {
+                _Dress?.Invoke(level);
+                Teach(level, _Lesson);
+            },
+        });
+
+    private static void Teach(Level _Level, Lesson _Lesson)
     {
         var goal = _Level.GameObject.AddComponent<LevelGoal>();
-        goal.m_Text = _Goal;
-        goal.m_LessonText = _Lesson;
+        goal.m_Text = _Lesson.Goal;
+        goal.m_LessonText = _Lesson.Line;
     }
 }
