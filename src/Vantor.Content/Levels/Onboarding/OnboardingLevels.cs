@@ -65,7 +65,7 @@ public static class OnboardingLevels
         new("Bomb the tanks", "Fly over the tanks: your bombs drop by themselves!"),
         [
             Wave(Spawn(_Formations.TankLine, GROUND, 2, _MaxAlive: 1)),
-            Wave(Spawn(_Vehicles.Tank, GROUND, 4, _MaxAlive: 2, _Interval: 2f)),
+            Wave(Spawn(_Vehicles.Tank, GROUND, 3, _MaxAlive: 2, _Interval: 2f)),
             Wave(Spawn(_Formations.Convoy, GROUND, 2, _MaxAlive: 1), Spawn(_Formations.TankLine, GROUND, 1, _StartDelay: 4f)),
         ]);
 
@@ -110,7 +110,7 @@ public static class OnboardingLevels
         "MissileLock",
         TerrainKind.Ground,
         SpawnerPlace.Ahead(GROUND),
-        new("Roll away from the missiles", "Missile trucks lock on! Flick sideways to roll free."),
+        new("Roll away from the missiles", "Missile trucks lock on! Swipe sideways to roll free."),
         [
             Wave(Spawn(_Formations.TruckColumn, GROUND, 1), Spawn(_Vehicles.MissileTruck, GROUND, 1, _StartDelay: 3f)),
             Wave(Spawn(_Vehicles.Tank, GROUND, 2, _MaxAlive: 2), Spawn(_Vehicles.MissileTruck, GROUND, 1, _StartDelay: 2f)),
