@@ -10,7 +10,7 @@ namespace Vantor.Content.Levels.Pools;
 public static class PlacedVehicles
 {
     /// <summary>How far a parked column drives once started: across the play area, not out of it.</summary>
-    public const float COLUMN_DRIVE = 140f;
+    public const float COLUMN_DRIVE = 110f;
 
     /// <summary>
     /// <paramref name="_Vehicle"/> driving round a closed loop of <paramref name="_Waypoints"/> points on a circle of

@@ -15,6 +15,7 @@ public sealed class PoolKit
         SkyFortress = _SkyFortress;
         SeaFortress = _SeaFortress;
         Artillery = ArtilleryTemplates.Create(_Difficulty);
+        GuardTruck = VehicleTemplates.BuildFlakTruck(FlakWeaponBuilder.CreateLightWeapon(), _Difficulty);
         // The mortar keeps back behind the tanks that screen it.
         MortarBattery = FormationTemplates.Build("MortarBattery", ELevelType.GROUND, [Vehicles.Tank, Artillery.MortarTruck, Vehicles.Tank], [new(-10f, 0f, 0f), new(0f, 0f, -9f), new(10f, 0f, 0f)]);
         RocketColumn = FormationTemplates.Build("RocketColumn", ELevelType.GROUND, [Vehicles.FlakTruck, Artillery.ClusterRocketTruck, Vehicles.Truck], [Vector3.Zero, new(0f, 0f, -11f), new(0f, 0f, -22f)]);
@@ -28,6 +29,9 @@ public sealed class PoolKit
     public SquadronTemplates Squadrons { get; }
 
     public ArtilleryTemplates Artillery { get; }
+
+    /// <summary>A flak truck with the lighter gun, for patrols that stay with the player the whole level.</summary>
+    public Vehicle GuardTruck { get; }
 
     public Boss SkyFortress { get; }
 

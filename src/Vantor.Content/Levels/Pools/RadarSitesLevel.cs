@@ -40,7 +40,7 @@ public static class RadarSitesLevel
             locations[i]!.LocalPosition = s_Sites[i];
         }
         spawner.m_SpawnLocations = locations;
-        var guard = _Kit.Vehicles.FlakTruck;
+        var guard = _Kit.GuardTruck;
         spawner.m_ObjectiveContainerTemplates =
         [
             Site("RadarStation", guard, Building("RadarMast", s_MastSize, MAST_HEALTH, MAST_COINS, MastMesh(), new Vector3(-3f, 0f, 0f)), Building(BuildingTemplates.CreateBarracks(), new Vector3(5f, 0f, 0f))),

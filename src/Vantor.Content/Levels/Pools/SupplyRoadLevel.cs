@@ -14,7 +14,7 @@ public static class SupplyRoadLevel
     private const int GROUND = SpawnTags.GROUND;
 
     // On the terrain's road, facing the way the player flies.
-    private static readonly Vector3 s_ColumnHead = new(-60f, 0f, 150f);
+    private static readonly Vector3 s_ColumnHead = new(-60f, 0f, 70f);
     private const float COLUMN_SPACING = 11f;
 
     public static LevelRecipe Recipe(PoolKit _Kit) => new(
@@ -34,8 +34,8 @@ public static class SupplyRoadLevel
         Dress = level =>
         {
             var vehicles = _Kit.Vehicles;
-            PlacedVehicles.AddParkedColumn(level.Transform, s_ColumnHead, 0f, COLUMN_SPACING, vehicles.FlakTruck, vehicles.Truck, vehicles.Truck, vehicles.Tank);
-            PlacedVehicles.AddPatrol(level.Transform, vehicles.FlakTruck, new Vector3(30f, 0f, 120f), 24f);
+            PlacedVehicles.AddParkedColumn(level.Transform, s_ColumnHead, 0f, COLUMN_SPACING, _Kit.GuardTruck, vehicles.Truck, vehicles.Truck, vehicles.Tank);
+            PlacedVehicles.AddPatrol(level.Transform, _Kit.GuardTruck, new Vector3(30f, 0f, 120f), 24f);
         },
     };
 }
