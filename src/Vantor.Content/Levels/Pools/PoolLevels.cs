@@ -11,13 +11,18 @@ public static class PoolLevels
     {
         Add(_Pools, ELevelType.GROUND, LevelCatalogueAssets.Weighted(MortarRidgeLevel.Recipe(_Kit)));
         Add(_Pools, ELevelType.GROUND, LevelCatalogueAssets.Weighted(SupplyRoadLevel.Recipe(_Kit)));
+        Add(_Pools, ELevelType.GROUND, LevelCatalogueAssets.Weighted(LastLineLevel.Recipe(_Kit)));
         Add(_Pools, ELevelType.AIR, LevelCatalogueAssets.Weighted(BomberStreamLevel.Recipe(_Kit)));
         Add(_Pools, ELevelType.AIR, LevelCatalogueAssets.Weighted(JetSweepLevel.Recipe(_Kit)));
+        Add(_Pools, ELevelType.AIR, LevelCatalogueAssets.Weighted(CloudDeckLevel.Recipe(_Kit)));
+        Add(_Pools, ELevelType.AIR, LevelCatalogueAssets.Weighted(AirGauntletLevel.Recipe(_Kit)));
         Add(_Pools, ELevelType.SEA, LevelCatalogueAssets.Weighted(GunboatStraitLevel.Recipe(_Kit)));
         Add(_Pools, ELevelType.SEA, Weighted(ArchipelagoLevel.Build(_Kit)));
+        Add(_Pools, ELevelType.SEA, Weighted(HarbourAssaultLevel.Build(_Kit)));
         Add(_Pools, ELevelType.OBJECTIVE, Weighted(RadarSitesLevel.Build(_Kit)));
+        Add(_Pools, ELevelType.OBJECTIVE, Weighted(RadarSitesLevel.BuildForwardBases(_Kit)));
         Add(_Pools, ELevelType.BOSS, LevelCatalogueAssets.Weighted(FortressVariantsLevels.SkyOverSea(_Kit)));
-        Add(_Pools, ELevelType.BOSS, LevelCatalogueAssets.Weighted(FortressVariantsLevels.SeaAlongCoast(_Kit)));
+        Add(_Pools, ELevelType.BOSS, LevelCatalogueAssets.Weighted(FortressVariantsLevels.SkyAlongCoast(_Kit)));
     }
 
     private static LevelWeight Weighted(Level _Level) => new() { weight = 1f, level = _Level };

@@ -7,13 +7,14 @@ using Vantor.Engine;
 namespace Vantor.Content.Levels.Pools;
 
 /// <summary>
-/// An objectives level whose sites are drawn anew each time it is played: each of its three places gets one of four
+/// Objectives levels whose sites are drawn anew each time one is played: each of its places gets one of four
 /// sites (a radar station, a barracks block, a mortar pit or a supply dump), none twice, each with a flak truck
 /// patrolling round it. Without waves the level starts the aircraft in flight.
 /// </summary>
 public static class RadarSitesLevel
 {
     public const int FIRST_LEVEL = 18;
+    public const int FORWARD_BASES_LEVEL = 88;
 
     private const float PATROL_RADIUS = 16f;
     private const float HEALTH_BAR_HEIGHT = 11f;
@@ -25,19 +26,27 @@ public static class RadarSitesLevel
 
     private static readonly Vector3 s_MastSize = new(4f, 9f, 4f);
     private static readonly Vector3 s_DumpSize = new(7f, 3f, 5f);
-    private static readonly Vector3[] s_Sites = [new(-40f, 0f, 95f), new(45f, 0f, 140f), new(-15f, 0f, 190f)];
+    private static readonly Vector3[] s_RadarSites = [new(-40f, 0f, 95f), new(45f, 0f, 140f), new(-15f, 0f, 190f)];
 
-    public static Level Build(PoolKit _Kit)
+    // Four sites spread round the whole play area: the player has to fly a circuit.
+    private static readonly Vector3[] s_ForwardBases = [new(-70f, 0f, 70f), new(65f, 0f, 90f), new(-50f, 0f, 170f), new(55f, 0f, 175f)];
+
+    public static Level Build(PoolKit _Kit) => Build("RadarSites", FIRST_LEVEL, s_RadarSites, _Kit);
+
+    /// <summary>The same sites, four of them and farther apart.</summary>
+    public static Level BuildForwardBases(PoolKit _Kit) => Build("ForwardBases", FORWARD_BASES_LEVEL, s_ForwardBases, _Kit);
+
+    private static Level Build(string _Name, int _FirstLevel, Vector3[] _Sites, PoolKit _Kit)
     {
-        var level = LevelTemplateBuilder.CreateRoot("RadarSites", new Vector2Int(FIRST_LEVEL, -1), TerrainKind.Ground);
+        var level = LevelTemplateBuilder.CreateRoot(_Name, new Vector2Int(_FirstLevel, -1), TerrainKind.Ground);
         level.m_Runway!.m_StartFlying = true;
-        level.GameObject.AddComponent<LevelGoal>().m_Text = $"Destroy {s_Sites.Length} enemy sites";
+        level.GameObject.AddComponent<LevelGoal>().m_Text = $"Destroy {_Sites.Length} enemy sites";
         var spawner = new GameObject("SiteSpawner", level.Transform).AddComponent<ObjectiveSpawner>();
-        var locations = new Transform?[s_Sites.Length];
+        var locations = new Transform?[_Sites.Length];
         for (var i = 0; i < locations.Length; i++)
         {
             locations[i] = new GameObject("SitePlace", spawner.Transform).Transform;
-            locations[i]!.LocalPosition = s_Sites[i];
+            locations[i]!.LocalPosition = _Sites[i];
         }
         spawner.m_SpawnLocations = locations;
         var guard = _Kit.GuardTruck;
