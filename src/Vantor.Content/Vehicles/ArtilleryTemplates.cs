@@ -1,4 +1,6 @@
+using System.Numerics;
 using Vantor.Content.Targets;
+using Vantor.Engine;
 
 namespace Vantor.Content.Vehicles;
 
@@ -18,10 +20,11 @@ public sealed class ArtilleryTemplates
     private ArtilleryTemplates(DifficultyController? _Difficulty)
     {
         var mortar = MortarWeaponBuilder.CreateWeapon();
+        var tube = MortarTubeMesh();
         MortarTruck = VehicleTemplateBuilder.Build(MortarTruckSpec, FlakTruckModel.Size, FlakTruckModel.Build, _Difficulty);
-        FlakTurretBuilder.AddTo(MortarTruck, FlakTruckModel.TurretMount, mortar);
+        FlakTurretBuilder.AddTo(MortarTruck, FlakTruckModel.TurretMount, mortar, tube);
         GunBoat = VehicleTemplateBuilder.Build(GunBoatSpec, BoatModel.Size, BoatModel.BuildFlak, _Difficulty);
-        FlakTurretBuilder.AddTo(GunBoat, BoatModel.TurretMount, mortar);
+        FlakTurretBuilder.AddTo(GunBoat, BoatModel.TurretMount, mortar, tube);
         ClusterRocketTruck = VehicleTemplateBuilder.Build(ClusterRocketTruckSpec, FlakTruckModel.Size, FlakTruckModel.Build, _Difficulty);
         MissileLauncherBuilder.AddRocketBattery(ClusterRocketTruck, FlakTruckModel.TurretMount, ClusterRocketBuilder.CreateWeapon());
         var blast = KillBlast.CreatePool(BLAST_SIZE);
@@ -38,6 +41,18 @@ public sealed class ArtilleryTemplates
 
     /// <summary>A truck with two tubes of cluster rockets, fired in turn.</summary>
     public Vantor.Vehicle ClusterRocketTruck { get; }
+
+    /// <summary>One fat, short tube with a banded mouth: a mortar reads apart from the flak's twin barrels.</summary>
+    private static Mesh MortarTubeMesh()
+    {
+        var alongTube = Quat.Euler(90f, 0f, 0f);
+        var length = FlakTurretBuilder.BARREL_LENGTH;
+        var mesh = new MeshBuilder();
+        mesh.Add(Mesh.Cylinder, new Vector3(0f, 0f, length * 0.5f), alongTube, new Vector3(0.62f, length, 0.62f), VehiclePalette.DarkGrey);
+        mesh.Add(Mesh.Cylinder, new Vector3(0f, 0f, length - 0.15f), alongTube, new Vector3(0.74f, 0.3f, 0.74f), VehiclePalette.Red);
+        mesh.Add(Mesh.Box, new Vector3(0f, -0.1f, 0.25f), Quaternion.Identity, new Vector3(0.9f, 0.5f, 0.7f), VehiclePalette.DarkOlive);
+        return mesh.ToMesh("MortarTube");
+    }
 
     /// <param name="_Difficulty">Scales their health and their guns' damage; without it they keep their own.</param>
     public static ArtilleryTemplates Create(DifficultyController? _Difficulty = null) => new(_Difficulty);
