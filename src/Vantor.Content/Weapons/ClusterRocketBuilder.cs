@@ -58,24 +58,9 @@ public static class ClusterRocketBuilder
         return rocket;
     }
 
-    /// <summary>All fragments at once; the rocket sets their damage to share its own.</summary>
-    private static WeaponData FragmentWeapon() => new()
-    {
-        Name = "ClusterFragments",
-        m_DisplayName = "Cluster fragments",
-        m_ShootingData = new StaticShootingData
-        {
-            Name = "ClusterFragmentsShooting",
-            m_Damage = ROCKET_DAMAGE / FRAGMENTS,
-            // Ready the moment the rocket bursts.
-            m_ShootingSpeed = 0f,
-            m_ShotsCount = FRAGMENTS,
-            m_SpreadType = EWeaponSpreadType.RANDOM_3D,
-            m_Spread = FRAGMENT_SPREAD,
-            m_BurstDelay = 0f,
-        },
-        m_AmmoTemplate = FragmentTemplate(),
-    };
+    /// <summary>Ready the moment the rocket bursts, every fragment at once; the rocket sets their damage to share its own.</summary>
+    private static WeaponData FragmentWeapon() =>
+        BurstWeapon.Create("ClusterFragments", "Cluster fragments", ROCKET_DAMAGE / FRAGMENTS, 0f, FRAGMENTS, 0f, FRAGMENT_SPREAD, FragmentTemplate());
 
     private static RaycastBullet FragmentTemplate()
     {

@@ -24,22 +24,8 @@ public static class MortarWeaponBuilder
 
     private static readonly Color[] s_ShellColors = [new(1f, 0.85f, 0.3f)];
 
-    public static WeaponData CreateWeapon() => new()
-    {
-        Name = "Mortar",
-        m_DisplayName = "Mortar",
-        m_ShootingData = new StaticShootingData
-        {
-            Name = "MortarShooting",
-            m_Damage = DAMAGE_PER_SHELL,
-            m_ShootingSpeed = SECONDS_BETWEEN_SALVOS,
-            m_ShotsCount = SHOTS_PER_SALVO,
-            m_BurstDelay = SALVO_DELAY,
-            m_SpreadType = EWeaponSpreadType.RANDOM_3D,
-            m_Spread = SPREAD_DEGREES,
-        },
-        m_AmmoTemplate = CreateShellTemplate(),
-    };
+    public static WeaponData CreateWeapon() =>
+        BurstWeapon.Create("Mortar", "Mortar", DAMAGE_PER_SHELL, SECONDS_BETWEEN_SALVOS, SHOTS_PER_SALVO, SALVO_DELAY, SPREAD_DEGREES, CreateShellTemplate());
 
     private static GravityRaycastBullet CreateShellTemplate()
     {
