@@ -25,8 +25,8 @@ public static class LevelCatalogueAssets
         var formations = FormationTemplates.Create(vehicles);
         var aircraft = EnemyAircraftTemplates.Create(_Difficulty);
         var squadrons = SquadronTemplates.Create(aircraft);
-        var skyFortress = SkyFortressBuilder.Build(aircraft, _Difficulty);
-        var bosses = BossLevels.CreatePool(skyFortress, SeaFortressBuilder.Build(vehicles, _Difficulty));
+        var (skyFortress, seaFortress) = (SkyFortressBuilder.Build(aircraft, _Difficulty), SeaFortressBuilder.Build(vehicles, _Difficulty));
+        var bosses = BossLevels.CreatePool(skyFortress, seaFortress);
         var settings = new LevelLoaderSettings
         {
             Name = "LevelLoaderSettings",
@@ -40,7 +40,7 @@ public static class LevelCatalogueAssets
             ],
             m_LevelPoolsCycle = [GroundPool(vehicles, formations), AirLevels.CreatePool(squadrons, formations), SeaPool(vehicles, formations), ShieldPool(_Difficulty), bosses],
         };
-        PoolLevels.AddTo(settings.m_LevelPoolsCycle, new PoolKit(vehicles, formations, squadrons, skyFortress, _Difficulty));
+        PoolLevels.AddTo(settings.m_LevelPoolsCycle, new PoolKit(vehicles, formations, squadrons, skyFortress, seaFortress, _Difficulty));
         return settings;
     }
 

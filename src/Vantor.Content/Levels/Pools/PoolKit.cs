@@ -7,12 +7,13 @@ namespace Vantor.Content.Levels.Pools;
 /// <summary>Everything the later pool levels are made of: the shared enemy templates and the groups built from them.</summary>
 public sealed class PoolKit
 {
-    public PoolKit(VehicleTemplates _Vehicles, FormationTemplates _Formations, SquadronTemplates _Squadrons, Boss _SkyFortress, DifficultyController? _Difficulty)
+    public PoolKit(VehicleTemplates _Vehicles, FormationTemplates _Formations, SquadronTemplates _Squadrons, Boss _SkyFortress, Boss _SeaFortress, DifficultyController? _Difficulty)
     {
         Vehicles = _Vehicles;
         Formations = _Formations;
         Squadrons = _Squadrons;
         SkyFortress = _SkyFortress;
+        SeaFortress = _SeaFortress;
         Artillery = ArtilleryTemplates.Create(_Difficulty);
         GuardTruck = VehicleTemplates.BuildFlakTruck(FlakWeaponBuilder.CreateLightWeapon(), _Difficulty);
         // The mortar keeps back behind the tanks that screen it.
@@ -33,6 +34,8 @@ public sealed class PoolKit
     public Vehicle GuardTruck { get; }
 
     public Boss SkyFortress { get; }
+
+    public Boss SeaFortress { get; }
 
     /// <summary>A mortar truck between two tanks.</summary>
     public Formation MortarBattery { get; }

@@ -23,6 +23,7 @@ public static class PoolLevels
         Add(_Pools, ELevelType.OBJECTIVE, Weighted(RadarSitesLevel.BuildForwardBases(_Kit)));
         Add(_Pools, ELevelType.BOSS, LevelCatalogueAssets.Weighted(FortressVariantsLevels.SkyOverSea(_Kit)));
         Add(_Pools, ELevelType.BOSS, LevelCatalogueAssets.Weighted(FortressVariantsLevels.SkyAlongCoast(_Kit)));
+        Add(_Pools, ELevelType.BOSS, LevelCatalogueAssets.Weighted(FortressVariantsLevels.SeaAlongCoast(_Kit)));
     }
 
     private static LevelWeight Weighted(Level _Level) => new() { weight = 1f, level = _Level };

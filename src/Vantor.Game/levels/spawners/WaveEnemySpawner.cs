@@ -175,6 +175,11 @@ public class WaveEnemySpawner : Spawner
     {
         if (_Entity is Vehicle vehicle)
         {
+            // Escorts launched beside a sailing boss start on its water, clear of a shore it sails along.
+            if (m_SurfaceMap is not null)
+            {
+                vehicle.Transform.Position = m_SurfaceMap.ClosestPointOn(vehicle.Transform.Position, m_Surface, SHORE_CLEARANCE);
+            }
             SetupVehiclePlacer(vehicle);
         }
     }
