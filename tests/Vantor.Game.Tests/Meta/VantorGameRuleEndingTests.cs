@@ -98,6 +98,28 @@ public sealed class VantorGameRuleEndingTests : DataFolderTestBase
         Assert.Equal(levelAfter, StoredLevel());
     }
 
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void A_turn_back_under_way_ends_with_the_level_and_leaves_the_controls_off(bool success)
+    {
+        using var run = LevelRun.Start(1, levelTemplate: GameObject.CreateTemplate("Level").AddComponent<Level>());
+        var loader = run.Scene.Loader;
+        var limiter = loader.m_PlayAreaLimiter!;
+        limiter.m_AircraftSelector = loader.m_AircraftSelector;
+        limiter.m_Input = loader.m_Input;
+        var aircraft = loader.m_AircraftSelector!.GetCurrentAircraft()!;
+        aircraft.Transform.SetPositionAndRotation(run.Rule.CurrentLevel!.Transform.Position + new System.Numerics.Vector3(300f, 12f, 0f), Quat.Euler(0f, 90f, 0f));
+        GameLoop.RunFrame(0.02f);
+        Assert.True(limiter.IsLimiting);
+
+        run.Rule.EndGame(success);
+        GameLoop.RunFrame(0.02f);
+
+        Assert.False(limiter.IsLimiting);
+        Assert.False(loader.m_Input!.GameObject.ActiveSelf);
+    }
+
     [Fact]
     public void A_level_ends_once_however_often_the_end_is_asked_for()
     {
