@@ -12,8 +12,8 @@ public static class PlayAreaWarningBuilder
 
     // Below the tutorial dialog, the missile warning, the power-up banner and the level goal, and above the gun's reticle, so it
     // covers none of them.
-    private static readonly Vector2 s_Offset = new(0f, -740f);
-    private static readonly Vector2 s_Size = new(880f, 160f);
+    private static readonly Vector2 s_Offset = new(0f, -728f);
+    private static readonly Vector2 s_Size = new(880f, 150f);
 
     public static PlayAreaLimitUI Build(Transform _Parent)
     {
@@ -23,7 +23,7 @@ public static class PlayAreaWarningBuilder
         group.BlocksRaycasts = false;
         var panel = MetaScreenStyle.CreatePanel("Panel", canvas.Transform, ScreenLayout.Top, s_Offset, s_Size);
         MetaScreenStyle.CreateIcon("Warning", panel, new Vector2(0f, 0.5f), new Vector2(100f, 0f), 110f, SpriteNames.Triangle, s_Warning);
-        MetaScreenStyle.CreateBoldText("Label", panel, new Vector2(0.5f, 0.5f), new Vector2(70f, 0f), new Vector2(720f, 140f), "TURN BACK!", 84, s_Warning).RaycastTarget = false;
+        MetaScreenStyle.CreateBoldText("Label", panel, new Vector2(0.5f, 0.5f), new Vector2(70f, 0f), new Vector2(720f, 130f), "TURN BACK!", 80, s_Warning).RaycastTarget = false;
         var warning = canvas.GameObject.AddComponent<PlayAreaLimitUI>();
         warning.m_CanvasGroup = group;
         return warning;
