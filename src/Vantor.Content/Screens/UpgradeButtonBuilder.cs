@@ -43,8 +43,8 @@ public static class UpgradeButtonBuilder
         feedback.m_Value = upgrade.m_ValueDisplay;
         feedback.m_GlowColor = MetaScreenStyle.CoinGold;
         feedback.m_GainFormatting = gainFormat;
-        // Drawn last, so it rises over the title.
-        var gain = MetaScreenStyle.CreateBoldText("Gain", upgrade.Transform, MetaScreenStyle.Centre, s_ValueOffset + new Vector2(0f, 40f), new Vector2(230f, 70f), string.Empty, 56, MetaScreenStyle.CoinGold);
+        // Just above the button, over the value's column: inside, it would run over the title.
+        var gain = MetaScreenStyle.CreateBoldText("Gain", upgrade.Transform, ScreenLayout.Top, new Vector2(s_ValueOffset.X, 45f), new Vector2(230f, 70f), string.Empty, 60, MetaScreenStyle.CoinGold);
         gain.RaycastTarget = false;
         feedback.m_Gain = gain;
         feedback.m_Sound = SoundComponents.AddController(upgrade.GameObject, GameAudio.Current.Interface, STEP_VOLUME, SoundClips.UpgradeStep);
