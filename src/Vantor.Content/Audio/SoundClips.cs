@@ -52,6 +52,9 @@ public static class SoundClips
     /// <summary>A quick rising pair: an upgrade step bought.</summary>
     public static AudioClip UpgradeStep { get; } = Sting("UpgradeStep", [784f, 1175f], 0.07f, 0.22f, 0f);
 
+    /// <summary>A short falling pair: the wing guns folding away as their fever ends.</summary>
+    public static AudioClip FeverEnd { get; } = Sting("FeverEnd", [880f, 587f], 0.08f, 0.25f, 0f);
+
     /// <summary>A falling minor line that sags at its end.</summary>
     public static AudioClip LevelFailed { get; } = Sting("LevelFailed", [392f, 311f, 262f, 196f], 0.18f, 0.6f, 150f);
 

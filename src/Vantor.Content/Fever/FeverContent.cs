@@ -1,5 +1,6 @@
 using System.Numerics;
 using ShootingSystem;
+using Vantor.Content.Audio;
 using Vantor.Engine;
 
 namespace Vantor.Content;
@@ -91,6 +92,7 @@ public static class FeverContent
         fever.m_Icon = SpriteNames.FeverGuns;
         fever.m_Duration = LINKED_FEVER_DURATION;
         fever.m_DamageModifier = LINKED_FEVER_DAMAGE;
+        fever.m_FinishEffectSound = SoundClips.FeverEnd;
         fever.m_LinkedWeapon = AddLinkedGuns(_AircraftTemplate.Transform, "WingGuns", s_WingGunMuzzle);
         var ownWeapon = MachineGunBuilder.CreateWeapon(
             "WingGuns", MachineGunBuilder.CreateBulletTemplate("WingGunBullet", TracerMaterials.CreateFever(), WING_TRACER_GLOW, WING_TRACER_TRAIL));
