@@ -27,6 +27,7 @@ public sealed class EnemyAircraftTemplates
         Prop = Build(PropSpec, s_PropFlight, EnemyAircraftModels.PropSize, EnemyAircraftModels.BuildProp, _Difficulty);
         Bomber = Build(BomberSpec, s_BomberFlight, EnemyAircraftModels.BomberSize, EnemyAircraftModels.BuildBomber, _Difficulty);
         FlakTurretBuilder.AddTo(Bomber, EnemyAircraftModels.BomberTurretMount, FlakWeaponBuilder.CreateLightWeapon());
+        MissileLauncherBuilder.AddLockingLauncher(Jet, LauncherMount(EnemyAircraftModels.JetSize), MissileLauncherBuilder.CreateLockingWeapon());
     }
 
     /// <summary>The fast swept-wing fighter.</summary>
@@ -57,9 +58,11 @@ public sealed class EnemyAircraftTemplates
         controller.m_FlyAwayAccel = _Flight.FlyAwayAccel;
         movement.m_VehicleMovementController = controller;
         var mount = new GameObject(LAUNCHER_MOUNT, vehicle.m_ActiveObject!.Transform).Transform;
-        mount.LocalPosition = new Vector3(_Size.X * 0.3f, _Size.Y * 0.3f, 0f);
+        mount.LocalPosition = LauncherMount(_Size);
         return vehicle;
     }
+
+    private static Vector3 LauncherMount(Vector3 _Size) => new(_Size.X * 0.3f, _Size.Y * 0.3f, 0f);
 
     /// <summary>Shot down, the charred aircraft tumbles to the ground, its propellers stopped.</summary>
     private static void MakeWreckFall(GameObject _Wreck)

@@ -28,6 +28,9 @@ public class AircraftLockedTargetHandler : Behaviour
 
     private readonly List<LockInformations> m_CurrentLocks = new();
     private readonly List<LockInformations> m_ReleasedLocks = new();
+
+    // Locks come and go all level long: their records are reused once every listener has heard of the release.
+    private readonly Stack<LockInformations> m_FreeLocks = new();
     private readonly Action<float, IAircraftLocker> m_OnAddPlayerLock;
     private readonly Action<Vector3> m_OnBarrelRollStarted;
     private readonly Action m_OnLevelLeft;
@@ -108,7 +111,10 @@ public class AircraftLockedTargetHandler : Behaviour
         var level = GameRule.Current?.GetLevel() ?? 0;
         m_EligibleToTutorial = m_TutorialLevelRange is not null && m_TutorialLevelRange.IsOnLevelRange(level);
         var now = Time.ScaledTime;
-        var information = new LockInformations { m_StartTime = now, m_EndTime = now + _Duration, m_Origin = _Origin };
+        var information = m_FreeLocks.Count > 0 ? m_FreeLocks.Pop() : new LockInformations();
+        information.m_StartTime = now;
+        information.m_EndTime = now + _Duration;
+        information.m_Origin = _Origin;
         m_CurrentLocks.Add(information);
         OnLockAquired?.Invoke(information, this);
     }
@@ -182,6 +188,7 @@ public class AircraftLockedTargetHandler : Behaviour
                     information.m_Origin?.TimeEnded(m_Aircraft);
                 }
                 OnLockReleased?.Invoke(information, this);
+                Recycle(information);
             }
         }
     }
@@ -280,7 +287,14 @@ public class AircraftLockedTargetHandler : Behaviour
                 m_ReleasedLocks[i].m_Origin?.LockCleared(m_Aircraft);
             }
             OnLockReleased?.Invoke(m_ReleasedLocks[i], this);
+            Recycle(m_ReleasedLocks[i]);
         }
         m_ReleasedLocks.Clear();
+    }
+
+    private void Recycle(LockInformations _Lock)
+    {
+        _Lock.m_Origin = null;
+        m_FreeLocks.Push(_Lock);
     }
 }
