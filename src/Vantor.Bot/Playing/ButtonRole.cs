@@ -15,4 +15,5 @@ public enum ButtonRole
     Resume,
     Home,
     CloseBreak,
+    Boost,
 }
