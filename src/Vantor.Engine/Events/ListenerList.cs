@@ -9,8 +9,12 @@ namespace Vantor.Engine;
 /// </summary>
 public sealed class ListenerList<T> : IEngineCloneable
 {
-    private Action<T>?[] m_Listeners = [];
-    private Action<T>?[] m_Raising = [];
+    // Room for the usual few listeners from the start: an owner first used late in play (a pooled projectile's first
+    // flight) must not allocate then.
+    private const int InitialCapacity = 2;
+
+    private Action<T>?[] m_Listeners = new Action<T>?[InitialCapacity];
+    private Action<T>?[] m_Raising = new Action<T>?[InitialCapacity];
     private int m_Count;
     private bool m_IsRaising;
 
@@ -24,7 +28,7 @@ public sealed class ListenerList<T> : IEngineCloneable
         }
         if (m_Count == m_Listeners.Length)
         {
-            Array.Resize(ref m_Listeners, Math.Max(2, m_Count * 2));
+            Array.Resize(ref m_Listeners, m_Count * 2);
         }
         m_Listeners[m_Count++] = listener;
     }

@@ -13,6 +13,9 @@ public class AircraftLockedTargetHandler : Behaviour
 {
     private const float TIME_SCALE_TWEEN_DURATION = 0.1f;
 
+    // Locks at once seldom exceed this: their records are made up front, not during play.
+    private const int EXPECTED_LOCKS = 4;
+
     /// <summary>Time scale of the slow motion.</summary>
     public float m_TimeSlow = 0.001f;
 
@@ -26,11 +29,11 @@ public class AircraftLockedTargetHandler : Behaviour
 
     private static event Action<float, IAircraftLocker>? s_AddPlayerLock;
 
-    private readonly List<LockInformations> m_CurrentLocks = new();
-    private readonly List<LockInformations> m_ReleasedLocks = new();
+    private readonly List<LockInformations> m_CurrentLocks = new(EXPECTED_LOCKS * 2);
+    private readonly List<LockInformations> m_ReleasedLocks = new(EXPECTED_LOCKS * 2);
 
     // Locks come and go all level long: their records are reused once every listener has heard of the release.
-    private readonly Stack<LockInformations> m_FreeLocks = new();
+    private readonly Stack<LockInformations> m_FreeLocks = new(EXPECTED_LOCKS * 2);
     private readonly Action<float, IAircraftLocker> m_OnAddPlayerLock;
     private readonly Action<Vector3> m_OnBarrelRollStarted;
     private readonly Action m_OnLevelLeft;
@@ -71,6 +74,10 @@ public class AircraftLockedTargetHandler : Behaviour
         m_OnPauseStateChanged = OnPauseStateChanged;
         m_GetTimeScale = () => m_TweenedTimeScale;
         m_SetTimeScale = ApplyTimeScale;
+        for (var i = 0; i < EXPECTED_LOCKS; i++)
+        {
+            m_FreeLocks.Push(new LockInformations());
+        }
     }
 
     public static event Action<LockInformations, AircraftLockedTargetHandler>? OnLockAquired;
