@@ -3,8 +3,8 @@ namespace Vantor.Bot;
 /// <summary>
 /// Picks what to press on the screen in front of it, in the order a player deals with screens: sit through a
 /// sponsored break, answer the revive offer, leave or resume a pause, continue from the end screen, hold the finger
-/// down while the base asks for it, spend coins on upgrades and then play, fire the fever when charged, take the
-/// starting boost. Nothing to press means flying.
+/// down while the base asks for it, spend coins on upgrades and then play, fire the fever when charged. Nothing to
+/// press means flying.
 /// </summary>
 internal sealed class ButtonChooser(BotSettings settings)
 {
@@ -75,11 +75,6 @@ internal sealed class ButtonChooser(BotSettings settings)
         {
             m_TappedFever = true;
             return ScreenDecision.TapOn(fever);
-        }
-        // Extra guns for a short video at the start of a level are worth it.
-        if (!wantsToQuit && screen.Find(ButtonRole.Boost) is { Pressable: true } boost)
-        {
-            return ScreenDecision.TapOn(boost);
         }
         if (!wantsToQuit)
         {

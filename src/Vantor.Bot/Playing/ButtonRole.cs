@@ -15,5 +15,4 @@ public enum ButtonRole
     Resume,
     Home,
     CloseBreak,
-    Boost,
 }

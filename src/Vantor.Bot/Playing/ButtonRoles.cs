@@ -22,7 +22,6 @@ internal static class ButtonRoles
         ("Fever", ButtonRole.Fever),
         ("Upgrade", ButtonRole.Upgrade),
         ("Incremental", ButtonRole.Upgrade),
-        ("Boost", ButtonRole.Boost),
         ("Play", ButtonRole.Play),
         ("Home", ButtonRole.Home),
         ("Menu", ButtonRole.Home),

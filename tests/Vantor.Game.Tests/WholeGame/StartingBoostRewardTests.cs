@@ -1,7 +1,10 @@
+using GameArchitecture;
 using IncrementalFramework;
 using Vantor.Bot;
 using Vantor.Content.Assets;
+using Vantor.Content.Screens;
 using Vantor.Engine;
+using Vantor.Engine.Tweening;
 
 namespace Vantor.Game.Tests.WholeGame;
 
@@ -10,8 +13,11 @@ public sealed class StartingBoostRewardTests : WholeGameTestBase
     // The first level (zero-based) the offer shows on.
     private const int BoostLevel = ServicesAssets.MIN_START_BOOST_LEVEL;
 
+    // The in-game screen shows the offer a moment after the level starts.
+    private const float TapAfterSeconds = 3f;
+
     [Fact]
-    public void The_bot_takes_the_starting_boost_for_a_video_and_the_level_pays_its_reward_once()
+    public void Taking_the_starting_boost_for_a_video_leaves_the_level_paying_its_reward_once()
     {
         using var runner = LaunchAtLevel(BoostLevel, settings: new BotSettings { SpinRewardWheel = false, BuyUpgrades = false });
         using var basePayments = new BasePayments();
@@ -20,7 +26,17 @@ public sealed class StartingBoostRewardTests : WholeGameTestBase
         var offer = EngineObject.FindObjectOfType<StartingBoostUI>(true)!;
         var watched = 0;
         Action<bool> onVideo = complete => watched += complete ? 1 : 0;
+        // The bot leaves the offer alone: the test takes it, as a player would, once it shows.
+        GamePhaseChanged onPhase = phase =>
+        {
+            if (phase == GamePhase.GAME)
+            {
+                Tweens.DelayedCall(TapAfterSeconds, () => EngineObject.FindObjectsOfType<Button>()
+                    .FirstOrDefault(b => b.Name == WeaponHudBuilder.BOOST_BUTTON_NAME && b.IsActiveAndEnabled)?.OnClick.Invoke());
+            }
+        };
         offer.RVBUttonController!.OnVideoComplete.AddListener(onVideo);
+        GameRule.onGamePhaseChanged += onPhase;
         var balance = IncrementalCurrency.GetCurrency();
         var used = IncrementalCurrency.GetTotalCurrencyUsed();
         try
@@ -35,6 +51,7 @@ public sealed class StartingBoostRewardTests : WholeGameTestBase
         }
         finally
         {
+            GameRule.onGamePhaseChanged -= onPhase;
             offer.RVBUttonController!.OnVideoComplete.RemoveListener(onVideo);
         }
     }
