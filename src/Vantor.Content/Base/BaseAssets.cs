@@ -32,7 +32,7 @@ public static class BaseAssets
                 new(AirfieldBuildingKind.Barracks, new Vector2(7f, 12f), 0f, 0.25f, 0.25f),
                 new(AirfieldBuildingKind.FuelTanks, new Vector2(21f, 4f), -10f, 0.25f, 0.25f),
             ]),
-            Base("Highland Base", ZoningThemes.Winter, 600, 450, 700, 0,
+            Base("Highland Post", ZoningThemes.Winter, 600, 450, 700, 0,
             [
                 new(AirfieldBuildingKind.Tower, new Vector2(-21f, 6f), 0f, 0.2f, 0.2f),
                 new(AirfieldBuildingKind.Hangar, new Vector2(-7f, 12f), 0f, 0.3f, 0.3f),

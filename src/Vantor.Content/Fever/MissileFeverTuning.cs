@@ -1,0 +1,11 @@
+using Vantor.Engine;
+
+namespace Vantor.Content;
+
+/// <summary>Locks up to <see cref="Targets"/> targets, each in <see cref="LockTime"/> seconds, and sends a homing missile at each.</summary>
+public sealed record MissileFeverTuning(string Name, string Icon, int Targets, float Damage, float LockTime)
+    : FeverTuning(Name, Icon)
+{
+    public override AFeverEffect AddTo(GameObject _AircraftTemplate, AircraftMachineGun _PrimaryWeapon) =>
+        MissileFeverBuilder.AddTo(_AircraftTemplate, this);
+}
