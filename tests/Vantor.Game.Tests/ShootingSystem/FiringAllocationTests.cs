@@ -89,12 +89,7 @@ public class FiringAllocationTests : GameTestBase
         Assert.Equal(0, allocated);
     }
 
-    private static long BytesAllocatedOver(int _Frames)
-    {
-        var before = GC.GetAllocatedBytesForCurrentThread();
-        GameLoop.RunFrames(_Frames);
-        return GC.GetAllocatedBytesForCurrentThread() - before;
-    }
+    private static long BytesAllocatedOver(int _Frames) => AllocationProbe.BytesAllocatedBy(() => GameLoop.RunFrames(_Frames));
 
     /// <summary>A box target on <paramref name="_Layer"/> whose health never runs out.</summary>
     private static Vantor.Health AddUndyingTarget(Vector3 _Position, Vector3 _Size, int _Layer)
