@@ -52,13 +52,14 @@ public static class PlayerAircraftBuilder
         PlayerCombatExtras.AddTo(aircraft);
 
         AddHitbox(aircraft, entry.Combat.DamageTaken);
-        AircraftSounds.AddEngine(aircraft);
+        var shape = AircraftModelBuilder.Draw(entry.Design, entry.Paint);
+        AircraftSounds.AddEngine(aircraft, shape.Propellers.Count > 0 ? EngineSoundClips.Propeller : EngineSoundClips.Jet);
 
         var pivot = new GameObject("GroundPivot", root.Transform);
         pivot.Transform.LocalPosition = new Vector3(0f, -AircraftModelBuilder.WheelDepth, 0f);
         aircraft.m_GroundPivot = pivot.Transform;
 
-        aircraft.m_Visual = BuildVisual(aircraft, entry, paint, out var model);
+        aircraft.m_Visual = BuildVisual(aircraft, shape, entry.Design, paint, out var model);
         assets.RollAnimation.AddTo(model, roll);
         root.AddComponent<AircraftDisplacer>().m_TrailRenderers = aircraft.m_Visual.m_TrailRenderers!;
         return aircraft;
@@ -90,10 +91,9 @@ public static class PlayerAircraftBuilder
         target.m_DamageMultiplier = damageTaken;
     }
 
-    private static AircraftVisualController BuildVisual(Aircraft aircraft, AircraftRosterEntry entry, Material paint, out Transform model)
+    private static AircraftVisualController BuildVisual(Aircraft aircraft, AircraftShapeBuilder shape, AircraftDesign design, Material paint, out Transform model)
     {
         var visualObject = new GameObject("Visual", aircraft.Transform);
-        var shape = AircraftModelBuilder.Draw(entry.Design, entry.Paint);
         model = AircraftModelBuilder.Build(visualObject.Transform, shape, paint);
         var wingTip = shape.WingTip;
         var visual = visualObject.AddComponent<AircraftVisualController>();
@@ -109,7 +109,7 @@ public static class PlayerAircraftBuilder
             new AircraftVisualController.DamageFX { m_DamageThresholdRatio = SMOKE_HEALTH_RATIO, m_Particles = Puffs(visualObject.Transform, "DamageSmoke", s_SmokeGrey, 1.2f) },
             new AircraftVisualController.DamageFX { m_DamageThresholdRatio = FIRE_HEALTH_RATIO, m_Particles = Puffs(visualObject.Transform, "DamageFire", s_FireOrange, 0.7f) },
         ];
-        visual.m_DestructionVisuals = BuildWreck(visualObject.Transform, entry.Design, paint);
+        visual.m_DestructionVisuals = BuildWreck(visualObject.Transform, design, paint);
         visualObject.AddComponent<TakeOffClimb>().m_Aircraft = aircraft;
         return visual;
     }

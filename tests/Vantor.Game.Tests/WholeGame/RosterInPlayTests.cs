@@ -1,23 +1,27 @@
 using Vantor.Bot;
 using Vantor.Content;
+using Vantor.Content.Audio;
 using Vantor.Engine;
 using Vantor.Game.Tests.Fixtures;
 
 namespace Vantor.Game.Tests.WholeGame;
 
-/// <summary>Each roster aircraft, chosen in the save, flies a pool level with the bot and lets its own fever loose.</summary>
+/// <summary>
+/// Each roster aircraft, chosen in the save, flies a pool level with the bot, humming as a propeller or a jet, and
+/// lets its own fever loose.
+/// </summary>
 public sealed class RosterInPlayTests : WholeGameTestBase
 {
     private const int PoolLevel = 14;
 
     [Theory]
-    [InlineData("Falcon")]
-    [InlineData("Hornet")]
-    [InlineData("Comet")]
-    [InlineData("Kestrel")]
-    [InlineData("Stinger")]
-    [InlineData("Titan")]
-    public void The_chosen_aircraft_flies_a_level_and_its_fever_does_what_its_kind_does(string id)
+    [InlineData("Falcon", false)]
+    [InlineData("Hornet", true)]
+    [InlineData("Comet", true)]
+    [InlineData("Kestrel", false)]
+    [InlineData("Stinger", true)]
+    [InlineData("Titan", false)]
+    public void The_chosen_aircraft_flies_a_level_with_its_engine_sound_and_its_fever_does_what_its_kind_does(string id, bool jet)
     {
         var unlocked = string.Join(",", AircraftRoster.Entries.Select(e => $"\"{e.Id}\""));
         using var runner = LaunchAtLevel(PoolLevel, moreSaveFields: $",\"CurrentAircraftID\":\"{id}\",\"m_UnlockedAircrafts\":[{unlocked}]");
@@ -30,8 +34,13 @@ public sealed class RosterInPlayTests : WholeGameTestBase
         var uses = 0;
         fever.onUsed += () => uses++;
         var outcome = FeverOutcome(aircraft, fever);
+        var backend = new RecordingAudioBackend();
+        AudioSettings.Backend = backend;
 
         PlayOne(runner);
+
+        var engine = jet ? EngineSoundClips.Jet : EngineSoundClips.Propeller;
+        Assert.Contains(backend.Calls, call => call.Kind == AudioBackendCallKind.Start && call.Clip == engine.Loop);
 
         Assert.True(uses > 0, $"{id} never let its fever loose");
         Assert.True(outcome(), $"{id}'s {tuning.Name} was used {uses} times but did nothing of its kind");
