@@ -10,6 +10,10 @@ namespace Vantor.Content;
 /// </summary>
 public static class AircraftDesigns
 {
+    /// <summary>How far out the missile rails hang, where the missile fevers launch from.</summary>
+    public const float HORNET_RAIL_X = 1.6f;
+    public const float STINGER_RAIL_X = 2.62f;
+
     private static readonly Quaternion s_Level = Quaternion.Identity;
 
     /// <summary>The starter: a single-prop trainer with a straight wing and one fin.</summary>
@@ -46,8 +50,8 @@ public static class AircraftDesigns
         {
             b.Fin(new Vector3(side * 0.42f, 0.3f, -1.8f), 1.1f, 0.45f, 0.95f, 0.6f, 15f, s.Trim);
         }
-        b.Pair(Mesh.Cylinder, new Vector3(1.6f, -0.4f, 0.1f), AircraftShapeBuilder.AlongNose, new Vector3(0.22f, 1.4f, 0.22f), s.Trim);
-        b.Pair(Mesh.Cone, new Vector3(1.6f, -0.4f, 0.95f), AircraftShapeBuilder.AlongNose, new Vector3(0.22f, 0.3f, 0.22f), Color.White);
+        b.Pair(Mesh.Cylinder, new Vector3(HORNET_RAIL_X, -0.4f, 0.1f), AircraftShapeBuilder.AlongNose, new Vector3(0.22f, 1.4f, 0.22f), s.Trim);
+        b.Pair(Mesh.Cone, new Vector3(HORNET_RAIL_X, -0.4f, 0.95f), AircraftShapeBuilder.AlongNose, new Vector3(0.22f, 0.3f, 0.22f), Color.White);
         b.Canopy(new Vector3(0f, 0.4f, 1.1f), 0.5f, 0.45f, 1.2f);
         b.Wheels(0.7f, 0.3f, -0.3f);
     }
@@ -98,7 +102,7 @@ public static class AircraftDesigns
         b.Wing(new Vector3(0.3f, -0.1f, -0.9f), 1.5f, 0.7f, 2.3f, -0.9f, 0f, 0.13f, s.Wings);
         b.Wing(new Vector3(0.3f, 0f, 1.15f), 0.7f, 0.3f, 0.85f, 0.35f, 0f, 0.08f, s.Trim);
         b.Fin(new Vector3(0f, 0.3f, -1.6f), 1.2f, 0.4f, 1f, 0.7f, 0f, s.Trim);
-        b.Pair(Mesh.Cylinder, new Vector3(2.62f, -0.1f, -0.45f), AircraftShapeBuilder.AlongNose, new Vector3(0.16f, 1.4f, 0.16f), s.Trim);
+        b.Pair(Mesh.Cylinder, new Vector3(STINGER_RAIL_X, -0.1f, -0.45f), AircraftShapeBuilder.AlongNose, new Vector3(0.16f, 1.4f, 0.16f), s.Trim);
         b.Canopy(new Vector3(0f, 0.38f, 1.25f), 0.45f, 0.42f, 1.1f);
         b.Wheels(0.6f, -0.8f, -0.3f);
     }

@@ -15,12 +15,13 @@ public static class FeverTunings
     public static readonly LinkedGunsFeverTuning GunBattery = new("Gun Battery", SpriteNames.FeverGunBattery,
         Duration: 8f, DamageModifier: 1.3f, FireRateModifier: 1.4f, GunOffset: 2.3f);
 
+    // From the rails under the swept wings.
     public static readonly MissileFeverTuning HomingMissiles = new("Homing Missiles", SpriteNames.FeverMissiles,
-        Targets: 4, Damage: 70f, LockTime: 0.7f);
+        Targets: 4, Damage: 70f, LockTime: 0.7f, PodOffset: AircraftDesigns.HORNET_RAIL_X);
 
-    // More, lighter missiles on a quicker lock: made for crowds of small targets.
+    // More, lighter missiles on a quicker lock: made for crowds of small targets. They leave from the wing-tip rails.
     public static readonly MissileFeverTuning MissileSwarm = new("Missile Swarm", SpriteNames.FeverMissileSwarm,
-        Targets: 6, Damage: 55f, LockTime: 0.55f);
+        Targets: 6, Damage: 55f, LockTime: 0.55f, PodOffset: AircraftDesigns.STINGER_RAIL_X);
 
     public static readonly AreaFeverTuning BlastWave = new("Blast Wave", SpriteNames.FeverArea,
         Radius: 45f, Lifetime: 1.2f, BurnDamage: 20f, BurnTicks: 3, DisableDuration: 4f);

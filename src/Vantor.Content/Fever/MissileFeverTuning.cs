@@ -2,8 +2,11 @@ using Vantor.Engine;
 
 namespace Vantor.Content;
 
-/// <summary>Locks up to <see cref="Targets"/> targets, each in <see cref="LockTime"/> seconds, and sends a homing missile at each.</summary>
-public sealed record MissileFeverTuning(string Name, string Icon, int Targets, float Damage, float LockTime)
+/// <summary>
+/// Locks up to <see cref="Targets"/> targets, each in <see cref="LockTime"/> seconds, and sends a homing missile at
+/// each from the rails <see cref="PodOffset"/> either side.
+/// </summary>
+public sealed record MissileFeverTuning(string Name, string Icon, int Targets, float Damage, float LockTime, float PodOffset)
     : FeverTuning(Name, Icon)
 {
     public override AFeverEffect AddTo(GameObject _AircraftTemplate, AircraftMachineGun _PrimaryWeapon) =>

@@ -12,7 +12,6 @@ public static class MissileFeverBuilder
 {
     private const float MISSILE_SPEED = 45f;
     private const float MISSILE_TURN = 6f;
-    private const float POD_OFFSET = 1.2f;
     private const float SCAN_DISTANCE = 70f;
 
     private static readonly Color s_Body = new(0.92f, 0.92f, 0.88f);
@@ -43,8 +42,8 @@ public static class MissileFeverBuilder
     {
         ArgumentNullException.ThrowIfNull(_Tuning);
         var pods = new GameObject("MissilePods", _AircraftTemplate.Transform);
-        var left = Pod(pods.Transform, "LeftPod", -POD_OFFSET);
-        var right = Pod(pods.Transform, "RightPod", POD_OFFSET);
+        var left = Pod(pods.Transform, "LeftPod", -_Tuning.PodOffset);
+        var right = Pod(pods.Transform, "RightPod", _Tuning.PodOffset);
         var shooter = pods.AddComponent<Shooter>();
         shooter.m_ShootOrigins = [left, right];
         shooter.m_OriginShootingType = EOriginShootingType.CYCLE;
