@@ -9,6 +9,6 @@ namespace Vantor.Content;
 public sealed record AreaFeverTuning(string Name, string Icon, float Radius, float Lifetime, float BurnDamage, int BurnTicks, float DisableDuration)
     : FeverTuning(Name, Icon)
 {
-    public override AFeverEffect AddTo(GameObject _AircraftTemplate, AircraftMachineGun _PrimaryWeapon) =>
+    protected override AFeverEffect Create(GameObject _AircraftTemplate, AircraftMachineGun _PrimaryWeapon) =>
         FeverContent.AddAreaFever(_AircraftTemplate, this);
 }

@@ -6,6 +6,6 @@ namespace Vantor.Content;
 public sealed record LinkedGunsFeverTuning(string Name, string Icon, float Duration, float DamageModifier, float FireRateModifier, float GunOffset)
     : FeverTuning(Name, Icon)
 {
-    public override AFeverEffect AddTo(GameObject _AircraftTemplate, AircraftMachineGun _PrimaryWeapon) =>
+    protected override AFeverEffect Create(GameObject _AircraftTemplate, AircraftMachineGun _PrimaryWeapon) =>
         FeverContent.AddLinkedWeaponsFever(_AircraftTemplate, _PrimaryWeapon, this);
 }

@@ -9,6 +9,6 @@ namespace Vantor.Content;
 public sealed record MissileFeverTuning(string Name, string Icon, int Targets, float Damage, float LockTime, float PodOffset)
     : FeverTuning(Name, Icon)
 {
-    public override AFeverEffect AddTo(GameObject _AircraftTemplate, AircraftMachineGun _PrimaryWeapon) =>
+    protected override AFeverEffect Create(GameObject _AircraftTemplate, AircraftMachineGun _PrimaryWeapon) =>
         MissileFeverBuilder.AddTo(_AircraftTemplate, this);
 }

@@ -74,6 +74,8 @@ public sealed class RosterContentTests : AircraftTestBase
 
         Assert.Equal(a.GetType(), b.GetType());
         Assert.NotEqual(a.Icon, b.Icon);
+        // Stronger, but it charges again later.
+        Assert.True(b.m_PostFireCooldown > a.m_PostFireCooldown);
         switch (a, b)
         {
             case (LinkedWeaponsFever x, LinkedWeaponsFever y):
