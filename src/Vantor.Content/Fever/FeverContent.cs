@@ -11,9 +11,7 @@ public static class FeverContent
 
     private static readonly Color s_AreaGlow = new(1f, 0.6f, 0.15f, 0.35f);
 
-    /// <summary>Switches an entity's turrets off for the starter blast wave's few seconds.</summary>
-    public static DisablingWeaponsEffect CreateDisablingWeaponsEffect() => CreateDisablingWeaponsEffect(FeverTunings.BlastWave.DisableDuration);
-
+    /// <summary>Switches an entity's turrets off for a few seconds.</summary>
     public static DisablingWeaponsEffect CreateDisablingWeaponsEffect(float _Duration) => new()
     {
         Name = "DisableTurrets",
@@ -33,9 +31,6 @@ public static class FeverContent
             m_FixedDamagePerTick = _Tuning.BurnDamage,
         };
     }
-
-    /// <summary>The first blast wave of the roster on an aircraft template.</summary>
-    public static AreaFromPlayerFever AddAreaFever(GameObject _AircraftTemplate) => AddAreaFever(_AircraftTemplate, FeverTunings.BlastWave);
 
     /// <summary>
     /// Adds to an aircraft template the fever that sends a glowing blast wave out from the aircraft: every target it
@@ -69,10 +64,6 @@ public static class FeverContent
         fever.m_SphereVisual = sphere.Transform;
         return fever;
     }
-
-    /// <summary>The starter's wing guns on an aircraft template.</summary>
-    public static LinkedWeaponsFever AddLinkedWeaponsFever(GameObject _AircraftTemplate, AircraftMachineGun _PrimaryWeapon) =>
-        AddLinkedWeaponsFever(_AircraftTemplate, _PrimaryWeapon, FeverTunings.WingGuns);
 
     /// <summary>
     /// Adds two extra guns to an aircraft template and the fever that lets them fire with the machine gun for a few seconds.

@@ -35,7 +35,7 @@ public class WeaponContentTests : GameTestBase
         gunShooter.m_ShootOrigins = [aircraft.Transform];
         var gun = aircraft.AddComponent<AircraftMachineGun>();
         gun.m_Shooter = gunShooter;
-        FeverContent.AddLinkedWeaponsFever(aircraft, gun);
+        FeverContent.AddLinkedWeaponsFever(aircraft, gun, FeverTunings.WingGuns);
         var template = GameObject.CreateTemplate("B");
         gunShooter.m_WeaponData = new WeaponData { m_ShootingData = new StaticShootingData(), m_AmmoTemplate = template.AddComponent<Bullet>() };
 
@@ -46,6 +46,5 @@ public class WeaponContentTests : GameTestBase
         Assert.True(linked.IsActive);
         Assert.Same(gunShooter.m_WeaponData, linked.Shooter.CurrentWeapon);
         Assert.Equal(1.5f, linked.Shooter.DamageMultiplier.Value);
-        Assert.Equal(4f, FeverContent.CreateDisablingWeaponsEffect().m_Duration);
     }
 }
