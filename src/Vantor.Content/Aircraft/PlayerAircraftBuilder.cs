@@ -48,7 +48,7 @@ public static class PlayerAircraftBuilder
         upgrades.m_MaxHealthIncremental = assets.HealthUpgrade;
         upgrades.m_MachineGunDamageIncremental = assets.DamageUpgrade;
         upgrades.m_Health = aircraft.m_Health;
-        AddWeapons(aircraft, upgrades, entry);
+        AddWeapons(aircraft, upgrades, entry, assets.Ammo);
         PlayerCombatExtras.AddTo(aircraft);
 
         AddHitbox(aircraft, entry.Combat.DamageTaken);
@@ -66,11 +66,11 @@ public static class PlayerAircraftBuilder
     }
 
     /// <summary>The gun that fires by itself, the bombs it drops on what lies below, and its fever; the damage upgrade drives the gun.</summary>
-    private static void AddWeapons(Aircraft aircraft, PlayerIncrementalController upgrades, AircraftRosterEntry entry)
+    private static void AddWeapons(Aircraft aircraft, PlayerIncrementalController upgrades, AircraftRosterEntry entry, PlayerAmmo ammo)
     {
         var root = aircraft.GameObject;
-        aircraft.m_MachineGun = MachineGunBuilder.AddTo(root, entry.Combat.GunDamage, entry.Combat.GunRate);
-        aircraft.m_DroppingWeaponShooter = BombDropperBuilder.AddTo(root);
+        aircraft.m_MachineGun = MachineGunBuilder.AddTo(root, entry.Combat.GunDamage, entry.Combat.GunRate, ammo.GunBullet);
+        aircraft.m_DroppingWeaponShooter = BombDropperBuilder.AddTo(root, ammo.Bombs);
         aircraft.m_FeverEffect = entry.Fever.AddTo(root, aircraft.m_MachineGun);
         upgrades.m_MachineGuns = [new IncrementalMachineGun { m_MachineGun = aircraft.m_MachineGun, m_MinIncrementalLevel = 0 }];
     }

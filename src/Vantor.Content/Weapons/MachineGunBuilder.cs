@@ -28,7 +28,7 @@ public static class MachineGunBuilder
     /// The machine gun's weapon, its damage and fire rate scaled by the aircraft's factors: the damage of one pull is
     /// shared by the two muzzles.
     /// </summary>
-    public static WeaponData CreateWeapon(float _DamageFactor, float _RateFactor) => new()
+    public static WeaponData CreateWeapon(float _DamageFactor, float _RateFactor, RaycastBullet _Bullet) => new()
     {
         Name = "MachineGun",
         m_DisplayName = "Machine gun",
@@ -38,7 +38,7 @@ public static class MachineGunBuilder
             m_Damage = DAMAGE_PER_PULL * _DamageFactor,
             m_ShootingSpeed = SECONDS_BETWEEN_PULLS / _RateFactor,
         },
-        m_AmmoTemplate = CreateBulletTemplate(),
+        m_AmmoTemplate = _Bullet,
     };
 
     /// <summary>A fast sweeping bullet drawn as a tracer from the gun's muzzle.</summary>
@@ -50,10 +50,10 @@ public static class MachineGunBuilder
     }
 
     /// <summary>Adds the starter's gun under <paramref name="_AircraftTemplate"/>, its nose along +Z.</summary>
-    public static AircraftMachineGun AddTo(GameObject _AircraftTemplate) => AddTo(_AircraftTemplate, 1f, 1f);
+    public static AircraftMachineGun AddTo(GameObject _AircraftTemplate) => AddTo(_AircraftTemplate, 1f, 1f, CreateBulletTemplate());
 
     /// <summary>Adds a gun with the aircraft's damage and fire-rate factors under <paramref name="_AircraftTemplate"/>.</summary>
-    public static AircraftMachineGun AddTo(GameObject _AircraftTemplate, float _DamageFactor, float _RateFactor)
+    public static AircraftMachineGun AddTo(GameObject _AircraftTemplate, float _DamageFactor, float _RateFactor, RaycastBullet _Bullet)
     {
         var gunObject = new GameObject("MachineGun", _AircraftTemplate.Transform);
         var muzzles = new[] { Muzzle(gunObject.Transform, -MUZZLE_SPREAD), Muzzle(gunObject.Transform, MUZZLE_SPREAD) };
@@ -63,7 +63,7 @@ public static class MachineGunBuilder
         // The gun pulls the trigger itself while it sees a target.
         shooter.m_AutoShoot = false;
         shooter.m_PreciseAimDistance = PRECISE_AIM_DISTANCE;
-        shooter.m_WeaponData = CreateWeapon(_DamageFactor, _RateFactor);
+        shooter.m_WeaponData = CreateWeapon(_DamageFactor, _RateFactor, _Bullet);
 
         var gun = gunObject.AddComponent<AircraftMachineGun>();
         gun.m_Muzzles = muzzles;

@@ -54,6 +54,9 @@ public sealed class RosterContentTests : AircraftTestBase
             Assert.Equal(starterGun.m_Damage * combat.GunDamage, gun.m_Damage, 4);
             Assert.Equal(starterGun.m_ShootingSpeed / combat.GunRate, gun.m_ShootingSpeed, 4);
             Assert.Equal(entries[i].Fever.Name, entries[i].Stats.m_FeverName);
+            // One pool of bullets and of bombs serves whichever aircraft flies.
+            Assert.Same(roster[0].m_MachineGun!.m_Shooter!.m_WeaponData!.m_AmmoTemplate, roster[i].m_MachineGun!.m_Shooter!.m_WeaponData!.m_AmmoTemplate);
+            Assert.Same(roster[0].m_DroppingWeaponShooter!.m_WeaponData, roster[i].m_DroppingWeaponShooter!.m_WeaponData);
         }
 
         // A tougher airframe, a harder or faster gun shows a longer bar, and equal values equal bars.
