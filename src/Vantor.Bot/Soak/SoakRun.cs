@@ -55,7 +55,8 @@ public static class SoakRun
             while (played < levels)
             {
                 var result = runner.PlayLevel(LevelSession.MaxLevelSeconds);
-                if (result is null || !BackInMenu())
+                var leaks = result is null ? null : AuditInMenu(out stalled);
+                if (result is null || stalled)
                 {
                     stalled = true;
                     break;
@@ -63,7 +64,6 @@ public static class SoakRun
                 played++;
                 won += result.Outcome == LevelOutcome.Won ? 1 : 0;
                 poolsAudited = LivePools.Count;
-                var leaks = AuditPools();
                 if (leaks is not null)
                 {
                     leakyLevels++;
@@ -101,20 +101,30 @@ public static class SoakRun
             heapEarly.Mean, heapLate.Mean, simulated, clock.Elapsed.TotalSeconds);
     }
 
-    /// <summary>With the player's finger off the game, waits for what was still in flight to come back, then asks every pool.</summary>
+    /// <summary>Waits for what was still in flight to come back, then asks every pool.</summary>
     private static string? AuditPools()
     {
-        var player = Input.Source;
-        Input.Source = null;
         BotRunner.RunUntil(PoolAudit.AllReturned, MaxSecondsToReturn);
-        Input.Source = player;
         return PoolAudit.FindLeaks();
     }
 
-    private static bool BackInMenu()
+    /// <summary>
+    /// Back in the menu, the finger stays off the game until the pools are audited: a press on PLAY while the menu
+    /// settles would start the next level, and its first wave would read as the last level's leftovers.
+    /// </summary>
+    private static string? AuditInMenu(out bool _Stalled)
     {
-        var inMenu = BotRunner.RunUntilPhase(GamePhase.MAIN_MENU, MaxSecondsBackToMenu);
-        GameLoop.RunSeconds(MenuSettleSeconds, BotRunner.FrameSeconds);
-        return inMenu;
+        _Stalled = !BotRunner.RunUntilPhase(GamePhase.MAIN_MENU, MaxSecondsBackToMenu);
+        var finger = Input.Source;
+        Input.Source = null;
+        try
+        {
+            GameLoop.RunSeconds(MenuSettleSeconds, BotRunner.FrameSeconds);
+            return _Stalled ? null : AuditPools();
+        }
+        finally
+        {
+            Input.Source = finger;
+        }
     }
 }
