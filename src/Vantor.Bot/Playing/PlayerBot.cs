@@ -122,6 +122,7 @@ public sealed class PlayerBot : IInputSource
         m_Tap.Begin(area.Center + offset);
         m_Tap.Advance(m_Finger);
         m_Taps[(int)m_Decision.Role]++;
+        m_Chooser.Tapped(m_Decision.Role);
         if (m_Decision.Role is ButtonRole.Play or ButtonRole.Continue)
         {
             // A new level (or the menu before it) starts the flying time over.

@@ -11,7 +11,7 @@ public sealed class LevelGoalContentTests : WholeGameTestBase
     private const int ObjectivesLevel = 3;
 
     [Theory]
-    [InlineData(ObjectivesLevel, "Destroy 3 fuel depots")]
+    [InlineData(ObjectivesLevel, "Destroy 4 fuel depots")]
     [InlineData(0, null)]
     public void An_objectives_level_states_its_goal_as_play_starts_and_lets_it_fade(int level, string? goal)
     {
