@@ -21,7 +21,7 @@ public static class DifficultyAssets
 
     // With no upgrade and no streak the health terms are 1, so the first levels' enemies have their own health; their
     // guns start a little above their own punch, since only the pools' enemies shoot at all.
-    private const float FIXED_FIRE = 1.25f;
+    private const float FIXED_FIRE = 1.55f;
     private static readonly Vector2 s_HealthByDamageUpgrade = new(1f, 2f);
     private static readonly Vector2 s_DamageByHealthUpgrade = new(1f, 2.5f);
     private static readonly Vector2 s_ByWinStreak = new(1f, 2f);

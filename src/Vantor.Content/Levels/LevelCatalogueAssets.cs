@@ -146,7 +146,7 @@ public static class LevelCatalogueAssets
                 [
                     Sequence(
                         "Harbour",
-                        Wave(Spawn(_Vehicles.Boat, SEA, 4, _MaxAlive: 2)),
+                        Wave(Spawn(_Vehicles.Boat, SEA, 3, _MaxAlive: 2)),
                         Wave(Spawn(_Formations.BoatPair, SEA, 2, _MaxAlive: 2), Spawn(_Vehicles.FlakBoat, SEA, 2, _MaxAlive: 1, _StartDelay: 2f))),
                 ],
                 SpawnerPlace.Ahead(SEA))),
@@ -159,7 +159,7 @@ public static class LevelCatalogueAssets
                         "CoastalStrike",
                         Wave(Spawn(_Formations.GroundPool, GROUND, 1), Spawn(_Vehicles.Boat, SEA, 2, _MaxAlive: 2)),
                         Wave(Spawn(_Formations.BoatPair, SEA, 1), Spawn(_Vehicles.Tank, GROUND, 2, _MaxAlive: 2)),
-                        Wave(Spawn(_Vehicles.FlakBoat, SEA, 2, _MaxAlive: 1), Spawn(_Vehicles.FlakTruck, GROUND, 2, _MaxAlive: 1)),
+                        Wave(Spawn(_Vehicles.FlakBoat, SEA, 1), Spawn(_Vehicles.FlakTruck, GROUND, 1)),
                         Wave(Spawn(_Vehicles.MissileTruck, GROUND, 1), Spawn(_Vehicles.RocketTruck, GROUND, 1, _StartDelay: 2f))),
                 ],
                 CoastSpawners())),

@@ -24,7 +24,7 @@ public static class ShoreRunLevel
             Name = "ShoreRun",
             m_Waves =
             [
-                Wave(Spawn(_Formations.TruckColumn, GROUND, 2, _MaxAlive: 1)),
+                Wave(Spawn(_Formations.TruckColumn, GROUND, 1)),
                 Wave(Spawn(_Vehicles.Boat, SEA, 3, _MaxAlive: 2), Spawn(_Vehicles.FlakBoat, SEA, 1, _StartDelay: 3f)),
                 Wave(Spawn(_Vehicles.Tank, GROUND, 3, _MaxAlive: 2), Spawn(_Vehicles.FlakTruck, GROUND, 1, _StartDelay: 2f)),
             ],

@@ -35,6 +35,20 @@ public sealed class BotChoiceTests : GameTestBase
     }
 
     [Fact]
+    public void A_balance_that_covers_several_steps_buys_them_all_in_one_visit()
+    {
+        var coins = m_Screen.AddCoinCounter("500");
+        var upgrade = m_Screen.Add("Upgrade", "DAMAGE", new Vector2(0.3f, 0.5f));
+        ScreenFixture.AddPriceTag(upgrade, "100");
+        upgrade.OnClick.AddListener(() => coins.Value = (int.Parse(coins.Value, CultureInfo.InvariantCulture) - 100).ToString(CultureInfo.InvariantCulture));
+        m_Screen.Add("PlayButton", "PLAY", new Vector2(0.5f, 0.2f)).OnClick.AddListener(() => m_Screen.Canvas.GameObject.SetActive(false));
+
+        Play(new BotSettings(), 8f);
+
+        Assert.Equal(["Upgrade", "Upgrade", "Upgrade", "Upgrade", "Upgrade", "PlayButton"], m_Screen.Clicks);
+    }
+
+    [Fact]
     public void Without_upgrades_in_its_plan_it_goes_straight_to_play()
     {
         m_Screen.Add("Cheap", "DAMAGE", new Vector2(0.3f, 0.5f), "$10");
