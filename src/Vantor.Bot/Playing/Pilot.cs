@@ -144,8 +144,11 @@ internal sealed class Pilot
     {
         Vector2? nearest = null;
         var best = float.MaxValue;
-        foreach (var point in screen.MarkerPoints)
+        // By index: an enumerator over the read-only list would allocate every look.
+        var markers = screen.MarkerPoints;
+        for (var i = 0; i < markers.Count; i++)
         {
+            var point = markers[i];
             var distance = Vector2.DistanceSquared(point, origin);
             if (distance < best)
             {

@@ -10,9 +10,10 @@ namespace Vantor.Bot;
 /// </summary>
 public sealed class PlayerBot : IInputSource
 {
-    // A person takes a moment to react: about a tenth of a second between looks, a little more now and then.
-    private const int LookIntervalFrames = 6;
-    private const int LookJitterFrames = 3;
+    // A person takes a moment to react: a sixth to a quarter of a second between looks, as a player reacts to what
+    // shows on screen. Quicker looks made the bot a better dodger and boss fighter than the players the game is for.
+    private const int LookIntervalFrames = 10;
+    private const int LookJitterFrames = 6;
 
     // Screens take a moment to settle after a tap; a person does not tap again straight away.
     private const int FramesBetweenTaps = 30;

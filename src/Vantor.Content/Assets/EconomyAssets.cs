@@ -14,7 +14,7 @@ public sealed record EconomyAssets(CurrencyData Currency, IncrementalData Damage
     // within reach every level or two for the whole campaign instead of climbing out of it.
     private const int BASE_PRICE = 100;
     private const float PRICE_MULTIPLIER = 1.08f;
-    public const float MAX_PRICE = 1400f;
+    public const float MAX_PRICE = 1200f;
 
     public static EconomyAssets Create() =>
         new(
