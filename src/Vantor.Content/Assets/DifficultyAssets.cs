@@ -23,7 +23,7 @@ public static class DifficultyAssets
     // guns start a little above their own punch, since only the pools' enemies shoot at all.
     private const float FIXED_FIRE = 1.55f;
     private static readonly Vector2 s_HealthByDamageUpgrade = new(1f, 2f);
-    private static readonly Vector2 s_DamageByHealthUpgrade = new(1f, 2.5f);
+    private static readonly Vector2 s_DamageByHealthUpgrade = new(1f, 2.4f);
     private static readonly Vector2 s_ByWinStreak = new(1f, 2f);
     private const float WINS_FOR_FULL_STREAK = 10f;
 
