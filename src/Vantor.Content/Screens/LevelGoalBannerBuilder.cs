@@ -19,6 +19,8 @@ public static class LevelGoalBannerBuilder
         var banner = panel.GameObject.AddComponent<LevelGoalBanner>();
         banner.m_Group = group;
         banner.m_Text = text;
+        // From the saga-map levels on, play starts as the map dives into the level: the goal must outlast the dive.
+        banner.m_HoldDuration = 3.5f;
         return banner;
     }
 }

@@ -8,8 +8,8 @@ namespace Vantor.Game.Tests.WholeGame;
 /// <summary>The bot plays the boss levels and the first air level of the catalogue from saves that have reached them.</summary>
 public sealed class AirAndBossLevelTests : WholeGameTestBase
 {
-    // Past the five designed levels the pools cycle ground, air, sea, shield, boss.
-    private const int FirstAirLevel = 6;
+    // Past the ten designed levels the pools cycle ground, air, sea, shield, boss.
+    private const int FirstAirLevel = 11;
 
     // About what the balance run's bot has bought of each upgrade by the first bosses: they are fought upgraded.
     private const int UpgradeStepsByTheFirstBosses = 20;
