@@ -11,9 +11,6 @@ public sealed class AirAndBossLevelTests : WholeGameTestBase
     // Past the ten designed levels the pools cycle ground, air, sea, shield, boss.
     private const int FirstAirLevel = 11;
 
-    // About what the balance run's bot has bought of each upgrade by the first bosses: they are fought upgraded.
-    private const int UpgradeStepsByTheFirstBosses = 20;
-
     private readonly List<string> m_Phases = new();
 
     private static DialogBoxController Dialog => EngineObject.FindObjectOfType<DialogBoxController>(true)!;
@@ -23,7 +20,7 @@ public sealed class AirAndBossLevelTests : WholeGameTestBase
     [InlineData(BossLevels.SECOND_BOSS_LEVEL, "IRON LEVIATHAN")]
     public void The_bot_beats_each_boss_through_all_its_phases_and_wins_the_level(int level, string boss)
     {
-        using var runner = LaunchAtLevel(level, upgradeSteps: UpgradeStepsByTheFirstBosses);
+        using var runner = LaunchAtLevel(level, upgradeSteps: UpgradeStepsByThePools);
         // The dialog box heard the same event first: between phases it cheers the player on.
         Action<Boss, Boss.Phase, int, int> onEnded = (b, _, index, count) =>
             m_Phases.Add($"{b.DisplayName} {index + 1}/{count}" + (index < count - 1 ? $": {Dialog.m_TextObj!.Value}" : string.Empty));
