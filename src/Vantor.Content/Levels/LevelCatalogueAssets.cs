@@ -1,6 +1,7 @@
 using Vantor.Content.Air;
 using Vantor.Content.Bosses;
 using Vantor.Content.Levels.Onboarding;
+using Vantor.Content.Levels.Pools;
 using Vantor.Content.Shields;
 using Vantor.Content.Vehicles;
 using static Vantor.Content.Levels.Waves;
@@ -23,13 +24,16 @@ public static class LevelCatalogueAssets
         var formations = FormationTemplates.Create(vehicles);
         var aircraft = EnemyAircraftTemplates.Create(_Difficulty);
         var squadrons = SquadronTemplates.Create(aircraft);
-        var bosses = BossLevels.CreatePool(SkyFortressBuilder.Build(aircraft, _Difficulty), SeaFortressBuilder.Build(vehicles, _Difficulty));
-        return new LevelLoaderSettings
+        var (skyFortress, seaFortress) = (SkyFortressBuilder.Build(aircraft, _Difficulty), SeaFortressBuilder.Build(vehicles, _Difficulty));
+        var bosses = BossLevels.CreatePool(skyFortress, seaFortress);
+        var settings = new LevelLoaderSettings
         {
             Name = "LevelLoaderSettings",
             m_OnBoardingLevels = OnboardingLevels.Create(vehicles, formations, squadrons, aircraft, _Difficulty),
             m_LevelPoolsCycle = [GroundPool(vehicles, formations), AirLevels.CreatePool(squadrons, formations), SeaPool(vehicles, formations), ShieldPool(_Difficulty), bosses],
         };
+        PoolLevels.AddTo(settings.m_LevelPoolsCycle, new PoolKit(vehicles, formations, squadrons, skyFortress, seaFortress, _Difficulty));
+        return settings;
     }
 
     private static SpawnerPlace[] CoastSpawners() =>

@@ -18,7 +18,7 @@ public sealed class FlakContentTests : GameTestBase
         camera.Transform.LookAt(new Vector3(0f, 10f, 20f));
         var truck = EngineObject.Instantiate(VehicleTemplates.Create().FlakTruck, Vector3.Zero, Quaternion.Identity);
         truck.m_Movement!.Freeze(true);
-        var aircraft = PlayerHitbox(new Vector3(0f, 25f, 25f));
+        var aircraft = AircraftHitbox.At(new Vector3(0f, 25f, 25f));
         // An enemy right in the line of fire.
         var blocker = EngineObject.Instantiate(VehicleTemplates.Create().Tank, new Vector3(0f, 11f, 11f), Quaternion.Identity);
         blocker.m_Movement!.Freeze(true);
@@ -71,15 +71,5 @@ public sealed class FlakContentTests : GameTestBase
             return true;
         }
         return LevelVehicles.Spawned(_Level).Any(vehicle => vehicle.m_Turrets.Length > 0 || vehicle.GetComponentsInChildren<LockingMissileLauncher>(true).Length > 0 || vehicle.GetComponentsInChildren<EnemyMissileLauncher>(true).Length > 0);
-    }
-
-    /// <summary>The player's hit box as the aircraft template builds it, on a body that carries its movement.</summary>
-    private static Health PlayerHitbox(Vector3 _Position)
-    {
-        var mover = ConstantMover.At(_Position);
-        var health = mover.GameObject.AddComponent<Health>();
-        health.m_MaxHealth = 100f;
-        mover.GameObject.AddComponent<TargetCollider>().m_Health = health;
-        return health;
     }
 }

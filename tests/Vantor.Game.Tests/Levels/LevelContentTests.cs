@@ -36,7 +36,8 @@ public sealed class LevelContentTests : GameTestBase
             var player = level.SpawnerController?.WaveSpawner;
             if (player is null)
             {
-                Assert.True(level.GetComponentsInChildren<Objective>(includeInactive: true).Length > 0, $"{level.Name} has neither waves nor objectives");
+                var drawsSites = level.GetComponentsInChildren<ObjectiveSpawner>(includeInactive: true).Any(spawner => spawner.m_ObjectiveContainerTemplates.Length > 0);
+                Assert.True(drawsSites || level.GetComponentsInChildren<Objective>(includeInactive: true).Length > 0, $"{level.Name} has neither waves nor objectives");
                 continue;
             }
             var spawners = level.GetComponentsInChildren<WaveEnemySpawner>(includeInactive: true);

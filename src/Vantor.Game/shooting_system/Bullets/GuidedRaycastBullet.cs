@@ -27,6 +27,12 @@ public class GuidedRaycastBullet : RaycastBullet
     /// <summary>Make a scenery impact at the activation point.</summary>
     public bool m_ForceCollisionOnActivation;
 
+    /// <summary>
+    /// Seconds after the shot when the missile gives up a chase and flies on to age out. A missile slower than its
+    /// target would otherwise trail it forever and never go back to its pool; unlimited by default.
+    /// </summary>
+    public float m_ChaseTimeLimit = float.PositiveInfinity;
+
     protected bool m_AimingTarget;
     protected float m_ShotTime;
     protected bool m_Activated;
@@ -117,7 +123,8 @@ public class GuidedRaycastBullet : RaycastBullet
                 return false;
             }
         }
-        if (m_AimingTarget && (!Target.IsAlive() || !Target!.GameObject.ActiveInHierarchy || (m_StopDelegate is not null && m_StopDelegate())))
+        if (m_AimingTarget && (!Target.IsAlive() || !Target!.GameObject.ActiveInHierarchy || (m_StopDelegate is not null && m_StopDelegate())
+            || Time.ScaledTime > m_ShotTime + m_ChaseTimeLimit))
         {
             m_AimingTarget = false;
         }
