@@ -22,7 +22,8 @@ public static class ControlsHintBuilder
 
     private static readonly Vector2 s_Size = new(960f, (s_Lines.Length * LINE_SPACING) + 40f);
 
-    public static void Build(Transform parent)
+    /// <summary>The hint, and the idle hint that gives way to it, to its release lesson and to <paramref name="dialogBox"/>.</summary>
+    public static void Build(Transform parent, GameObject dialogBox)
     {
         var root = UIFactory.CreateStretched("ControlsHintRoot", parent);
         var host = UIFactory.CreateStretched("ControlsTutorial", root);
@@ -38,6 +39,7 @@ public static class ControlsHintBuilder
         // The first level's release lesson shows its hint through the same tutorial.
         tutorial.m_ReleaseTutorialObject = ReleaseHintBuilder.Build(host);
         tutorial.m_TutorialShowDuration = SHOW_SECONDS;
+        IdleSteerHintBuilder.Build(host, [panel.GameObject, tutorial.m_ReleaseTutorialObject, dialogBox]);
         root.GameObject.AddComponent<ControlsHint>().m_Tutorial = tutorial;
     }
 }

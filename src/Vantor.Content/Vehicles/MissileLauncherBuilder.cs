@@ -26,8 +26,8 @@ public static class MissileLauncherBuilder
     private const float ROCKET_SPEED = 26f;
     private const float ROCKET_TURN = 1.5f;
 
-    // The aircraft outruns a rocket; past this the rocket stops trailing it and ages out.
-    private const float ROCKET_CHASE_TIME = 6f;
+    /// <summary>The aircraft outruns a rocket; past this the rocket stops trailing it and ages out.</summary>
+    public const float ROCKET_CHASE_TIME = 6f;
     private static readonly Vector2 s_RocketInterval = new(2.5f, 4.5f);
 
     private static readonly Color s_EnemyMissile = new(0.3f, 0.33f, 0.2f);

@@ -45,6 +45,7 @@ public static class ClusterRocketBuilder
         var rocket = MissileBuilder.Create<ClusterGuidedRaycastBullet>("ClusterRocket", ROCKET_SPEED, ROCKET_TURN, FlakWeaponBuilder.TARGET_MASK, s_Body);
         rocket.m_SqrDistanceBeforeSplit = SPLIT_DISTANCE_SQUARED;
         rocket.m_MinDurationBeforeSplit = MIN_FLIGHT_BEFORE_SPLIT;
+        rocket.m_ChaseTimeLimit = Vehicles.MissileLauncherBuilder.ROCKET_CHASE_TIME;
         rocket.m_SplitFX = KillBlast.CreatePool(SPLIT_BLAST_SIZE);
 
         var splitter = new GameObject("Splitter", rocket.Transform);

@@ -53,4 +53,23 @@ public sealed class PlacedVehiclesContentTests : GameTestBase
         Assert.InRange(leader.Z - head.Z, PlacedVehicles.COLUMN_DRIVE * 0.9f, PlacedVehicles.COLUMN_DRIVE * 1.05f);
         Assert.Equal(head.X, leader.X, 1f);
     }
+
+    [Fact]
+    public void Placed_vehicles_hold_their_fire_on_the_home_screen_and_the_end_screen()
+    {
+        var vehicles = VehicleTemplates.Create();
+        var holder = GameObject.CreateTemplate("Level");
+        PlacedVehicles.AddPatrol(holder.Transform, vehicles.FlakTruck, new Vector3(0f, 0f, 60f), LoopRadius);
+        PlacedVehicles.AddParkedColumn(holder.Transform, new Vector3(-40f, 0f, 40f), 0f, 10f, vehicles.MissileTruck, vehicles.RocketTruck);
+        var scene = RuleScene.Create();
+        var weapons = EngineObject.Instantiate(holder).GetComponentsInChildren<WeaponsHeldOutsidePlay>().SelectMany(hold => hold.m_Weapons).ToArray();
+        Assert.Equal(3, weapons.Length);
+        Assert.All(weapons, weapon => Assert.False(weapon!.Enabled));
+
+        scene.Rule.ChangePhase(GamePhase.GAME);
+        Assert.All(weapons, weapon => Assert.True(weapon!.Enabled));
+
+        scene.Rule.ChangePhase(GamePhase.SUCCESS);
+        Assert.All(weapons, weapon => Assert.False(weapon!.Enabled));
+    }
 }

@@ -2,6 +2,7 @@ using System.Numerics;
 using ShootingSystem;
 using Vantor.Content;
 using Vantor.Engine;
+using Vantor.Game.Tests.Missiles;
 
 namespace Vantor.Game.Tests.ShootingSystem;
 
@@ -86,6 +87,22 @@ public class FiringAllocationTests : GameTestBase
         var allocated = BytesAllocatedOver(300);
 
         Assert.True(hits - hitsBefore > 200);
+        Assert.Equal(0, allocated);
+    }
+
+    [Fact]
+    public void The_missile_fever_sorting_and_locking_a_crowd_scan_after_scan_allocates_nothing_per_frame()
+    {
+        var rig = new MissileFeverRig();
+        for (var i = 0; i < 6; i++)
+        {
+            MissileFeverRig.Target((i - 2.5f) * 3f, 30f + i);
+        }
+        GameLoop.RunSeconds(0.5f);
+
+        var allocated = BytesAllocatedOver(120);
+
+        Assert.Equal(MissileFeverRig.SHOTS, rig.Launcher.GetCurrentTargetCount());
         Assert.Equal(0, allocated);
     }
 

@@ -30,6 +30,7 @@ public static class PlacedVehicles
         patrol.m_Movement!.m_Path = path;
         // Close enough to a waypoint counts: a loop is driven in a smooth turn, not stop by stop.
         patrol.m_Movement.m_MinTargetDistance = _Radius * 0.3f;
+        HoldFireOutsidePlay(patrol);
         return patrol;
     }
 
@@ -48,8 +49,25 @@ public static class PlacedVehicles
         {
             var parked = EngineObject.Instantiate(_Vehicles[i], _Head + (back * i), rotation, _Parent);
             movements[i] = parked.m_Movement;
+            HoldFireOutsidePlay(parked);
         }
         starter.m_Vehicles = movements;
         return starter;
+    }
+
+    // A wave's vehicles arrive in play; these are there on the home screen already, in range of the waiting aircraft.
+    private static void HoldFireOutsidePlay(Vehicle _Vehicle)
+    {
+        var root = _Vehicle.GameObject;
+        Behaviour[] weapons =
+        [
+            .. root.GetComponentsInChildren<TurretCanon>(true),
+            .. root.GetComponentsInChildren<MissileLaunchersConductor>(true),
+            .. root.GetComponentsInChildren<LockingMissileLauncher>(true),
+        ];
+        if (weapons.Length > 0)
+        {
+            root.AddComponent<WeaponsHeldOutsidePlay>().m_Weapons = weapons;
+        }
     }
 }

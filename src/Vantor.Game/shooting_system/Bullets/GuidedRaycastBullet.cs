@@ -39,10 +39,17 @@ public class GuidedRaycastBullet : RaycastBullet
     protected Func<bool>? m_StopDelegate;
     protected bool m_ShouldTestPassTarget;
 
+    // Joined by the launcher and the missile camera on every launch of a pooled missile: no allocation per launch.
+    private readonly ListenerList<GuidedRaycastBullet> m_HitListeners = new();
+
     public static event Action<GuidedRaycastBullet, Shooter>? onShot;
 
     /// <summary>Raised at each of this missile's collisions; launchers and the missile camera listen after a launch.</summary>
-    public event Action<GuidedRaycastBullet>? onGuidedMissileHit;
+    public event Action<GuidedRaycastBullet>? onGuidedMissileHit
+    {
+        add => m_HitListeners.Add(value);
+        remove => m_HitListeners.Remove(value);
+    }
 
     public Transform? Target { get; protected set; }
 
@@ -89,7 +96,7 @@ public class GuidedRaycastBullet : RaycastBullet
     public override void Hit(IShootingTarget? _Target)
     {
         base.Hit(_Target);
-        onGuidedMissileHit?.Invoke(this);
+        m_HitListeners.Raise(this);
     }
 
     protected override void FixedUpdate()
