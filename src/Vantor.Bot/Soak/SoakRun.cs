@@ -12,8 +12,12 @@ namespace Vantor.Bot;
 /// </summary>
 public static class SoakRun
 {
-    /// <summary>The heap is first measured after this level (or the last, in shorter runs), once the pools have grown.</summary>
-    public const int HeapMeasureLevel = 130;
+    /// <summary>
+    /// The heap is first measured this far into the run. Pools keep the largest crowd they have served, and the
+    /// campaign's rarer peaks (boss fights, layered levels drawn late from the pools) keep raising that for a few hundred
+    /// levels; a leak keeps growing after.
+    /// </summary>
+    public const float HeapMeasureFraction = 0.3f;
 
     /// <summary>
     /// The heap is read with the next level already prepared in the menu, and levels differ in size: each reading is
@@ -68,7 +72,7 @@ public static class SoakRun
                 onLevel?.Invoke(result);
                 // The heap readings are of the game: the bot's own record of the levels must not grow with the run.
                 runner.Levels.ForgetResults();
-                var earlyLevel = Math.Min(HeapMeasureLevel, levels);
+                var earlyLevel = Math.Max(HeapWindowLevels, (int)(levels * HeapMeasureFraction));
                 var inEarlyWindow = played > earlyLevel - HeapWindowLevels && played <= earlyLevel;
                 var inLateWindow = played > levels - HeapWindowLevels;
                 // In short runs the two windows overlap: one reading serves both.

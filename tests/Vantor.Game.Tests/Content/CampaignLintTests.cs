@@ -226,8 +226,9 @@ public sealed class CampaignLintTests : DataFolderTestBase, IDisposable
             .Select(field => (string)field.GetRawConstantValue()!)
             .ToHashSet(StringComparer.Ordinal);
 
+    /// <summary>A named shape, or the icon of an aircraft in the roster (one no longer there would draw a stand-in).</summary>
     private static bool Drawn(HashSet<string> defined, string? sprite) =>
-        sprite is null || defined.Contains(sprite) || (sprite.StartsWith(SpriteNames.AircraftPrefix, StringComparison.Ordinal) && sprite != SpriteNames.AircraftPrefix);
+        sprite is null || (sprite.StartsWith(SpriteNames.AircraftPrefix, StringComparison.Ordinal) ? AircraftIcons.Find(sprite) is not null : defined.Contains(sprite));
 
     [Fact]
     public void Every_sprite_on_screen_in_a_template_or_a_level_is_one_the_front_end_draws_and_every_sound_has_samples()
