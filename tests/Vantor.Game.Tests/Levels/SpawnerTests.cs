@@ -224,6 +224,20 @@ public sealed class SpawnerTests : SpawnedEnemiesTestBase
     }
 
     [Fact]
+    public void A_level_prepared_behind_the_menu_shows_no_helper_for_another_level_s_waves()
+    {
+        var markers = MarkerRig.Create().Manager;
+        SceneObjects.Create<SpawnerHelperDisplay>("Guide", d => d.m_ScreenMarkersDisplay = markers);
+        var prepared = LevelRig.Create(Sequence(Wave(Entry(1))));
+        prepared.Setup(new GameObject("WaitingPlayer").Transform);
+
+        var played = CompleteFirstWave(5f);
+        GameLoop.RunSeconds(3.5f);
+
+        Assert.Same(played.SpawnerController!.Transform, Assert.Single(markers.Markers).Target!.Parent);
+    }
+
+    [Fact]
     public void The_controller_follows_the_player_across_the_ground_and_turns_with_it()
     {
         var (level, _) = CreateLevel(-1f, Vector3.Zero);

@@ -117,13 +117,24 @@ public class SpawnerController : Behaviour
         }
     }
 
+    // The wave notices are game-wide: only this controller's own player's waves move its helper.
     private void OnWaveStarted(WaveSequencePlayer _Player, int _WaveIndex)
     {
+        if (_Player != m_WaveSpawner)
+        {
+            return;
+        }
         m_HelperMarkerTimer = -1f;
         HideHelper();
     }
 
-    private void OnWaveCompleted(WaveSequencePlayer _Player, int _WaveIndex) => m_HelperMarkerTimer = MARKER_SHOW_TIME;
+    private void OnWaveCompleted(WaveSequencePlayer _Player, int _WaveIndex)
+    {
+        if (_Player == m_WaveSpawner)
+        {
+            m_HelperMarkerTimer = MARKER_SHOW_TIME;
+        }
+    }
 
     private void OnEntityDestroyed(DestroyableEntity _Entity)
     {
