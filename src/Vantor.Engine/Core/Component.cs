@@ -5,9 +5,6 @@ public abstract class Component : EngineObject
 {
     private GameObject? m_GameObject;
 
-    /// <summary>Where this component sits in its kind's engine registry, or −1 outside it.</summary>
-    internal int RegistrySlot = -1;
-
     /// <summary>The scene object this component belongs to.</summary>
     public GameObject GameObject => m_GameObject ?? throw new InvalidOperationException($"{GetType().Name} is not attached to a scene object.");
 

@@ -1,13 +1,13 @@
 namespace Vantor.Engine;
 
 /// <summary>
-/// Engine components of one kind that are currently enabled on active objects, in the order they were enabled.
-/// Members join in OnEnable and leave in OnDisable. A member knows its own slot, so leaving costs no search: it leaves a
-/// hole that is closed before the registry is next read, or once holes are half the list (nothing may read it headless).
-/// Pools that park hundreds of effects a frame would otherwise
-/// pay a search and a shift of the whole list for each one.
+/// Engine objects in the order they joined: the components of one kind that are enabled on active objects (joining in
+/// OnEnable, leaving in OnDisable), or a scene's root objects. A member knows its own slot, so leaving costs no search:
+/// it leaves a hole that is closed before the registry is next read, or once holes are half the list (nothing may read
+/// it headless). Pools that park hundreds of effects a frame would otherwise pay a search and a shift of the whole list
+/// for each one.
 /// </summary>
-internal sealed class Registry<T> where T : Component
+internal sealed class Registry<T> where T : EngineObject
 {
     private readonly List<T?> m_Items = new();
     private int m_FirstHole = -1;
@@ -61,6 +61,32 @@ internal sealed class Registry<T> where T : Component
         {
             m_FirstHole = slot;
         }
+    }
+
+    internal int IndexOf(T item)
+    {
+        var items = Items;
+        var slot = item.RegistrySlot;
+        return slot >= 0 && slot < items.Count && ReferenceEquals(items[slot], item) ? slot : -1;
+    }
+
+    /// <summary>Moves a member to <paramref name="index"/> (clamped); false when it is not a member.</summary>
+    internal bool Move(T item, int index)
+    {
+        var from = IndexOf(item);
+        if (from < 0)
+        {
+            return false;
+        }
+        var items = m_Items;
+        items.RemoveAt(from);
+        var to = Math.Clamp(index, 0, items.Count);
+        items.Insert(to, item);
+        for (var i = Math.Min(from, to); i < items.Count; i++)
+        {
+            items[i]!.RegistrySlot = i;
+        }
+        return true;
     }
 
     internal void Clear()

@@ -1,4 +1,4 @@
-namespace Vantor.Engine.Tests.Rendering;
+namespace Vantor.Engine.Tests.Core;
 
 public sealed class RegistryOrderTests : EngineTestBase
 {
@@ -26,6 +26,28 @@ public sealed class RegistryOrderTests : EngineTestBase
         Assert.Equal([r[2], r[4], r[5], r[1], r[3]], MeshRenderer.Active);
         Assert.Equal(5, MeshRenderer.Active.Count);
         Assert.Same(r[1], MeshRenderer.Active[3]);
+    }
+
+    [Fact]
+    public void Scene_roots_keep_their_order_through_parenting_churn_and_sibling_moves()
+    {
+        var holder = new GameObject("holder");
+        var roots = new GameObject[5];
+        for (var i = 0; i < roots.Length; i++)
+        {
+            roots[i] = new GameObject("g" + i);
+        }
+        roots[1].Transform.SetParent(holder.Transform);
+        roots[3].Transform.SetParent(holder.Transform);
+        roots[1].Transform.SetParent(null);
+        Assert.Equal([holder, roots[0], roots[2], roots[4], roots[1]], SceneManager.ActiveScene.GetRootGameObjects());
+        Assert.Equal(3, roots[4].Transform.GetSiblingIndex());
+
+        roots[4].Transform.SetAsFirstSibling();
+        roots[0].Transform.SetSiblingIndex(3);
+        Assert.Equal([roots[4], holder, roots[2], roots[0], roots[1]], SceneManager.ActiveScene.GetRootGameObjects());
+        Assert.Equal([0, 1, 2, 3, 4], new[] { roots[4], holder, roots[2], roots[0], roots[1] }.Select(root => root.Transform.GetSiblingIndex()));
+        Assert.Equal(0, roots[3].Transform.GetSiblingIndex());
     }
 
     [Fact]

@@ -6,7 +6,7 @@ namespace Vantor.Engine;
 /// A read-only window on an engine registry. <c>foreach</c> over the view itself uses a struct enumerator,
 /// so walking it every frame allocates nothing.
 /// </summary>
-public readonly struct RegistryView<T> : IReadOnlyList<T> where T : Component
+public readonly struct RegistryView<T> : IReadOnlyList<T> where T : EngineObject
 {
     private readonly Registry<T> m_Registry;
 
