@@ -140,7 +140,7 @@ public sealed class BusyLevel : IDisposable
     {
         aircraft.m_Health!.Invincible = true;
         var templates = EnemyAircraftTemplates.Create();
-        var squadron = EngineObject.Instantiate(SquadronTemplates.Create(templates).JetVic, new Vector3(0f, SquadronTemplates.FLIGHT_HEIGHT, SquadronAhead), Quaternion.Identity, crowd);
+        var squadron = EngineObject.Instantiate(SquadronTemplates.Create(templates).MissileJetVic, new Vector3(0f, SquadronTemplates.FLIGHT_HEIGHT, SquadronAhead), Quaternion.Identity, crowd);
         var jets = new List<Vehicle>();
         squadron.Deploy(unit =>
         {

@@ -53,16 +53,17 @@ internal sealed class Pilot
         var wantsTurn = MathF.Abs(offset) > threshold && !(eyes.SeesTarget && RunningOut(finger));
         if (wantsTurn != finger.Held && m_FramesSinceChange >= (finger.Held ? MinimumHoldFrames : MinimumLiftFrames))
         {
-            if (wantsTurn)
-            {
-                m_Anchor = FreeSpot(screen);
-                finger.PutDown(m_Anchor);
-            }
-            else
+            if (!wantsTurn)
             {
                 finger.Lift();
+                m_FramesSinceChange = 0;
             }
-            m_FramesSinceChange = 0;
+            else if (FreeSpot(screen) is { } spot)
+            {
+                m_Anchor = spot;
+                finger.PutDown(m_Anchor);
+                m_FramesSinceChange = 0;
+            }
         }
         if (finger.Held)
         {
@@ -121,17 +122,22 @@ internal sealed class Pilot
         return turning ? m_LastSide * SearchTurnShare * FullDragPixels * scale : 0f;
     }
 
-    /// <summary>A place to put the finger down that is not on a button (the joystick ignores touches on the UI).</summary>
-    private static Vector2 FreeSpot(ScreenReader screen)
+    /// <summary>
+    /// A place to put the finger down that is not on the UI (the joystick ignores touches there), glanced at again
+    /// right before: a screen that came up since the last look, such as the end screen, must not get a press the bot
+    /// meant for steering. None when every place is taken.
+    /// </summary>
+    private static Vector2? FreeSpot(ScreenReader screen)
     {
         var size = new Vector2(Screen.Width, Screen.Height);
         foreach (var share in s_AnchorShares)
         {
-            if (!screen.IsOnButton(share * size))
+            var spot = share * size;
+            if (!screen.IsOnButton(spot) && !screen.TakesTouchNow(spot))
             {
-                return share * size;
+                return spot;
             }
         }
-        return s_AnchorShares[0] * size;
+        return null;
     }
 }

@@ -8,11 +8,16 @@ public static class LevelKind
     public const string Unknown = "unknown";
 
     /// <summary>
-    /// <see cref="Boss"/> for a boss level wherever it sits, <see cref="Onboarding"/> for a designed level, else the type
-    /// of the pool that serves <paramref name="level"/>.
+    /// <see cref="Onboarding"/> for a designed level (the gentle first boss among them), <see cref="Boss"/> for a boss
+    /// level of the pools, else the type of the pool that serves <paramref name="level"/>.
     /// </summary>
     public static string Of(LevelLoaderSettings? catalogue, int level, bool isBossLevel)
     {
+        var onboarding = catalogue?.m_OnBoardingLevels.Length ?? 0;
+        if (level >= 0 && level < onboarding)
+        {
+            return Onboarding;
+        }
         if (isBossLevel)
         {
             return Boss;
@@ -20,11 +25,6 @@ public static class LevelKind
         if (catalogue is null || level < 0)
         {
             return Unknown;
-        }
-        var onboarding = catalogue.m_OnBoardingLevels.Length;
-        if (level < onboarding)
-        {
-            return Onboarding;
         }
         var pools = catalogue.m_LevelPoolsCycle;
         return pools.Length == 0 ? Unknown : pools[(level - onboarding) % pools.Length].LevelType.ToString().ToLowerInvariant();

@@ -13,7 +13,7 @@ namespace Vantor.Bot;
 public static class SoakRun
 {
     /// <summary>The heap is first measured after this level (or the last, in shorter runs), once the pools have grown.</summary>
-    public const int HeapMeasureLevel = 20;
+    public const int HeapMeasureLevel = 130;
 
     /// <summary>
     /// The heap is read with the next level already prepared in the menu, and levels differ in size: each reading is

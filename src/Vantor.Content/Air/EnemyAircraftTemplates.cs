@@ -5,8 +5,9 @@ using Vantor.Engine;
 namespace Vantor.Content.Air;
 
 /// <summary>
-/// The enemy aircraft: two fighter kinds and a bomber, flying vehicles that break away when the player gets on their
-/// tail. Shot down, they tumble to the ground. Each has an empty mount under its wing for a launcher.
+/// The enemy aircraft: two fighter kinds, the first also with a locking missile launcher, and a bomber, flying
+/// vehicles that break away when the player gets on their tail. Shot down, they tumble to the ground. Each has an
+/// empty mount under its wing for a launcher.
 /// </summary>
 public sealed class EnemyAircraftTemplates
 {
@@ -14,6 +15,9 @@ public sealed class EnemyAircraftTemplates
     public const string LAUNCHER_MOUNT = "LauncherMount";
 
     public static readonly VehicleSpec JetSpec = new("Jet", Health: 16f, Speed: 16f, TurnSpeed: 1.6f, Coins: 14, RollAngle: 35f);
+
+    /// <summary>The jet with a locking missile launcher: the plain jet teaches the chase before anything in the air locks on.</summary>
+    public static readonly VehicleSpec MissileJetSpec = JetSpec with { Name = "MissileJet" };
     public static readonly VehicleSpec PropSpec = new("PropFighter", Health: 12f, Speed: 13f, TurnSpeed: 2f, Coins: 10, RollAngle: 40f);
     public static readonly VehicleSpec BomberSpec = new("Bomber", Health: 48f, Speed: 10f, TurnSpeed: 0.9f, Coins: 25, RollAngle: 15f);
 
@@ -27,10 +31,15 @@ public sealed class EnemyAircraftTemplates
         Prop = Build(PropSpec, s_PropFlight, EnemyAircraftModels.PropSize, EnemyAircraftModels.BuildProp, _Difficulty);
         Bomber = Build(BomberSpec, s_BomberFlight, EnemyAircraftModels.BomberSize, EnemyAircraftModels.BuildBomber, _Difficulty);
         FlakTurretBuilder.AddTo(Bomber, EnemyAircraftModels.BomberTurretMount, FlakWeaponBuilder.CreateLightWeapon());
+        MissileJet = Build(MissileJetSpec, s_JetFlight, EnemyAircraftModels.JetSize, EnemyAircraftModels.BuildJet, _Difficulty);
+        MissileLauncherBuilder.AddLockingLauncher(MissileJet, LauncherMount(EnemyAircraftModels.JetSize), MissileLauncherBuilder.CreateLockingWeapon());
     }
 
     /// <summary>The fast swept-wing fighter.</summary>
     public Vehicle Jet { get; }
+
+    /// <summary>The fast fighter that locks missiles onto the player.</summary>
+    public Vehicle MissileJet { get; }
 
     /// <summary>The nimble propeller fighter.</summary>
     public Vehicle Prop { get; }
@@ -57,9 +66,11 @@ public sealed class EnemyAircraftTemplates
         controller.m_FlyAwayAccel = _Flight.FlyAwayAccel;
         movement.m_VehicleMovementController = controller;
         var mount = new GameObject(LAUNCHER_MOUNT, vehicle.m_ActiveObject!.Transform).Transform;
-        mount.LocalPosition = new Vector3(_Size.X * 0.3f, _Size.Y * 0.3f, 0f);
+        mount.LocalPosition = LauncherMount(_Size);
         return vehicle;
     }
+
+    private static Vector3 LauncherMount(Vector3 _Size) => new(_Size.X * 0.3f, _Size.Y * 0.3f, 0f);
 
     /// <summary>Shot down, the charred aircraft tumbles to the ground, its propellers stopped.</summary>
     private static void MakeWreckFall(GameObject _Wreck)

@@ -11,15 +11,21 @@ public sealed class SquadronTemplates
 
     public const float FLIGHT_HEIGHT = LevelRecipe.CRUISE_ALTITUDE - BELOW_CRUISE;
 
+    private static readonly Vector3[] s_Vic = [Vector3.Zero, new(-9f, 0f, -8f), new(9f, 0f, -8f)];
+
     private SquadronTemplates(EnemyAircraftTemplates _Aircraft)
     {
-        JetVic = FormationTemplates.Build("JetVic", ELevelType.AIR, [_Aircraft.Jet, _Aircraft.Jet, _Aircraft.Jet], [Vector3.Zero, new(-9f, 0f, -8f), new(9f, 0f, -8f)]);
+        JetVic = FormationTemplates.Build("JetVic", ELevelType.AIR, [_Aircraft.Jet, _Aircraft.Jet, _Aircraft.Jet], s_Vic);
+        MissileJetVic = FormationTemplates.Build("MissileJetVic", ELevelType.AIR, [_Aircraft.MissileJet, _Aircraft.MissileJet, _Aircraft.MissileJet], s_Vic);
         PropFour = FormationTemplates.Build("PropFour", ELevelType.AIR, [_Aircraft.Prop, _Aircraft.Prop, _Aircraft.Prop, _Aircraft.Prop], [Vector3.Zero, new(-8f, 0f, -7f), new(8f, 0f, -7f), new(16f, 0f, -14f)]);
         BomberEscort = FormationTemplates.Build("BomberEscort", ELevelType.AIR, [_Aircraft.Bomber, _Aircraft.Prop, _Aircraft.Prop], [Vector3.Zero, new(-12f, 0f, 6f), new(12f, 0f, 6f)]);
-        AirPool = new FormationPool { Name = "Squadrons", m_PossibleFormations = [JetVic, PropFour, BomberEscort] };
+        AirPool = new FormationPool { Name = "Squadrons", m_PossibleFormations = [MissileJetVic, PropFour, BomberEscort] };
     }
 
     public Formation JetVic { get; }
+
+    /// <summary>The same vic of jets, each with a locking missile launcher.</summary>
+    public Formation MissileJetVic { get; }
 
     public Formation PropFour { get; }
 

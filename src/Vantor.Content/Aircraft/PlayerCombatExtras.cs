@@ -11,7 +11,7 @@ namespace Vantor.Content;
 public static class PlayerCombatExtras
 {
     /// <summary>The first level (zero-based) with missile launchers: its locks teach the dodge in slow motion.</summary>
-    public const int FIRST_LOCK_LEVEL = 5;
+    public const int FIRST_LOCK_LEVEL = 7;
 
     private const float BOOST_DURATION = 10f;
     private const float BOOST_DAMAGE = 1.2f;

@@ -10,8 +10,9 @@ public static class GameRuleAssets
         {
             Name = "VantorGameRule",
             m_EndDelay = 2f,
-            m_MinPowerUpLevel = 1,
-            m_MinFeverLevel = 1,
+            // The onboarding levels that bring each of these in.
+            m_MinPowerUpLevel = 8,
+            m_MinFeverLevel = 3,
             m_MinBombLevel = 2,
             m_MinRandomSkyLevel = 3,
             m_MinPlayerBaseLevel = 3,

@@ -3,8 +3,8 @@ namespace Vantor.Content.Assets;
 /// <summary>How the local publisher services behave in this build.</summary>
 public static class ServicesAssets
 {
-    /// <summary>First level (zero-based) at which the starting boost is offered for a video.</summary>
-    public const int MIN_START_BOOST_LEVEL = 3;
+    /// <summary>First level (zero-based) at which the starting boost is offered for a video: once the onboarding is over.</summary>
+    public const int MIN_START_BOOST_LEVEL = 10;
 
     // What the publisher's configuration serves this build: the dodge is on, and so are the launchers it answers; the
     // in-game camera follows the speed and shakes with it.

@@ -49,6 +49,12 @@ public static class SoundClips
     /// <summary>A rising major arpeggio.</summary>
     public static AudioClip LevelComplete { get; } = Sting("LevelComplete", [523f, 659f, 784f, 1047f], 0.11f, 0.45f, 0f);
 
+    /// <summary>A quick rising pair: an upgrade step bought.</summary>
+    public static AudioClip UpgradeStep { get; } = Sting("UpgradeStep", [784f, 1175f], 0.07f, 0.22f, 0f);
+
+    /// <summary>A short falling pair: the wing guns folding away as their fever ends.</summary>
+    public static AudioClip FeverEnd { get; } = Sting("FeverEnd", [880f, 587f], 0.08f, 0.25f, 0f);
+
     /// <summary>A falling minor line that sags at its end.</summary>
     public static AudioClip LevelFailed { get; } = Sting("LevelFailed", [392f, 311f, 262f, 196f], 0.18f, 0.6f, 150f);
 

@@ -1,5 +1,6 @@
 using System.Numerics;
 using ShootingSystem;
+using Vantor.Content.Audio;
 using Vantor.Engine;
 
 namespace Vantor.Content;
@@ -7,10 +8,15 @@ namespace Vantor.Content;
 /// <summary>The fever attacks' designer data.</summary>
 public static class FeverContent
 {
-    private const float WING_GUN_OFFSET = 1.6f;
+    // On the wing tips, where the chase camera sees them, well outside the machine gun's own muzzles, so their tracers read as extra streams.
+    private static readonly Vector3 s_WingGunMuzzle = new(2.8f, 0.05f, 1.3f);
     private const float LINKED_FEVER_DURATION = 6f;
     private const float LINKED_FEVER_DAMAGE = 1.5f;
     private const float DISABLE_DURATION = 4f;
+
+    // The wing guns' tracers: bigger and brighter than the machine gun's.
+    private const float WING_TRACER_GLOW = 0.7f;
+    private const float WING_TRACER_TRAIL = 0.3f;
 
     private const float AREA_RADIUS = 45f;
     private const float AREA_LIFETIME = 1.2f;
@@ -86,19 +92,30 @@ public static class FeverContent
         fever.m_Icon = SpriteNames.FeverGuns;
         fever.m_Duration = LINKED_FEVER_DURATION;
         fever.m_DamageModifier = LINKED_FEVER_DAMAGE;
-        fever.m_LinkedWeapon = AddLinkedGuns(_AircraftTemplate.Transform, "WingGuns", WING_GUN_OFFSET);
+        fever.m_FinishEffectSound = SoundClips.FeverEnd;
+        fever.m_LinkedWeapon = AddLinkedGuns(_AircraftTemplate.Transform, "WingGuns", s_WingGunMuzzle);
+        var ownWeapon = MachineGunBuilder.CreateWeapon(
+            "WingGuns", MachineGunBuilder.CreateBulletTemplate("WingGunBullet", TracerMaterials.CreateFever(), WING_TRACER_GLOW, WING_TRACER_TRAIL));
+        fever.m_LinkedWeapon.m_OwnWeapon = ownWeapon;
+        // Armed from the start, so its bullets are pooled as the aircraft is made, not when the fever fires.
+        fever.m_LinkedWeapon.Shooter.m_WeaponData = ownWeapon;
+        WingGunPods.AddTo(fever.m_LinkedWeapon);
         fever.m_PrimaryWeapon = _PrimaryWeapon;
         return fever;
     }
 
     /// <summary>A pair of guns <paramref name="_Offset"/> either side that fire only when the machine gun does.</summary>
-    public static LinkedPrimaryWeapon AddLinkedGuns(Transform _Parent, string _Name, float _Offset)
+    public static LinkedPrimaryWeapon AddLinkedGuns(Transform _Parent, string _Name, float _Offset) =>
+        AddLinkedGuns(_Parent, _Name, new Vector3(_Offset, 0f, 0.5f));
+
+    /// <summary>A pair of guns, the right one's muzzle at <paramref name="_RightMuzzle"/> and the left one mirrored.</summary>
+    public static LinkedPrimaryWeapon AddLinkedGuns(Transform _Parent, string _Name, Vector3 _RightMuzzle)
     {
         var guns = new GameObject(_Name, _Parent);
         var left = new GameObject("LeftGun", guns.Transform).Transform;
-        left.LocalPosition = new Vector3(-_Offset, 0f, 0.5f);
+        left.LocalPosition = _RightMuzzle with { X = -_RightMuzzle.X };
         var right = new GameObject("RightGun", guns.Transform).Transform;
-        right.LocalPosition = new Vector3(_Offset, 0f, 0.5f);
+        right.LocalPosition = _RightMuzzle;
 
         var shooter = guns.AddComponent<Shooter>();
         shooter.m_ShootOrigins = [left, right];

@@ -20,7 +20,8 @@ public static class PowerUpContent
     private const float SPAWN_WIDTH = 16f;
     private const float MIN_INTERVAL = 12f;
 
-    private static readonly Color s_Crate = new(1f, 0.78f, 0.1f);
+    /// <summary>The crate's paint, which anything carrying a power-up shows too.</summary>
+    public static readonly Color CrateColour = new(1f, 0.78f, 0.1f);
     private static readonly Color s_Canopy = new(0.95f, 0.95f, 1f);
     private static readonly Color s_Glow = new(1f, 0.85f, 0.3f, 0.3f);
 
@@ -71,7 +72,7 @@ public static class PowerUpContent
     {
         var visual = new GameObject("Visual", _Parent);
         var mesh = new MeshBuilder();
-        mesh.Add(Mesh.Box, Vector3.Zero, Quaternion.Identity, new Vector3(1.8f, 1.8f, 1.8f), s_Crate);
+        mesh.Add(Mesh.Box, Vector3.Zero, Quaternion.Identity, new Vector3(1.8f, 1.8f, 1.8f), CrateColour);
         mesh.Add(Mesh.Box, new Vector3(0f, 0f, 0f), Quaternion.Identity, new Vector3(1.9f, 0.25f, 1.9f), VehiclePalette.Red);
         mesh.Add(Mesh.Sphere, new Vector3(0f, 3.2f, 0f), Quaternion.Identity, new Vector3(3.4f, 1.4f, 3.4f), s_Canopy);
         foreach (var corner in (ReadOnlySpan<float>)[-0.8f, 0.8f])
@@ -101,7 +102,7 @@ public static class PowerUpContent
         sparks.StartLifetime = new MinMaxFloat(0.3f, 0.6f);
         sparks.StartSpeed = new MinMaxFloat(6f, 14f);
         sparks.StartSize = new MinMaxFloat(0.4f, 0.8f);
-        sparks.StartColor = new MinMaxColor(s_Crate, Color.White);
+        sparks.StartColor = new MinMaxColor(CrateColour, Color.White);
         sparks.Shape = new ParticleShape(ParticleShapeType.Sphere, 0.5f, 0f);
         sparks.SimulationSpace = ParticleSimulationSpace.World;
         burstObject.SetActive(false);

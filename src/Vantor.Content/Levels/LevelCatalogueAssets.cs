@@ -1,5 +1,7 @@
 using Vantor.Content.Air;
 using Vantor.Content.Bosses;
+using Vantor.Content.Levels.Onboarding;
+using Vantor.Content.Levels.Pools;
 using Vantor.Content.Shields;
 using Vantor.Content.Vehicles;
 using static Vantor.Content.Levels.Waves;
@@ -7,10 +9,8 @@ using static Vantor.Content.Levels.Waves;
 namespace Vantor.Content.Levels;
 
 /// <summary>
-/// The level catalogue: five designed levels that teach the game (ground formations, vehicle columns, boats at sea,
-/// objectives, a coast with both), then a cycle of pools: ground, air, sea, a shielded base, and a boss every fifth
-/// level. Only the pools' levels have enemies that shoot back, so the first levels stay gentle; the first of them
-/// brings the first missile truck, whose lock teaches the barrel roll.
+/// The level catalogue: the designed levels that teach the game one thing at a time (see <see cref="OnboardingLevels"/>),
+/// then a cycle of pools: ground, air, sea, a shielded base, and a boss every fifth level.
 /// </summary>
 public static class LevelCatalogueAssets
 {
@@ -24,67 +24,17 @@ public static class LevelCatalogueAssets
         var formations = FormationTemplates.Create(vehicles);
         var aircraft = EnemyAircraftTemplates.Create(_Difficulty);
         var squadrons = SquadronTemplates.Create(aircraft);
-        var bosses = BossLevels.CreatePool(SkyFortressBuilder.Build(aircraft, _Difficulty), SeaFortressBuilder.Build(vehicles, _Difficulty));
-        return new LevelLoaderSettings
+        var (skyFortress, seaFortress) = (SkyFortressBuilder.Build(aircraft, _Difficulty), SeaFortressBuilder.Build(vehicles, _Difficulty));
+        var bosses = BossLevels.CreatePool(skyFortress, seaFortress);
+        var settings = new LevelLoaderSettings
         {
             Name = "LevelLoaderSettings",
-            m_OnBoardingLevels =
-            [
-                FirstFlight(formations),
-                Columns(vehicles, formations),
-                OpenSea(vehicles, formations),
-                ObjectiveLevelBuilder.Build("FuelDepots", new Vector2Int(-1, -1)),
-                Coast(vehicles, formations),
-            ],
+            m_OnBoardingLevels = OnboardingLevels.Create(vehicles, formations, squadrons, aircraft, _Difficulty),
             m_LevelPoolsCycle = [GroundPool(vehicles, formations), AirLevels.CreatePool(squadrons, formations), SeaPool(vehicles, formations), ShieldPool(_Difficulty), bosses],
         };
+        PoolLevels.AddTo(settings.m_LevelPoolsCycle, new PoolKit(vehicles, formations, squadrons, skyFortress, seaFortress, _Difficulty));
+        return settings;
     }
-
-    private static Level FirstFlight(FormationTemplates _Formations) => LevelTemplateBuilder.Build(new LevelRecipe(
-        "FirstFlight",
-        TerrainKind.Ground,
-        new Vector2Int(-1, -1),
-        [Sequence("FirstFlight", Wave(Spawn(_Formations.TruckColumn, GROUND, 1)), Wave(Spawn(_Formations.TankLine, GROUND, 1)))],
-        SpawnerPlace.Ahead(GROUND)) { WaveDelay = 0f });
-
-    private static Level Columns(VehicleTemplates _Vehicles, FormationTemplates _Formations) => LevelTemplateBuilder.Build(new LevelRecipe(
-        "Columns",
-        TerrainKind.Ground,
-        new Vector2Int(-1, -1),
-        [
-            Sequence(
-                "Columns",
-                Wave(Spawn(_Formations.TruckColumn, GROUND, 2, _MaxAlive: 1)),
-                Wave(Spawn(_Vehicles.Tank, GROUND, 3, _MaxAlive: 2, _Interval: 2f)),
-                Wave(Spawn(_Formations.Convoy, GROUND, 1), Spawn(_Formations.TankLine, GROUND, 1, _StartDelay: 4f))),
-        ],
-        SpawnerPlace.Ahead(GROUND)));
-
-    private static Level OpenSea(VehicleTemplates _Vehicles, FormationTemplates _Formations) => LevelTemplateBuilder.Build(new LevelRecipe(
-        "OpenSea",
-        TerrainKind.Sea,
-        new Vector2Int(-1, -1),
-        [
-            Sequence(
-                "OpenSea",
-                Wave(Spawn(_Vehicles.Boat, SEA, 3, _MaxAlive: 2)),
-                Wave(Spawn(_Formations.BoatPair, SEA, 2, _MaxAlive: 1)),
-                Wave(Spawn(_Vehicles.Boat, SEA, 4, _MaxAlive: 3, _Interval: 2f))),
-        ],
-        SpawnerPlace.Ahead(SEA)));
-
-    private static Level Coast(VehicleTemplates _Vehicles, FormationTemplates _Formations) => LevelTemplateBuilder.Build(new LevelRecipe(
-        "Coast",
-        TerrainKind.Coast,
-        new Vector2Int(-1, -1),
-        [
-            Sequence(
-                "Coast",
-                Wave(Spawn(_Formations.TankLine, GROUND, 1), Spawn(_Vehicles.Boat, SEA, 2, _MaxAlive: 1)),
-                Wave(Spawn(_Formations.TruckColumn, GROUND, 1), Spawn(_Formations.BoatPair, SEA, 1)),
-                Wave(Spawn(_Vehicles.Tank, GROUND, 3, _MaxAlive: 2), Spawn(_Vehicles.Boat, SEA, 3, _MaxAlive: 2))),
-        ],
-        CoastSpawners()));
 
     private static SpawnerPlace[] CoastSpawners() =>
     [

@@ -16,7 +16,8 @@ public static class ObjectiveLevelBuilder
     private const float DEPOT_HEALTH_BAR_HEIGHT = 9f;
     private const float DEPOT_HEALTH_BAR_WIDTH = 12f;
     private static readonly Vector3 s_TankSize = new(5.5f, 5f, 5.5f);
-    private static readonly Vector3[] s_Depots = [new(-30f, 0f, 90f), new(40f, 0f, 140f), new(-10f, 0f, 175f)];
+    // Three straight ahead, then three off to the sides and behind that the player has to turn for.
+    private static readonly Vector3[] s_Depots = [new(-30f, 0f, 90f), new(40f, 0f, 140f), new(-10f, 0f, 175f), new(-110f, 0f, 60f), new(120f, 0f, 10f), new(60f, 0f, -90f)];
 
     public static Level Build(string _Name, Vector2Int _Range)
     {

@@ -43,11 +43,13 @@ public static class DialogBoxBuilder
         var dialog = holder.AddComponent<DialogBoxController>();
         dialog.m_AnimatedContainer = box.GameObject;
         dialog.m_TextObj = line;
+        // No level brings a big ship yet, so no level gives up its last-wave line for one.
+        dialog.m_BigShipLevel = -1;
         dialog.m_DefaultTutorialDelays = new TutorialDelays { m_MovementTutorialDelay = 1f, m_FirstEnemyMessageDelay = 4f };
         dialog.m_DecelerateOnInputTutorialDelays = new TutorialDelays { m_MovementTutorialDelay = 1f, m_FirstEnemyMessageDelay = 3f, m_ReleaseInputTutorialDelay = 3f };
         dialog.m_MovementTutorialText = "Drag left and right to steer!";
         dialog.m_FirstEnemiesText = "Enemies ahead! Your guns fire by themselves.";
-        dialog.m_FeverTutorialText = "Fever is charged! Press FEVER!";
+        dialog.m_FeverTutorialText = "Fever is charged! Press FEVER (or Space)!";
         dialog.m_FirstPowerUpText = "Shoot the crate to power up your guns!";
         dialog.m_BigShipTutorialText = "A big ship! Keep hitting it!";
         dialog.m_ReleaseInputTutorialText = "Lift your finger to speed up!";

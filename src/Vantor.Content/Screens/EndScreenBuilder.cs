@@ -10,6 +10,10 @@ public static class EndScreenBuilder
 {
     private const float COIN_BOB_SPEED = 25f;
 
+    // From the recap panel's top edge: the coin row, and how much the panel loses without the base-resources row.
+    private const float COIN_ROW_Y = -220f;
+    private const float RESOURCE_ROW_HEIGHT = 150f;
+
     public static void Build(Transform parent, CoinRewardController? rewards)
     {
         BuildScreen("SuccessCanvas", parent, GamePhase.SUCCESS, "LEVEL COMPLETE!", MetaScreenStyle.CoinGold, rewards, withWheel: true);
@@ -41,8 +45,8 @@ public static class EndScreenBuilder
     /// <summary>The coin bobs gently up and down beside the total.</summary>
     private static void AddBob(RectTransform _Panel, Transform _Coin)
     {
-        var low = UIFactory.CreateRect("CoinLow", _Panel, MetaScreenStyle.Centre, new Vector2(-190f, 30f), Vector2.One);
-        var high = UIFactory.CreateRect("CoinHigh", _Panel, MetaScreenStyle.Centre, new Vector2(-190f, 50f), Vector2.One);
+        var low = UIFactory.CreateRect("CoinLow", _Panel, ScreenLayout.Top, new Vector2(-190f, COIN_ROW_Y - 10f), Vector2.One);
+        var high = UIFactory.CreateRect("CoinHigh", _Panel, ScreenLayout.Top, new Vector2(-190f, COIN_ROW_Y + 10f), Vector2.One);
         var bob = _Panel.GameObject.AddComponent<PingPongMovement>();
         bob.m_Start = low;
         bob.m_End = high;
@@ -57,9 +61,9 @@ public static class EndScreenBuilder
         var panel = MetaScreenStyle.CreatePanel("RewardRecap", parent, MetaScreenStyle.Centre, new Vector2(0f, 300f), new Vector2(760f, 520f));
         MetaScreenStyle.CreateBoldText("Heading", panel, ScreenLayout.Top, new Vector2(0f, -80f), new Vector2(700f, 100f), "REWARD", 70, MetaScreenStyle.Muted);
         // The total reads from the left edge, a gap to the right of the coin, so that longer numbers grow away from it.
-        var coin = MetaScreenStyle.CreateIcon("Coin", panel, MetaScreenStyle.Centre, new Vector2(-190f, 40f), 140f, SpriteNames.Coin, MetaScreenStyle.CoinGold);
+        var coin = MetaScreenStyle.CreateIcon("Coin", panel, ScreenLayout.Top, new Vector2(-190f, COIN_ROW_Y), 140f, SpriteNames.Coin, MetaScreenStyle.CoinGold);
         AddBob(panel, coin.Transform);
-        var total = MetaScreenStyle.CreateBoldText("TotalCoins", panel, MetaScreenStyle.Centre, new Vector2(110f, 40f), new Vector2(380f, 170f), "0", 140, MetaScreenStyle.CoinGold);
+        var total = MetaScreenStyle.CreateBoldText("TotalCoins", panel, ScreenLayout.Top, new Vector2(110f, COIN_ROW_Y), new Vector2(380f, 170f), "0", 140, MetaScreenStyle.CoinGold);
         total.Alignment = TextAnchor.MiddleLeft;
         var resources = UIFactory.CreateRect("BaseResources", panel, MetaScreenStyle.Centre, new Vector2(0f, -160f), new Vector2(600f, 120f));
         MetaScreenStyle.CreateIcon("Icon", resources, MetaScreenStyle.Centre, new Vector2(-120f, 0f), 90f, SpriteNames.Diamond, new Color(0.45f, 0.8f, 1f, 1f));
@@ -71,6 +75,11 @@ public static class EndScreenBuilder
         recap.m_BaseResources = amount;
         recap.m_ResourceHolder = resources.GameObject;
         recap.m_CountUpDuration = 0.8f;
+        // Early levels pay no base resources: the panel then ends under the coins.
+        var fit = panel.GameObject.AddComponent<CollapsingPanel>();
+        fit.m_Panel = panel;
+        fit.m_OptionalRow = resources.GameObject;
+        fit.m_RowHeight = RESOURCE_ROW_HEIGHT;
         return recap;
     }
 }

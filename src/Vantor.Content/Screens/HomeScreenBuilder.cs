@@ -69,8 +69,8 @@ public static class HomeScreenBuilder
         panel.AnchoredPosition = Vector2.Zero;
         var facade = panel.GameObject.AddComponent<TavrixIncrementalButtonRVFacade>();
         var upgrades = rule.m_IncrementalSaveWriter;
-        UpgradeButtonBuilder.Build("DamageButton", panel, new Vector2(-250f, 10f), "DAMAGE", "x{0:0.00}", upgrades.m_DamageIncremental, facade);
-        UpgradeButtonBuilder.Build("HealthButton", panel, new Vector2(250f, 10f), "HEALTH", "{0:0}", upgrades.m_HealthIncremental, facade);
+        UpgradeButtonBuilder.Build("DamageButton", panel, new Vector2(-250f, 10f), "DAMAGE", "x{0:0.00}", "+{0:0.00}", upgrades.m_DamageIncremental, facade);
+        UpgradeButtonBuilder.Build("HealthButton", panel, new Vector2(250f, 10f), "HEALTH", "{0:0}", "+{0:0}", upgrades.m_HealthIncremental, facade);
         return panel;
     }
 }

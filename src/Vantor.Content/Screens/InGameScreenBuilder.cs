@@ -29,12 +29,12 @@ public static class InGameScreenBuilder
         GunAimBuilder.Build(hud, selector);
         var fever = FeverButtonBuilder.Build(hud, selector);
         fever.m_UseFlash = feverFlash;
-        DialogBoxBuilder.Build(hud);
+        var dialog = DialogBoxBuilder.Build(hud);
         // On the canvas, not the HUD: objectives levels hide the wave HUD, and they are the ones with a goal.
         LevelGoalBannerBuilder.Build(canvas.Transform);
         BuildCoinRewardTexts(canvas);
         BuildPauseButton(canvas);
-        ControlsHintBuilder.Build(canvas.Transform);
+        ControlsHintBuilder.Build(canvas.Transform, dialog.m_AnimatedContainer!);
         var markers = MarkerLayerBuilder.Build(canvas);
         WeaponHudBuilder.Build(hud, selector, markers, [fever.GameObject], out var boost);
         BuildInGameScreen(parent, hud.GameObject, boost);

@@ -7,8 +7,9 @@ namespace Vantor.Content.Screens;
 /// <summary>The row of objective icons at the top of an objectives level: a fuel drop each, ticked off as depots fall.</summary>
 public static class ObjectiveIconsBuilder
 {
-    private const float ICON_SIZE = 120f;
-    private const float ICON_SPACING = 24f;
+    // Six icons in a row still clear the pause button at the top left.
+    private const float ICON_SIZE = 96f;
+    private const float ICON_SPACING = 16f;
     private const float ROW_TOP = -150f;
     private static readonly Color s_Pending = new(1f, 0.62f, 0.12f, 1f);
     private static readonly Color s_Completed = new(0.27f, 0.8f, 0.3f, 1f);

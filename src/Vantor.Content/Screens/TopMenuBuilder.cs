@@ -8,6 +8,9 @@ public static class TopMenuBuilder
 {
     private static readonly Color s_On = new(0.45f, 0.9f, 0.45f, 1f);
     private static readonly Color s_Off = new(0.95f, 0.4f, 0.35f, 1f);
+
+    // Nearly opaque: it opens over the title and the level, which would otherwise read through its rows.
+    private static readonly Color s_SettingsPanel = MetaScreenStyle.Panel with { A = 0.97f };
     private static readonly Vector2 s_RowSize = new(400f, 110f);
     private const float PANEL_WIDTH = 440f;
     private const float ROW_SPACING = 20f;
@@ -40,6 +43,7 @@ public static class TopMenuBuilder
         // Hangs from its top edge under the gear, whatever height the rows shown give it.
         var panel = MetaScreenStyle.CreatePanel("SettingsPanel", parent, MetaScreenStyle.TopRight, new Vector2(-250f, -185f), new Vector2(PANEL_WIDTH, 0f));
         panel.Pivot = new Vector2(0.5f, 1f);
+        panel.GetComponent<Image>()!.Color = s_SettingsPanel;
         var sound = BuildToggle<SoundButton>("SoundButton", panel, "SOUND");
         sound.m_AudioController = audio;
         BuildVolumeSlider(panel, audio);

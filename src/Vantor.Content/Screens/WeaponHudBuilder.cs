@@ -72,7 +72,8 @@ public static class WeaponHudBuilder
         timer.RaycastTarget = false;
         // The animated part: the warning (child 0) and the roll hint (child 1) under one object the animator drives.
         var banners = UIFactory.CreateStretched("Banners", root);
-        var warning = MetaScreenStyle.CreateBoldText("Warning", banners, ScreenLayout.Top, new Vector2(0f, -300f), new Vector2(900f, 110f), "MISSILE LOCK!", 84, s_Alert);
+        // Between the wave bar and the speech box, which talks at the start of every wave.
+        var warning = MetaScreenStyle.CreateBoldText("Warning", banners, ScreenLayout.Top, new Vector2(0f, -175f), new Vector2(900f, 110f), "MISSILE LOCK!", 84, s_Alert);
         warning.RaycastTarget = false;
         var hint = MetaScreenStyle.CreateBoldText("RollHint", banners, MetaScreenStyle.Centre, new Vector2(0f, 200f), new Vector2(1040f, 130f), ROLL_HINT, 62, ScreenLayout.Ink);
         hint.RaycastTarget = false;

@@ -22,7 +22,7 @@ public static class FlakTurretBuilder
     private const float VISIBILITY_HALF_SIZE = 2f;
 
     private const float PIVOT_HEIGHT = 0.6f;
-    private const float BARREL_LENGTH = 2.2f;
+    public const float BARREL_LENGTH = 2.2f;
     private const float BARREL_GAP = 0.22f;
     private const float LASER_WIDTH = 0.25f;
 
@@ -31,14 +31,15 @@ public static class FlakTurretBuilder
     private static readonly Color s_LaserShooting = new(1f, 0f, 0f, 0.85f);
 
     /// <summary>Adds the turret under the vehicle's model at <paramref name="_Mount"/> and registers it with the vehicle and its difficulty.</summary>
-    public static TurretCanon AddTo(Vehicle _Vehicle, Vector3 _Mount, WeaponData _Weapon)
+    /// <param name="_Barrels">What the pivot carries, pointing along +Z with its mouth at the barrels' length; the twin barrels when not given.</param>
+    public static TurretCanon AddTo(Vehicle _Vehicle, Vector3 _Mount, WeaponData _Weapon, Mesh? _Barrels = null)
     {
         var mount = new GameObject("FlakTurret", _Vehicle.m_ActiveObject!.Transform);
         mount.Transform.LocalPosition = _Mount;
         var rotor = BuildRotor(mount.Transform);
         var pivot = new GameObject("Pivot", rotor).Transform;
         pivot.LocalPosition = new Vector3(0f, PIVOT_HEIGHT, 0f);
-        VehicleTemplateBuilder.AddPart(pivot, "Barrels", BarrelsMesh(), VehicleMaterials.Paint);
+        VehicleTemplateBuilder.AddPart(pivot, "Barrels", _Barrels ?? BarrelsMesh(), VehicleMaterials.Paint);
         var muzzle = new GameObject("Muzzle", pivot).Transform;
         muzzle.LocalPosition = new Vector3(0f, 0f, BARREL_LENGTH);
         var laserOrigin = new GameObject("Laser", pivot).Transform;

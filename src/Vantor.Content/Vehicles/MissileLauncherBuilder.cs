@@ -25,6 +25,9 @@ public static class MissileLauncherBuilder
     private const float ROCKET_DAMAGE = 15f;
     private const float ROCKET_SPEED = 26f;
     private const float ROCKET_TURN = 1.5f;
+
+    /// <summary>The aircraft outruns a rocket; past this the rocket stops trailing it and ages out.</summary>
+    public const float ROCKET_CHASE_TIME = 6f;
     private static readonly Vector2 s_RocketInterval = new(2.5f, 4.5f);
 
     private static readonly Color s_EnemyMissile = new(0.3f, 0.33f, 0.2f);
@@ -44,8 +47,15 @@ public static class MissileLauncherBuilder
         Name = "Rocket",
         m_DisplayName = "Rocket",
         m_ShootingData = new StaticShootingData { Name = "RocketShooting", m_Damage = ROCKET_DAMAGE, m_ShootingSpeed = ROCKET_RELOAD },
-        m_AmmoTemplate = MissileBuilder.Create<GuidedRaycastBullet>("Rocket", ROCKET_SPEED, ROCKET_TURN, TARGET_MASK, s_EnemyMissile),
+        m_AmmoTemplate = Rocket(),
     };
+
+    private static GuidedRaycastBullet Rocket()
+    {
+        var rocket = MissileBuilder.Create<GuidedRaycastBullet>("Rocket", ROCKET_SPEED, ROCKET_TURN, TARGET_MASK, s_EnemyMissile);
+        rocket.m_ChaseTimeLimit = ROCKET_CHASE_TIME;
+        return rocket;
+    }
 
     /// <summary>A raised rack on the flatbed that locks the aircraft flying over it.</summary>
     public static LockingMissileLauncher AddLockingLauncher(Vehicle _Vehicle, Vector3 _Mount, WeaponData _Weapon)

@@ -32,22 +32,8 @@ public static class FlakWeaponBuilder
     public static WeaponData CreateLightWeapon() => CreateWeapon(LIGHT_DAMAGE_PER_SHELL, LIGHT_SECONDS_BETWEEN_BURSTS);
 
     /// <summary>The gun with its usual punch; bosses and bombers carry lighter guns, as they carry several.</summary>
-    public static WeaponData CreateWeapon(float _DamagePerShell = DAMAGE_PER_SHELL, float _SecondsBetweenBursts = SECONDS_BETWEEN_BURSTS) => new()
-    {
-        Name = "FlakGun",
-        m_DisplayName = "Flak gun",
-        m_ShootingData = new StaticShootingData
-        {
-            Name = "FlakGunShooting",
-            m_Damage = _DamagePerShell,
-            m_ShootingSpeed = _SecondsBetweenBursts,
-            m_ShotsCount = SHOTS_PER_BURST,
-            m_BurstDelay = BURST_DELAY,
-            m_SpreadType = EWeaponSpreadType.RANDOM_3D,
-            m_Spread = SPREAD_DEGREES,
-        },
-        m_AmmoTemplate = CreateShellTemplate(),
-    };
+    public static WeaponData CreateWeapon(float _DamagePerShell = DAMAGE_PER_SHELL, float _SecondsBetweenBursts = SECONDS_BETWEEN_BURSTS) =>
+        BurstWeapon.Create("FlakGun", "Flak gun", _DamagePerShell, _SecondsBetweenBursts, SHOTS_PER_BURST, BURST_DELAY, SPREAD_DEGREES, CreateShellTemplate());
 
     private static RaycastBullet CreateShellTemplate()
     {

@@ -25,9 +25,12 @@ public static class MachineGunBuilder
     private const float BULLET_RADIUS = 0.3f;
 
     /// <summary>The machine gun's weapon: the damage of one pull is shared by the two muzzles.</summary>
-    public static WeaponData CreateWeapon() => new()
+    public static WeaponData CreateWeapon() => CreateWeapon("MachineGun", CreateBulletTemplate("MachineGunBullet", TracerMaterials.Create()));
+
+    /// <summary>A weapon firing at the machine gun's rate and damage, with <paramref name="_Ammo"/> for its bullets.</summary>
+    public static WeaponData CreateWeapon(string _Name, RaycastBullet _Ammo) => new()
     {
-        Name = "MachineGun",
+        Name = _Name,
         m_DisplayName = "Machine gun",
         m_ShootingData = new StaticShootingData
         {
@@ -35,14 +38,14 @@ public static class MachineGunBuilder
             m_Damage = DAMAGE_PER_PULL,
             m_ShootingSpeed = SECONDS_BETWEEN_PULLS,
         },
-        m_AmmoTemplate = CreateBulletTemplate(),
+        m_AmmoTemplate = _Ammo,
     };
 
     /// <summary>A fast sweeping bullet drawn as a tracer from the gun's muzzle.</summary>
-    public static RaycastBullet CreateBulletTemplate()
+    public static RaycastBullet CreateBulletTemplate(string _Name, ProjectileRendererSettings _Tracers, float _GlowSize = TracerVisualBuilder.GLOW_SIZE, float _TrailWidth = TracerVisualBuilder.TRAIL_WIDTH)
     {
-        var bullet = RaycastBulletTemplate.Create("MachineGunBullet", BULLET_SPEED, BULLET_LIFE, BULLET_RADIUS, WeaponLayers.TARGET_MASK);
-        bullet.m_Visual = TracerVisualBuilder.AddTo(bullet.GameObject, TracerMaterials.Create());
+        var bullet = RaycastBulletTemplate.Create(_Name, BULLET_SPEED, BULLET_LIFE, BULLET_RADIUS, WeaponLayers.TARGET_MASK);
+        bullet.m_Visual = TracerVisualBuilder.AddTo(bullet.GameObject, _Tracers, _GlowSize, _TrailWidth);
         return bullet;
     }
 

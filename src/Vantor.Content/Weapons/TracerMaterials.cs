@@ -13,7 +13,17 @@ public static class TracerMaterials
         new(1f, 0.95f, 0.85f),
     ];
 
+    // The fever's extra guns: white-hot at every level, so their streams stand out from the gun's own.
+    private static readonly Color[] s_FeverLevelColors =
+    [
+        new(1f, 0.98f, 0.8f),
+        new(1f, 0.98f, 0.8f),
+        new(1f, 1f, 0.95f),
+    ];
+
     public static ProjectileRendererSettings Create() => Create("MachineGunTracerMaterials", "Tracer", s_MachineGunLevelColors);
+
+    public static ProjectileRendererSettings CreateFever() => Create("FeverTracerMaterials", "FeverTracer", s_FeverLevelColors);
 
     public static ProjectileRendererSettings Create(string _Name, string _MaterialPrefix, Color[] _LevelColors)
     {

@@ -12,8 +12,8 @@ public static class TracerVisualBuilder
     private const int HIT_SPARKS_POOL_SIZE = 16;
 
     private const float TRAIL_TIME = 0.08f;
-    private const float TRAIL_WIDTH = 0.12f;
-    private const float GLOW_SIZE = 0.35f;
+    public const float TRAIL_WIDTH = 0.12f;
+    public const float GLOW_SIZE = 0.35f;
 
     public static PrimaryBulletVisual AddTo(GameObject _BulletTemplate, ProjectileRendererSettings _Materials, float _GlowSize = GLOW_SIZE, float _TrailWidth = TRAIL_WIDTH)
     {

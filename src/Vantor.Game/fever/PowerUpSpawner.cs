@@ -5,7 +5,8 @@ namespace Vantor;
 
 /// <summary>
 /// During play, now and then makes a power-up container appear ahead of the player's aircraft when an enemy is
-/// destroyed; the container sinks slowly to about the aircraft's height. Containers are pooled per template.
+/// destroyed, and always when an entity carrying one is; the container sinks slowly to about the aircraft's height.
+/// Containers are pooled per template.
 /// </summary>
 public class PowerUpSpawner : Behaviour
 {
@@ -94,7 +95,12 @@ public class PowerUpSpawner : Behaviour
 
     private void OnEntityDestroyed(DestroyableEntity _Entity)
     {
-        if (!IsSpawning || m_IntervalTimer > 0f || !LayerHelper.IsGameObjectInLayerMask(_Entity.GameObject, m_EntityLayers) || m_ContainerPools.Length == 0)
+        if (!IsSpawning || m_ContainerPools.Length == 0)
+        {
+            return;
+        }
+        var carried = _Entity.TryGetComponent<PowerUpCarrier>(out _);
+        if (!carried && (m_IntervalTimer > 0f || !LayerHelper.IsGameObjectInLayerMask(_Entity.GameObject, m_EntityLayers)))
         {
             return;
         }

@@ -38,6 +38,9 @@ public partial class VantorGameRule
         var loader = m_GameRuleLoader;
         // A level that ends while the revive offer waits out its delay must not offer it behind the end screen.
         StopReviveCheck();
+        // A turn-back under way ends with the level, or its warning stays over the end screen. Before the controls go
+        // off: ending it hands them back.
+        loader?.m_PlayAreaLimiter?.StopChecking();
         loader?.m_Input?.GameObject.SetActive(false);
         loader?.m_PowerUpSpawner?.StopSpawning();
         if (m_IsGoingHomeFromGameplay)

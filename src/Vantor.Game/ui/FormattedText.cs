@@ -10,7 +10,12 @@ namespace Vantor;
 /// </summary>
 public sealed class FormattedText
 {
-    private readonly CompositeFormat? m_Format;
+    // The usual format is one number between fixed texts ("{0:0.0}s"): it is written piece by piece, because the
+    // composite writer allocates on every call. Anything else goes through the composite writer.
+    private readonly CompositeFormat? m_Composite;
+    private readonly string m_Prefix = string.Empty;
+    private readonly string? m_NumberFormat;
+    private readonly string m_Suffix = string.Empty;
     private char[] m_Buffer = new char[32];
 
     /// <param name="format">A composite format such as "{0:F0}"; empty writes the plain number.</param>
@@ -20,33 +25,86 @@ public sealed class FormattedText
         {
             return;
         }
+        CompositeFormat composite;
         try
         {
-            m_Format = CompositeFormat.Parse(format);
+            composite = CompositeFormat.Parse(format);
         }
         catch (FormatException)
         {
             Log.Error($"The text format \"{format}\" is not valid; the plain number is shown.");
+            return;
+        }
+        if (!TrySplit(format, out m_Prefix, out m_NumberFormat, out m_Suffix))
+        {
+            m_Composite = composite;
         }
     }
 
     public void Write<T>(Text text, T value) where T : ISpanFormattable
     {
         ArgumentNullException.ThrowIfNull(text);
-        int written;
-        while (!TryFormat(value, out written))
-        {
-            m_Buffer = new char[m_Buffer.Length * 2];
-        }
-        var shown = m_Buffer.AsSpan(0, written);
+        var shown = FormatToBuffer(value);
         if (!shown.SequenceEqual(text.Value))
         {
             text.Value = new string(shown);
         }
     }
 
-    private bool TryFormat<T>(T value, out int written) where T : ISpanFormattable =>
-        m_Format is null
-            ? value.TryFormat(m_Buffer, out written, default, CultureInfo.InvariantCulture)
-            : m_Buffer.AsSpan().TryWrite(CultureInfo.InvariantCulture, m_Format, out written, value);
+    /// <summary>The number in the format, as a new string.</summary>
+    public string Format<T>(T value) where T : ISpanFormattable => new(FormatToBuffer(value));
+
+    private ReadOnlySpan<char> FormatToBuffer<T>(T value) where T : ISpanFormattable
+    {
+        int written;
+        while (!TryFormat(value, out written))
+        {
+            m_Buffer = new char[m_Buffer.Length * 2];
+        }
+        return m_Buffer.AsSpan(0, written);
+    }
+
+    /// <summary>Splits a format holding exactly one plain "{0}" or "{0:format}" and no braces besides.</summary>
+    private static bool TrySplit(string _Format, out string _Prefix, out string? _NumberFormat, out string _Suffix)
+    {
+        _Prefix = _Suffix = string.Empty;
+        _NumberFormat = null;
+        var open = _Format.IndexOf('{', StringComparison.Ordinal);
+        var close = _Format.IndexOf('}', StringComparison.Ordinal);
+        if (open < 0 || close < open
+            || _Format.IndexOf('{', open + 1) >= 0 || _Format.IndexOf('}', close + 1) >= 0)
+        {
+            return false;
+        }
+        var hole = _Format.AsSpan(open + 1, close - open - 1);
+        if (hole.StartsWith("0:", StringComparison.Ordinal))
+        {
+            _NumberFormat = hole[2..].ToString();
+        }
+        else if (hole is not "0")
+        {
+            return false;
+        }
+        _Prefix = _Format[..open];
+        _Suffix = _Format[(close + 1)..];
+        return true;
+    }
+
+    private bool TryFormat<T>(T value, out int written) where T : ISpanFormattable
+    {
+        if (m_Composite is not null)
+        {
+            return m_Buffer.AsSpan().TryWrite(CultureInfo.InvariantCulture, m_Composite, out written, value);
+        }
+        written = 0;
+        var buffer = m_Buffer.AsSpan();
+        if (!m_Prefix.TryCopyTo(buffer)
+            || !value.TryFormat(buffer[m_Prefix.Length..], out var number, m_NumberFormat, CultureInfo.InvariantCulture)
+            || !m_Suffix.TryCopyTo(buffer[(m_Prefix.Length + number)..]))
+        {
+            return false;
+        }
+        written = m_Prefix.Length + number + m_Suffix.Length;
+        return true;
+    }
 }

@@ -13,6 +13,9 @@ public class AircraftLockedTargetHandler : Behaviour
 {
     private const float TIME_SCALE_TWEEN_DURATION = 0.1f;
 
+    // Locks at once seldom exceed this: their records are made up front, not during play.
+    private const int EXPECTED_LOCKS = 4;
+
     /// <summary>Time scale of the slow motion.</summary>
     public float m_TimeSlow = 0.001f;
 
@@ -26,8 +29,11 @@ public class AircraftLockedTargetHandler : Behaviour
 
     private static event Action<float, IAircraftLocker>? s_AddPlayerLock;
 
-    private readonly List<LockInformations> m_CurrentLocks = new();
-    private readonly List<LockInformations> m_ReleasedLocks = new();
+    private readonly List<LockInformations> m_CurrentLocks = new(EXPECTED_LOCKS * 2);
+    private readonly List<LockInformations> m_ReleasedLocks = new(EXPECTED_LOCKS * 2);
+
+    // Locks come and go all level long: their records are reused once every listener has heard of the release.
+    private readonly Stack<LockInformations> m_FreeLocks = new(EXPECTED_LOCKS * 2);
     private readonly Action<float, IAircraftLocker> m_OnAddPlayerLock;
     private readonly Action<Vector3> m_OnBarrelRollStarted;
     private readonly Action m_OnLevelLeft;
@@ -68,6 +74,10 @@ public class AircraftLockedTargetHandler : Behaviour
         m_OnPauseStateChanged = OnPauseStateChanged;
         m_GetTimeScale = () => m_TweenedTimeScale;
         m_SetTimeScale = ApplyTimeScale;
+        for (var i = 0; i < EXPECTED_LOCKS; i++)
+        {
+            m_FreeLocks.Push(new LockInformations());
+        }
     }
 
     public static event Action<LockInformations, AircraftLockedTargetHandler>? OnLockAquired;
@@ -108,7 +118,10 @@ public class AircraftLockedTargetHandler : Behaviour
         var level = GameRule.Current?.GetLevel() ?? 0;
         m_EligibleToTutorial = m_TutorialLevelRange is not null && m_TutorialLevelRange.IsOnLevelRange(level);
         var now = Time.ScaledTime;
-        var information = new LockInformations { m_StartTime = now, m_EndTime = now + _Duration, m_Origin = _Origin };
+        var information = m_FreeLocks.Count > 0 ? m_FreeLocks.Pop() : new LockInformations();
+        information.m_StartTime = now;
+        information.m_EndTime = now + _Duration;
+        information.m_Origin = _Origin;
         m_CurrentLocks.Add(information);
         OnLockAquired?.Invoke(information, this);
     }
@@ -182,6 +195,7 @@ public class AircraftLockedTargetHandler : Behaviour
                     information.m_Origin?.TimeEnded(m_Aircraft);
                 }
                 OnLockReleased?.Invoke(information, this);
+                Recycle(information);
             }
         }
     }
@@ -280,7 +294,14 @@ public class AircraftLockedTargetHandler : Behaviour
                 m_ReleasedLocks[i].m_Origin?.LockCleared(m_Aircraft);
             }
             OnLockReleased?.Invoke(m_ReleasedLocks[i], this);
+            Recycle(m_ReleasedLocks[i]);
         }
         m_ReleasedLocks.Clear();
+    }
+
+    private void Recycle(LockInformations _Lock)
+    {
+        _Lock.m_Origin = null;
+        m_FreeLocks.Push(_Lock);
     }
 }

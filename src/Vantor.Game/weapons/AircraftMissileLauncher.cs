@@ -32,6 +32,9 @@ public class AircraftMissileLauncher : AFeverEffect, IWeapon
     private readonly Action<bool> m_OnCooldownStateChanged;
     private readonly Action<GuidedRaycastBullet> m_OnGuidedMissileHit;
     private readonly Comparison<Target> m_NearestFirst;
+
+    // A sort through the comparer struct itself would box it and make a delegate on every scan.
+    private readonly Comparison<Collider> m_MostCentralFirst;
     private Transform m_Transform = null!;
     private Transform? m_CameraTransform;
     private Collider[] m_Results = [];
@@ -47,6 +50,7 @@ public class AircraftMissileLauncher : AFeverEffect, IWeapon
         m_OnCooldownStateChanged = _ => RemoveAllTargets();
         m_OnGuidedMissileHit = OnGuidedMissileHit;
         m_NearestFirst = CompareDistanceFromAircraft;
+        m_MostCentralFirst = (_A, _B) => m_ResultComparer.Compare(_A, _B);
     }
 
     /// <summary>As many targets as the weapon fires missiles per pull.</summary>
@@ -203,7 +207,7 @@ public class AircraftMissileLauncher : AFeverEffect, IWeapon
             return;
         }
         m_ResultComparer = new ResultComparer(cameraPosition, ResultComparer.Flatten(cameraForward));
-        m_Results.AsSpan(0, count).Sort(m_ResultComparer);
+        m_Results.AsSpan(0, count).Sort(m_MostCentralFirst);
 
         var maxTargets = MaxTargets;
         m_ResultObjectsCache.Clear();

@@ -1,3 +1,4 @@
+using ShootingSystem;
 using Vantor.Engine;
 
 namespace Vantor;
@@ -10,8 +11,11 @@ public class LinkedPrimaryWeapon : Behaviour
     public GameEvent m_OnStartShooting = new();
     public GameEvent m_OnFired = new();
     public GameEvent m_OnStoppedShooting = new();
-    public ShootingSystem.Shooter? m_Shooter;
+    public Shooter? m_Shooter;
     public Animator[] m_GunsVisualAnim = [];
+
+    /// <summary>The guns' own ammunition (their own tracers, at the same rate and damage); without it they fire the linked gun's.</summary>
+    public WeaponData? m_OwnWeapon;
 
     private readonly Action m_PrimaryFiredHandler;
     private readonly Action m_PrimaryStartedHandler;
@@ -29,7 +33,7 @@ public class LinkedPrimaryWeapon : Behaviour
 
     public event Action<bool>? OnActiveStateChanged;
 
-    public ShootingSystem.Shooter Shooter => m_Shooter!;
+    public Shooter Shooter => m_Shooter!;
 
     public bool IsActive => m_Active;
 
@@ -41,13 +45,13 @@ public class LinkedPrimaryWeapon : Behaviour
         OnActiveStateChanged -= ActiveStateChanged;
     }
 
-    /// <summary>Follows <paramref name="_PrimaryWeapon"/> from now on, with its weapon equipped.</summary>
+    /// <summary>Follows <paramref name="_PrimaryWeapon"/> from now on, with the guns' own weapon (or else its weapon) equipped.</summary>
     public void Link(AircraftMachineGun _PrimaryWeapon)
     {
         Unlink();
         m_PrimaryWeapon = _PrimaryWeapon;
         m_IsShooting = _PrimaryWeapon.IsShooting;
-        if (_PrimaryWeapon.CurrentWeapon is { } weapon)
+        if ((m_OwnWeapon ?? _PrimaryWeapon.CurrentWeapon) is { } weapon)
         {
             Shooter.Equip(weapon);
         }

@@ -30,7 +30,8 @@ public class LockingMissileLauncher : Behaviour
 
     private static readonly Collider[] s_ScanCollidersBuffer = new Collider[SCAN_BUFFER_SIZE];
 
-    private readonly List<LockingEnemyRaycastBullet> m_LockingEnemyBullets = new();
+    // Sized up front: a launcher first fires long after it was made, in the middle of play.
+    private readonly List<LockingEnemyRaycastBullet> m_LockingEnemyBullets = new(4);
     private readonly Action<MoxlenInitResult> m_OnServicesReady;
     private readonly EndingGameHandler m_OnEnding;
     private readonly Action<Bullet, Transform> m_OnBulletSpawned;

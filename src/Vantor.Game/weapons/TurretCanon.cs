@@ -68,6 +68,9 @@ public class TurretCanon : Behaviour, IWeapon
     private float m_LastScanTime = -1f;
     private float m_ProjectileSpeed;
 
+    // How hard gravity pulls the shells down, in g; zero for shells that fly straight.
+    private float m_ShellGravity;
+
     // The burst's trigger is a countdown rather than a routine, so that a burst costs no allocation.
     private float m_PendingShotDelay = NO_PENDING_SHOT;
     private Action? m_ShootHandler;
@@ -104,6 +107,7 @@ public class TurretCanon : Behaviour, IWeapon
         m_Shooter.onShoot += m_ShootHandler;
         m_Shooter.onShotFinished += m_ShotFinishedHandler;
         m_ProjectileSpeed = ProjectileSpeedOf(m_Shooter.CurrentWeapon);
+        m_ShellGravity = (m_Shooter.CurrentWeapon?.m_AmmoTemplate as GravityRaycastBullet)?.m_GravityMultiplier ?? 0f;
         SetState(TurretCanonState.LOOKING_FOR_TARGET);
     }
 
@@ -327,7 +331,7 @@ public class TurretCanon : Behaviour, IWeapon
         }
 
         var pivot = m_CanonPivot ?? m_Transform;
-        var aim = Vec3.Normalized(m_InterceptionPoint - pivot.Position);
+        var aim = Vec3.Normalized(LiftedForDrop(m_InterceptionPoint, pivot.Position) - pivot.Position);
         var angles = Quat.ToEuler(Quat.LookRotation(aim, Vec3.Up));
         var turn = Time.DeltaTime * m_AimingLerp;
         if (m_Rotor is not null)
@@ -345,6 +349,17 @@ public class TurretCanon : Behaviour, IWeapon
         {
             SetState(TurretCanonState.SHOOTING);
         }
+    }
+
+    /// <summary>Shells that fall are aimed above the point by as much as they drop on the way there.</summary>
+    private Vector3 LiftedForDrop(Vector3 _Point, Vector3 _Muzzle)
+    {
+        if (m_ShellGravity <= 0f || m_ProjectileSpeed <= 0f)
+        {
+            return _Point;
+        }
+        var flight = Vector3.Distance(_Point, _Muzzle) / m_ProjectileSpeed;
+        return _Point - (0.5f * m_ShellGravity * flight * flight * Physics.Gravity);
     }
 
     private void StretchLaser()

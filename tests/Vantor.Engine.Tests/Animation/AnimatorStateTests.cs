@@ -161,13 +161,15 @@ public sealed class AnimatorStateTests : AnimationTestBase
             animator.GetComponent<EventCounter>()!.Received.Capacity = 1000;
         }
 
-        var before = GC.GetAllocatedBytesForCurrentThread();
-        for (var i = 0; i < 200; i++)
+        var allocated = AllocationProbe.BytesAllocatedBy(() =>
         {
-            animators[i % animators.Length].SetBool(visible, i % 2 == 0);
-            GameLoop.RunFrame(Frame);
-        }
+            for (var i = 0; i < 200; i++)
+            {
+                animators[i % animators.Length].SetBool(visible, i % 2 == 0);
+                GameLoop.RunFrame(Frame);
+            }
+        });
 
-        Assert.Equal(0L, GC.GetAllocatedBytesForCurrentThread() - before);
+        Assert.Equal(0L, allocated);
     }
 }

@@ -184,14 +184,16 @@ public sealed class AudioSourceTests : AudioTestBase
         }
         AudioSettings.Backend = NullAudioBackend.Instance;
 
-        var before = GC.GetAllocatedBytesForCurrentThread();
-        for (var i = 0; i < 500; i++)
+        var allocated = AllocationProbe.BytesAllocatedBy(() =>
         {
-            sources[i % sources.Length].PlayOneShot(clip);
-            sources[i % sources.Length].Volume = (i % 10) / 10f;
-            GameLoop.RunFrame(Frame);
-        }
+            for (var i = 0; i < 500; i++)
+            {
+                sources[i % sources.Length].PlayOneShot(clip);
+                sources[i % sources.Length].Volume = (i % 10) / 10f;
+                GameLoop.RunFrame(Frame);
+            }
+        });
 
-        Assert.Equal(0L, GC.GetAllocatedBytesForCurrentThread() - before);
+        Assert.Equal(0L, allocated);
     }
 }

@@ -123,9 +123,7 @@ public sealed class RoutineTests : EngineTestBase
         }
         GameLoop.RunFrames(100);
 
-        var before = GC.GetAllocatedBytesForCurrentThread();
-        GameLoop.RunFrames(1000);
-        var allocated = GC.GetAllocatedBytesForCurrentThread() - before;
+        var allocated = AllocationProbe.BytesAllocatedBy(() => GameLoop.RunFrames(1000));
 
         Assert.Equal(0, allocated);
     }

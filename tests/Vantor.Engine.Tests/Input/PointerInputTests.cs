@@ -134,13 +134,15 @@ public class PointerInputTests : EngineTestBase
             InputSystem.BeginFrame();
         }
 
-        var before = GC.GetAllocatedBytesForCurrentThread();
-        for (var i = 0; i < 1000; i++)
+        var allocated = AllocationProbe.BytesAllocatedBy(() =>
         {
-            InputSystem.BeginFrame();
-        }
+            for (var i = 0; i < 1000; i++)
+            {
+                InputSystem.BeginFrame();
+            }
+        });
 
-        Assert.Equal(before, GC.GetAllocatedBytesForCurrentThread());
+        Assert.Equal(0L, allocated);
         Assert.Equal(2, EngineInput.TouchCount);
     }
 

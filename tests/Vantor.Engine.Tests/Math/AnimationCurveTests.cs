@@ -146,13 +146,14 @@ public class AnimationCurveTests
             new Keyframe(0.7f, 0.2f, 1f, 1f),
             new Keyframe(1f, 1f, 0f, 0f));
         var sum = curve.Evaluate(0.5f) + curve.Length + curve[0].Value;
-        var before = GC.GetAllocatedBytesForCurrentThread();
-        for (var i = 0; i < 10_000; i++)
+        var allocated = AllocationProbe.BytesAllocatedBy(() =>
         {
-            sum += curve.Evaluate(i / 10_000f) + curve[curve.Length - 1].Time;
-        }
-        var after = GC.GetAllocatedBytesForCurrentThread();
-        Assert.Equal(before, after);
+            for (var i = 0; i < 10_000; i++)
+            {
+                sum += curve.Evaluate(i / 10_000f) + curve[curve.Length - 1].Time;
+            }
+        });
+        Assert.Equal(0L, allocated);
         Assert.True(float.IsFinite(sum));
     }
 

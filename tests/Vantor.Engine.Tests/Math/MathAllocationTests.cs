@@ -19,11 +19,9 @@ public sealed class MathAllocationTests : IDisposable
         var rect = new Rect(0f, 0f, 10f, 10f);
 
         var sink = Run(gradient, bounds, plane, rect, 10);
-        var before = GC.GetAllocatedBytesForCurrentThread();
-        sink += Run(gradient, bounds, plane, rect, 2_000);
-        var after = GC.GetAllocatedBytesForCurrentThread();
+        var allocated = AllocationProbe.BytesAllocatedBy(() => sink += Run(gradient, bounds, plane, rect, 2_000));
 
-        Assert.Equal(before, after);
+        Assert.Equal(0L, allocated);
         Assert.True(float.IsFinite(sink));
     }
 

@@ -106,14 +106,17 @@ public sealed class KeyValueStoreTests : IDisposable
         KeyValueStore.SetFloat("volume", 0.5f);
         KeyValueStore.SetString("name", "ace");
         KeyValueStore.Save();
-        var sum = Frame();
+        var first = Frame();
+        var sum = first;
 
-        var before = GC.GetAllocatedBytesForCurrentThread();
-        for (var i = 0; i < 10_000; i++)
+        var allocated = AllocationProbe.BytesAllocatedBy(() =>
         {
-            sum += Frame();
-        }
-        var allocated = GC.GetAllocatedBytesForCurrentThread() - before;
+            sum = first;
+            for (var i = 0; i < 10_000; i++)
+            {
+                sum += Frame();
+            }
+        });
 
         Assert.Equal(0, allocated);
         Assert.Equal(13.5f * 10_001, sum);

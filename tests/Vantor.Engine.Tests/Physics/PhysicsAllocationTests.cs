@@ -22,9 +22,7 @@ public sealed class PhysicsAllocationTests : EngineTestBase
         }
         RunQueries(origins, directions, hits, colliders, 64);
 
-        var before = GC.GetAllocatedBytesForCurrentThread();
-        RunQueries(origins, directions, hits, colliders, Iterations);
-        var allocated = GC.GetAllocatedBytesForCurrentThread() - before;
+        var allocated = AllocationProbe.BytesAllocatedBy(() => RunQueries(origins, directions, hits, colliders, Iterations));
 
         Assert.Equal(0, allocated);
     }
@@ -50,12 +48,13 @@ public sealed class PhysicsAllocationTests : EngineTestBase
         }
 
         var collisionsBefore = Listener.Collisions;
-        var before = GC.GetAllocatedBytesForCurrentThread();
-        for (var i = 0; i < Iterations; i++)
+        var allocated = AllocationProbe.BytesAllocatedBy(() =>
         {
-            PhysicsWorld.Step(Time.FixedDeltaTime);
-        }
-        var allocated = GC.GetAllocatedBytesForCurrentThread() - before;
+            for (var i = 0; i < Iterations; i++)
+            {
+                PhysicsWorld.Step(Time.FixedDeltaTime);
+            }
+        });
 
         // The bouncing ball keeps making new contacts with the ground.
         Assert.True(Listener.Collisions > collisionsBefore + 5);

@@ -136,12 +136,13 @@ public sealed class ObjectPoolTests
         var shots = new Shot[8];
         Cycle(pool, shots);
 
-        var before = GC.GetAllocatedBytesForCurrentThread();
-        for (var i = 0; i < 10_000; i++)
+        var allocated = AllocationProbe.BytesAllocatedBy(() =>
         {
-            Cycle(pool, shots);
-        }
-        var allocated = GC.GetAllocatedBytesForCurrentThread() - before;
+            for (var i = 0; i < 10_000; i++)
+            {
+                Cycle(pool, shots);
+            }
+        });
 
         Assert.Equal(0, allocated);
         Assert.Equal(8, pool.CountAll);

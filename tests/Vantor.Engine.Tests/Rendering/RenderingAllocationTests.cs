@@ -62,12 +62,13 @@ public sealed class RenderingAllocationTests : EngineTestBase
         {
             Frame(i);
         }
-        var before = GC.GetAllocatedBytesForCurrentThread();
-        for (var i = 0; i < 180; i++)
+        var allocated = AllocationProbe.BytesAllocatedBy(() =>
         {
-            Frame(i);
-        }
-        var allocated = GC.GetAllocatedBytesForCurrentThread() - before;
+            for (var i = 0; i < 180; i++)
+            {
+                Frame(i);
+            }
+        });
 
         Assert.Equal(0, allocated);
         Assert.True(ParticleSystem.Active[0].ParticleCount > 10);

@@ -25,9 +25,7 @@ public sealed class TweenAllocationTests : EngineTestBase
         Assert.Equal(1000, Tweens.TotalPlaying);
         GameLoop.RunFrames(10);
 
-        var before = GC.GetAllocatedBytesForCurrentThread();
-        GameLoop.RunFrames(300);
-        var allocated = GC.GetAllocatedBytesForCurrentThread() - before;
+        var allocated = AllocationProbe.BytesAllocatedBy(() => GameLoop.RunFrames(300));
 
         Assert.Equal(0L, allocated);
         Assert.Equal(1000, Tweens.TotalPlaying);

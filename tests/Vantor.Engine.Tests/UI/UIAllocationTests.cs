@@ -24,9 +24,6 @@ public class UIAllocationTests : UITestBase
         }
         RunFrames(10);
 
-        var before = GC.GetAllocatedBytesForCurrentThread();
-        RunFrames(150);
-
-        Assert.Equal(before, GC.GetAllocatedBytesForCurrentThread());
+        Assert.Equal(0L, AllocationProbe.BytesAllocatedBy(() => RunFrames(150)));
     }
 }

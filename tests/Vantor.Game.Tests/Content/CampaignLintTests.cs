@@ -60,6 +60,26 @@ public sealed class CampaignLintTests : DataFolderTestBase, IDisposable
         return campaign;
     }
 
+    [Fact]
+    public void Every_pool_level_is_drawn_for_some_level_number_up_to_120_so_a_player_meets_it()
+    {
+        var served = new HashSet<Level>();
+        foreach (var seed in (int[])[0, 1, 2])
+        {
+            GameRandom.InitState(seed);
+            for (var level = 0; level < Levels; level++)
+            {
+                served.Add(Catalogue.GetLevel(level)!);
+            }
+        }
+        var unmet = Catalogue.m_LevelPoolsCycle
+            .SelectMany(pool => pool.m_LevelWeights.Select(weight => (pool.Name, weight.level)))
+            .Where(entry => entry.level is not null && !served.Contains(entry.level))
+            .Select(entry => $"{entry.Name}: {entry.level!.Name} (from level {entry.level.GetLevelRange().X + 1}) is never drawn")
+            .ToList();
+        Assert.True(unmet.Count == 0, string.Join(Environment.NewLine, unmet));
+    }
+
     /// <summary>Copies each level into the scene as the loader does, lets it start, hands it to <paramref name="check"/> and clears it.</summary>
     private static List<string> EachLevel(Action<string, Level, List<string>> check)
     {
@@ -103,7 +123,16 @@ public sealed class CampaignLintTests : DataFolderTestBase, IDisposable
             }
             var spawned = new HashSet<EngineObject>();
             var players = level.GetComponentsInChildren<WaveSequencePlayer>(includeInactive: true);
-            if (players.Length == 0 && level.GetComponentsInChildren<Objective>(includeInactive: true).Length == 0)
+            var siteSpawners = level.GetComponentsInChildren<ObjectiveSpawner>(includeInactive: true);
+            foreach (var site in siteSpawners.SelectMany(spawner => spawner.m_ObjectiveContainerTemplates))
+            {
+                if (site is null || site.GetComponentInChildren<Objective>(includeInactive: true) is null)
+                {
+                    found.Add($"{name}: the objective site {site?.Name ?? "(none)"} holds no objective to destroy");
+                }
+            }
+            var drawsSites = siteSpawners.Any(spawner => spawner.m_SpawnLocations.Length > 0 && spawner.m_ObjectiveContainerTemplates.Length > 0);
+            if (players.Length == 0 && !drawsSites && level.GetComponentsInChildren<Objective>(includeInactive: true).Length == 0)
             {
                 found.Add($"{name}: neither waves nor objectives, so it cannot be won");
             }

@@ -18,7 +18,7 @@ public sealed class FlakContentTests : GameTestBase
         camera.Transform.LookAt(new Vector3(0f, 10f, 20f));
         var truck = EngineObject.Instantiate(VehicleTemplates.Create().FlakTruck, Vector3.Zero, Quaternion.Identity);
         truck.m_Movement!.Freeze(true);
-        var aircraft = PlayerHitbox(new Vector3(0f, 25f, 25f));
+        var aircraft = AircraftHitbox.At(new Vector3(0f, 25f, 25f));
         // An enemy right in the line of fire.
         var blocker = EngineObject.Instantiate(VehicleTemplates.Create().Tank, new Vector3(0f, 11f, 11f), Quaternion.Identity);
         blocker.m_Movement!.Freeze(true);
@@ -56,10 +56,11 @@ public sealed class FlakContentTests : GameTestBase
     }
 
     [Fact]
-    public void Only_the_levels_after_the_onboarding_ones_have_enemies_that_shoot_back()
+    public void Among_the_designed_levels_only_the_missile_lock_and_the_first_boss_shoot_back_and_every_pool_has_a_level_that_does()
     {
         var catalogue = LevelCatalogueAssets.Create();
-        Assert.All(catalogue.m_OnBoardingLevels, level => Assert.False(ShootsBack(level), level.Name));
+        var shooting = catalogue.m_OnBoardingLevels.Where(ShootsBack).Select(level => level.Name);
+        Assert.Equal(["MissileLock", "FirstBoss"], shooting);
         Assert.All(catalogue.m_LevelPoolsCycle, pool => Assert.Contains(pool.m_LevelWeights, weight => ShootsBack(weight.level!)));
     }
 
@@ -69,30 +70,6 @@ public sealed class FlakContentTests : GameTestBase
         {
             return true;
         }
-        var waves = _Level.SpawnerController?.WaveSpawner;
-        return waves is not null && waves.m_PossibleSpawnings
-            .SelectMany(sequence => sequence.m_Waves)
-            .SelectMany(wave => wave.m_SpawnList)
-            .SelectMany(entry => Vehicles(entry.m_SpawnObject))
-            .Any(vehicle => vehicle.m_Turrets.Length > 0);
-    }
-
-    private static IEnumerable<Vehicle> Vehicles(EngineObject? _Spawnable) => _Spawnable switch
-    {
-        Vehicle vehicle => [vehicle],
-        Formation formation => formation.m_Units.Select(unit => unit.m_EntityTemplate).OfType<Vehicle>(),
-        FormationPool pool => pool.m_PossibleFormations.SelectMany(Vehicles),
-        Boss boss => boss.Vehicle is { } vehicle ? [vehicle] : [],
-        _ => [],
-    };
-
-    /// <summary>The player's hit box as the aircraft template builds it, on a body that carries its movement.</summary>
-    private static Health PlayerHitbox(Vector3 _Position)
-    {
-        var mover = ConstantMover.At(_Position);
-        var health = mover.GameObject.AddComponent<Health>();
-        health.m_MaxHealth = 100f;
-        mover.GameObject.AddComponent<TargetCollider>().m_Health = health;
-        return health;
+        return LevelVehicles.Spawned(_Level).Any(vehicle => vehicle.m_Turrets.Length > 0 || vehicle.GetComponentsInChildren<LockingMissileLauncher>(true).Length > 0 || vehicle.GetComponentsInChildren<EnemyMissileLauncher>(true).Length > 0);
     }
 }

@@ -8,12 +8,13 @@ namespace Vantor.Game.Tests.Content;
 public sealed class LevelGoalContentTests : WholeGameTestBase
 {
     // The fuel depots, the first objectives level.
-    private const int ObjectivesLevel = 3;
+    private const int ObjectivesLevel = 4;
 
     [Theory]
-    [InlineData(ObjectivesLevel, "Destroy 3 fuel depots")]
+    [InlineData(ObjectivesLevel, "Destroy 6 fuel depots")]
+    [InlineData(2, "Bomb the tanks")]
     [InlineData(0, null)]
-    public void An_objectives_level_states_its_goal_as_play_starts_and_lets_it_fade(int level, string? goal)
+    public void A_level_with_a_goal_states_it_as_play_starts_and_lets_it_fade_and_the_first_level_has_none(int level, string? goal)
     {
         using var runner = LaunchAtLevel(level);
         Assert.True(BotRunner.RunUntilPhase(GamePhase.GAME, 20f), "the bot started the level");

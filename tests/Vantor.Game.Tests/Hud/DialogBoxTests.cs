@@ -2,6 +2,7 @@ using GameArchitecture;
 using Vantor.Engine;
 using Vantor.Game.Tests.Fixtures;
 using Vantor.Game.Tests.Meta;
+using Vantor.Game.Tests.PowerUps;
 using WaveSpawnSystem;
 
 namespace Vantor.Game.Tests.Hud;
@@ -154,18 +155,36 @@ public sealed class DialogBoxTests : DataFolderTestBase
         var shown = new List<string>();
         m_Dialog.m_FirstPowerUpText = "Power-up!";
 
+        var container = PowerUpRig.Template();
+        // Heard from the spawner's and the container's own events, as in play.
+        var spawned = StaticEvent.Listeners<Action<PowerUpContainer>>(typeof(PowerUpSpawner), nameof(PowerUpSpawner.onPowerUpContainerSpawned))!;
+        var unlocked = StaticEvent.Listeners<Action<PowerUpContainer>>(typeof(PowerUpContainer), nameof(PowerUpContainer.onPowerUpUnlocked))!;
+
         for (var i = 0; i < 3; i++)
         {
             m_Dialog.DisplayDialog("-");
             if (i == 2)
             {
-                m_Dialog.OnPowerUpUnlocked();
+                unlocked(container);
             }
-            m_Dialog.OnPowerUpContainerSpawned();
+            spawned(container);
             shown.Add(Line.Value);
         }
 
         Assert.Equal(["Power-up!", "Power-up!", "-"], shown);
+    }
+
+    [Theory]
+    [InlineData("Catch them!", "Catch them!")]
+    [InlineData("", "Waves!")]
+    public void A_level_with_a_lesson_opens_with_it_in_place_of_the_wave_line(string lesson, string expected)
+    {
+        var template = LevelRig.Template("Lesson");
+        template.GameObject.AddComponent<LevelGoal>().m_LessonText = lesson;
+
+        using var run = Play(2, template: template);
+
+        Assert.Equal(expected, Line.Value);
     }
 
     [Theory]

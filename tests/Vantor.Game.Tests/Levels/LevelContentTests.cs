@@ -10,11 +10,11 @@ public sealed class LevelContentTests : GameTestBase
         _Catalogue.m_OnBoardingLevels.Concat(_Catalogue.m_LevelPoolsCycle.SelectMany(pool => pool.m_LevelWeights.Select(weight => weight.level!)));
 
     [Fact]
-    public void The_catalogue_has_five_designed_levels_then_at_least_two_pools_and_every_level_number_gets_a_level()
+    public void The_catalogue_has_at_least_ten_designed_levels_then_at_least_two_pools_and_every_level_number_gets_a_level()
     {
         var catalogue = LevelCatalogueAssets.Create();
 
-        Assert.Equal(5, catalogue.m_OnBoardingLevels.Length);
+        Assert.True(catalogue.m_OnBoardingLevels.Length >= 10);
         Assert.True(catalogue.m_LevelPoolsCycle.Length >= 2);
         Assert.All(catalogue.m_LevelPoolsCycle, pool => Assert.NotEmpty(pool.m_LevelWeights));
         for (var level = 0; level < 40; level++)
@@ -36,7 +36,8 @@ public sealed class LevelContentTests : GameTestBase
             var player = level.SpawnerController?.WaveSpawner;
             if (player is null)
             {
-                Assert.True(level.GetComponentsInChildren<Objective>(includeInactive: true).Length > 0, $"{level.Name} has neither waves nor objectives");
+                var drawsSites = level.GetComponentsInChildren<ObjectiveSpawner>(includeInactive: true).Any(spawner => spawner.m_ObjectiveContainerTemplates.Length > 0);
+                Assert.True(drawsSites || level.GetComponentsInChildren<Objective>(includeInactive: true).Length > 0, $"{level.Name} has neither waves nor objectives");
                 continue;
             }
             var spawners = level.GetComponentsInChildren<WaveEnemySpawner>(includeInactive: true);

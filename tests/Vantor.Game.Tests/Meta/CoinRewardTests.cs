@@ -150,12 +150,13 @@ public sealed class CoinRewardTests : GameTestBase
         }
         ShowBothAndLetThemFade();
 
-        var before = GC.GetAllocatedBytesForCurrentThread();
-        for (var i = 0; i < 20; i++)
+        var allocated = AllocationProbe.BytesAllocatedBy(() =>
         {
-            ShowBothAndLetThemFade();
-        }
-        var allocated = GC.GetAllocatedBytesForCurrentThread() - before;
+            for (var i = 0; i < 20; i++)
+            {
+                ShowBothAndLetThemFade();
+            }
+        });
 
         Assert.Equal(0, allocated);
         display.Display.m_Format = "{0} coins";

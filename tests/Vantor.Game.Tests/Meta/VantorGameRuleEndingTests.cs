@@ -98,6 +98,49 @@ public sealed class VantorGameRuleEndingTests : DataFolderTestBase
         Assert.Equal(levelAfter, StoredLevel());
     }
 
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void A_turn_back_under_way_ends_with_the_level_and_leaves_the_controls_off(bool success)
+    {
+        using var run = LevelRun.Start(1, levelTemplate: GameObject.CreateTemplate("Level").AddComponent<Level>());
+        var limiter = StartTurnBack(run);
+
+        run.Rule.EndGame(success);
+        GameLoop.RunFrame(0.02f);
+
+        Assert.False(limiter.IsLimiting);
+        Assert.False(run.Scene.Loader.m_Input!.GameObject.ActiveSelf);
+    }
+
+    [Fact]
+    public void The_turn_back_warning_steps_aside_while_the_game_is_paused()
+    {
+        using var run = LevelRun.Start(1, levelTemplate: GameObject.CreateTemplate("Level").AddComponent<Level>());
+        var warning = SceneObjects.Create<PlayAreaLimitUI>("Warning", ui => ui.m_CanvasGroup = ui.GameObject.AddComponent<CanvasGroup>());
+        StartTurnBack(run);
+        Assert.Equal(1f, warning.m_CanvasGroup!.Alpha);
+
+        run.Rule.Pause();
+        Assert.Equal(0f, warning.m_CanvasGroup.Alpha);
+        run.Rule.Resume();
+        Assert.Equal(1f, warning.m_CanvasGroup.Alpha);
+    }
+
+    /// <summary>Sends the aircraft out past the level's play area, heading away, until the limiter turns it back.</summary>
+    private static PlayAreaLimiter StartTurnBack(LevelRun run)
+    {
+        var loader = run.Scene.Loader;
+        var limiter = loader.m_PlayAreaLimiter!;
+        limiter.m_AircraftSelector = loader.m_AircraftSelector;
+        limiter.m_Input = loader.m_Input;
+        var aircraft = loader.m_AircraftSelector!.GetCurrentAircraft()!;
+        aircraft.Transform.SetPositionAndRotation(run.Rule.CurrentLevel!.Transform.Position + new System.Numerics.Vector3(300f, 12f, 0f), Quat.Euler(0f, 90f, 0f));
+        GameLoop.RunFrame(0.02f);
+        Assert.True(limiter.IsLimiting);
+        return limiter;
+    }
+
     [Fact]
     public void A_level_ends_once_however_often_the_end_is_asked_for()
     {

@@ -24,6 +24,7 @@ internal sealed class LockRig
             m.m_BarrelRollMovement = roll;
             var aircraft = m.GameObject.AddComponent<Aircraft>();
             aircraft.m_Movement = m;
+            aircraft.m_Health = m.GameObject.AddComponent<Health>();
             var flares = new GameObject("Flares", m.Transform).AddComponent<ParticleSystem>();
             flares.PlayOnAwake = false;
             var handler = m.GameObject.AddComponent<AircraftLockedTargetHandler>();

@@ -1,4 +1,5 @@
 using Vantor.Engine;
+using Vantor.Game.Tests.Meta;
 
 namespace Vantor.Game.Tests.Missiles;
 
@@ -86,7 +87,7 @@ public class LockedTargetHandlerTests : GameTestBase
         Assert.Empty(rig.Events);
     }
 
-    public static TheoryData<string> LeavingPaths => new() { "cleared", "destroyed", "disabled" };
+    public static TheoryData<string> LeavingPaths => new() { "cleared", "shot down", "destroyed", "disabled" };
 
     [Theory]
     [MemberData(nameof(LeavingPaths))]
@@ -102,6 +103,9 @@ public class LockedTargetHandlerTests : GameTestBase
             case "cleared":
                 rig.Aircraft.Clear();
                 break;
+            case "shot down":
+                rig.Aircraft.Health!.ModifyHealth(-rig.Aircraft.Health.CurrentAmount);
+                break;
             case "destroyed":
                 EngineObject.DestroyImmediate(rig.Movement.GameObject);
                 break;
@@ -116,5 +120,21 @@ public class LockedTargetHandlerTests : GameTestBase
         Assert.Equal(["acquired", "slow", "normal", "released"], rig.Events);
         GameLoop.RunSeconds(0.5f, BaseStep);
         Assert.Equal(1f, Time.TimeScale);
+    }
+
+    [Fact]
+    public void A_level_that_ends_during_the_slow_motion_gives_time_back_before_its_end_screen()
+    {
+        using var run = LevelRun.Start(0);
+        var rig = new LockRig();
+        AircraftLockedTargetHandler.AddPlayerLock(1.2f, new LockRig.Locker());
+        GameLoop.RunSeconds(0.5f, BaseStep);
+        Assert.True(Time.TimeScale < 0.01f);
+
+        run.Rule.EndGame(true);
+
+        Assert.Equal(1f, Time.TimeScale);
+        Assert.Equal(BaseStep, Time.FixedDeltaTime, 6);
+        Assert.False(rig.Handler.HasLocksActive);
     }
 }

@@ -25,9 +25,13 @@ internal static class PowerUpRig
     }
 
     /// <summary>A destroyable entity on <paramref name="_Layer"/>, destroyed at once.</summary>
-    public static void DestroyEntity(int _Layer = ENEMY_LAYER)
+    public static void DestroyEntity(int _Layer = ENEMY_LAYER, bool _Carrier = false)
     {
         var entity = new GameObject("Enemy") { Layer = _Layer }.AddComponent<DestroyableEntity>();
+        if (_Carrier)
+        {
+            entity.GameObject.AddComponent<PowerUpCarrier>();
+        }
         entity.Destroy();
     }
 

@@ -54,6 +54,25 @@ public class PowerUpSpawnerTests : GameTestBase
     }
 
     [Fact]
+    public void A_destroyed_carrier_brings_a_container_inside_the_interval_and_on_any_layer_but_only_while_spawning()
+    {
+        var (spawner, _, spawned) = CreateSpawner();
+        PowerUpRig.DestroyEntity(_Carrier: true);
+        Assert.Empty(spawned);
+
+        spawner.StartSpawning();
+        GameLoop.RunSeconds(1f, Step);
+        PowerUpRig.DestroyEntity(_Carrier: true);
+        PowerUpRig.DestroyEntity(_Layer: 3, _Carrier: true);
+        PowerUpRig.DestroyEntity();
+        Assert.Equal(2, spawned.Count);
+
+        spawner.StopSpawning();
+        PowerUpRig.DestroyEntity(_Carrier: true);
+        Assert.Equal(2, spawned.Count);
+    }
+
+    [Fact]
     public void A_container_appears_ahead_and_above_within_the_band_and_sinks_to_the_aircraft_height()
     {
         var (spawner, aircraft, spawned) = CreateSpawner();

@@ -2,6 +2,7 @@ using System.Numerics;
 using ShootingSystem;
 using Vantor.Content;
 using Vantor.Engine;
+using Vantor.Game.Tests.Missiles;
 
 namespace Vantor.Game.Tests.ShootingSystem;
 
@@ -89,12 +90,23 @@ public class FiringAllocationTests : GameTestBase
         Assert.Equal(0, allocated);
     }
 
-    private static long BytesAllocatedOver(int _Frames)
+    [Fact]
+    public void The_missile_fever_sorting_and_locking_a_crowd_scan_after_scan_allocates_nothing_per_frame()
     {
-        var before = GC.GetAllocatedBytesForCurrentThread();
-        GameLoop.RunFrames(_Frames);
-        return GC.GetAllocatedBytesForCurrentThread() - before;
+        var rig = new MissileFeverRig();
+        for (var i = 0; i < 6; i++)
+        {
+            MissileFeverRig.Target((i - 2.5f) * 3f, 30f + i);
+        }
+        GameLoop.RunSeconds(0.5f);
+
+        var allocated = BytesAllocatedOver(120);
+
+        Assert.Equal(MissileFeverRig.SHOTS, rig.Launcher.GetCurrentTargetCount());
+        Assert.Equal(0, allocated);
     }
+
+    private static long BytesAllocatedOver(int _Frames) => AllocationProbe.BytesAllocatedBy(() => GameLoop.RunFrames(_Frames));
 
     /// <summary>A box target on <paramref name="_Layer"/> whose health never runs out.</summary>
     private static Vantor.Health AddUndyingTarget(Vector3 _Position, Vector3 _Size, int _Layer)

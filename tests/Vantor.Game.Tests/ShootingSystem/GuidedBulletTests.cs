@@ -60,6 +60,31 @@ public class GuidedBulletTests : GameTestBase
         Assert.False(missile.Active);
     }
 
+    [Theory]
+    [InlineData(float.PositiveInfinity, true)]
+    [InlineData(1f, false)]
+    public void A_missile_trailing_a_faster_target_gives_up_only_past_its_chase_limit(float chaseLimit, bool stillChasing)
+    {
+        var rig = new SweepRig<GuidedRaycastBullet>(b =>
+        {
+            b.m_LifeTime = 0.5f;
+            b.m_TurnSpeed = 5f;
+            b.m_ChaseTimeLimit = chaseLimit;
+        });
+        var target = new GameObject("Target").Transform;
+        target.Position = new Vector3(0f, 0f, 30f);
+        var missile = rig.Fire();
+        missile.SetTarget(target, null);
+
+        for (var i = 0; i < 150; i++)
+        {
+            target.Position += new Vector3(0f, 0f, 100f * Time.FixedDeltaTime);
+            SweepRig<GuidedRaycastBullet>.Step();
+        }
+
+        Assert.Equal(stillChasing, missile.Active);
+    }
+
     [Fact]
     public void A_stop_condition_ends_the_homing()
     {

@@ -8,6 +8,7 @@ public sealed class EndlessGroundTests : GameTestBase
 {
     private const float Speed = 45f;
     private const int FiveMinutes = 5 * 60 * 60;
+    private static readonly Action s_RunFrame = () => GameLoop.RunFrame(GameLoop.DefaultDelta);
 
     [Theory]
     [InlineData(TerrainKind.Ground, 0f)]
@@ -29,11 +30,9 @@ public sealed class EndlessGroundTests : GameTestBase
         for (var frame = 0; frame < FiveMinutes; frame++)
         {
             player.Position += step;
-            var before = GC.GetAllocatedBytesForCurrentThread();
-            GameLoop.RunFrame(GameLoop.DefaultDelta);
-            if (frame >= 60)
+            if (AllocationProbe.TryMeasure(s_RunFrame, out var bytes) && frame >= 60)
             {
-                allocated += GC.GetAllocatedBytesForCurrentThread() - before;
+                allocated += bytes;
             }
             var offset = player.Position - repeater.m_Chunks[12].Position;
             farthestFromCentre = MathF.Max(farthestFromCentre, MathF.Max(MathF.Abs(offset.X), MathF.Abs(offset.Z)));

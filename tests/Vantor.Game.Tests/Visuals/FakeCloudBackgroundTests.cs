@@ -42,6 +42,23 @@ public sealed class FakeCloudBackgroundTests : GameTestBase
         Assert.Equal(1f, clouds.Material.Color.A);
     }
 
+    [Fact]
+    public void The_menus_clouds_clear_while_the_hangar_is_open()
+    {
+        var clouds = CreateClouds(out _);
+        SceneObjects.Create<GameRuleLoader>("Rule", l => l.m_DefaultGameRule = new RecordingGameRule());
+        var hangar = SceneObjects.Create<Hangar>("Hangar");
+        GameLoop.RunFrame(GameLoop.DefaultDelta);
+
+        hangar.Open(false);
+        GameLoop.RunFrame(GameLoop.DefaultDelta);
+        Assert.Equal(0f, clouds.Material!.Color.A);
+
+        hangar.Close();
+        GameLoop.RunFrame(GameLoop.DefaultDelta);
+        Assert.Equal(1f, clouds.Material.Color.A);
+    }
+
     // An aircraft level at 12 with a fade distance of 10, clouds with their own copy of a shared material.
     private static FakeCloudBackground CreateClouds(out Aircraft aircraft)
     {

@@ -44,7 +44,12 @@ public class WeaponContentTests : GameTestBase
         fever.Use();
         var linked = live.GetComponentInChildren<LinkedPrimaryWeapon>()!;
         Assert.True(linked.IsActive);
-        Assert.Same(gunShooter.m_WeaponData, linked.Shooter.CurrentWeapon);
+        // Their own tracers, at the machine gun's damage and rate.
+        var own = linked.Shooter.CurrentWeapon!;
+        var machineGun = MachineGunBuilder.CreateWeapon().m_ShootingData!;
+        Assert.NotSame(gunShooter.m_WeaponData, own);
+        Assert.Equal(machineGun.GetDamage(), own.m_ShootingData!.GetDamage());
+        Assert.Equal(machineGun.GetShootingSpeed(), own.m_ShootingData.GetShootingSpeed());
         Assert.Equal(1.5f, linked.Shooter.DamageMultiplier.Value);
         Assert.Equal(4f, FeverContent.CreateDisablingWeaponsEffect().m_Duration);
     }

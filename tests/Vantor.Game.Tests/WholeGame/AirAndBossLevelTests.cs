@@ -1,5 +1,7 @@
 using GameArchitecture;
+using ShootingSystem;
 using Vantor.Bot;
+using Vantor.Content.Air;
 using Vantor.Content.Levels;
 using Vantor.Engine;
 
@@ -8,8 +10,8 @@ namespace Vantor.Game.Tests.WholeGame;
 /// <summary>The bot plays the boss levels and the first air level of the catalogue from saves that have reached them.</summary>
 public sealed class AirAndBossLevelTests : WholeGameTestBase
 {
-    // Past the five designed levels the pools cycle ground, air, sea, shield, boss.
-    private const int FirstAirLevel = 6;
+    // Past the ten designed levels the pools cycle ground, air, sea, shield, boss.
+    private const int FirstAirLevel = 11;
 
     private readonly List<string> m_Phases = new();
 
@@ -43,12 +45,30 @@ public sealed class AirAndBossLevelTests : WholeGameTestBase
     }
 
     [Fact]
-    public void The_bot_shoots_down_every_squadron_of_the_first_air_level_and_wins_it()
+    public void The_jets_of_the_first_air_level_lock_the_player_and_the_bot_still_shoots_down_every_squadron()
     {
         using var runner = LaunchAtLevel(FirstAirLevel);
         WaitForHomeScreen();
-
-        Assert.Equal("Dogfight(Clone)", Rule.CurrentLevel!.Name);
-        Assert.Equal(LevelOutcome.Won, PlayOne(runner).Outcome);
+        var jetLocks = 0;
+        // The lock's origin is the missile; the jet is the vehicle its launcher rides on.
+        Action<LockInformations, AircraftLockedTargetHandler> onLock = (information, _) =>
+        {
+            var launcher = (information.m_Origin as LockingEnemyRaycastBullet)?.Launcher;
+            if (launcher?.GetComponentInParent<Vehicle>()?.Name.StartsWith(EnemyAircraftTemplates.MissileJetSpec.Name, StringComparison.Ordinal) == true)
+            {
+                jetLocks++;
+            }
+        };
+        AircraftLockedTargetHandler.OnLockAquired += onLock;
+        try
+        {
+            Assert.Equal("Dogfight(Clone)", Rule.CurrentLevel!.Name);
+            Assert.Equal(LevelOutcome.Won, PlayOne(runner).Outcome);
+            Assert.True(jetLocks > 0, "no jet locked the player");
+        }
+        finally
+        {
+            AircraftLockedTargetHandler.OnLockAquired -= onLock;
+        }
     }
 }

@@ -102,4 +102,22 @@ public sealed class BotSteeringTests : GameTestBase
             Assert.False(EngineInput.GetMouseButtonHeld(0));
         }
     }
+
+    [Fact]
+    public void A_screen_that_comes_up_between_two_looks_gets_no_press_meant_for_steering()
+    {
+        Enemy(new Vector3(12f, 0f, 50f));
+        // The bot has looked and means to turn; then a screen covers every spot it steers from, as the end screen does.
+        GameLoop.RunFrame(GameLoop.DefaultDelta);
+        var screen = new ScreenFixture(sortingOrder: 20);
+        var panel = UIFactory.CreateButton("ResultPanel", screen.Canvas.Transform, new Vector2(0.5f, 0.5f), Vector2.Zero, new Vector2(3000f, 3000f), string.Empty, Color.White);
+        panel.OnClick.AddListener(() => screen.Clicks.Add(panel.Name));
+
+        for (var frame = 0; frame < FramesToSettle * 2; frame++)
+        {
+            GameLoop.RunFrame(GameLoop.DefaultDelta);
+            Assert.False(EngineInput.GetMouseButtonHeld(0) && EventSystem.Current!.IsPointerOverGameObject(), $"pressed on the new screen at frame {frame}");
+        }
+        Assert.Empty(screen.Clicks);
+    }
 }

@@ -41,12 +41,13 @@ public sealed class LayeredLevelTests : WholeGameTestBase
         Assert.True(clearAtCruise, "the clouds were gone once the aircraft held the water altitude");
     }
 
-    // The pools pick by weighted chance: take the first level number from the cycle's start that the seed gives it.
+    // The pools pick by weighted chance: take the first level number past the designed levels that its seed gives it.
     private BotRunner LaunchShoreRun()
     {
-        for (var level = 6; level < 30; level++)
+        for (var level = 10; level < 60; level++)
         {
-            var runner = LaunchAtLevel(level);
+            // A fresh launch draws from the same random state whatever the level: the seed must change with it.
+            var runner = LaunchAtLevel(level, Seed + level);
             WaitForHomeScreen();
             if (Rule.CurrentLevel!.Name.StartsWith("ShoreRun", StringComparison.Ordinal))
             {
@@ -54,6 +55,6 @@ public sealed class LayeredLevelTests : WholeGameTestBase
             }
             runner.Dispose();
         }
-        throw new Xunit.Sdk.XunitException("no level from 6 to 29 was the shore run");
+        throw new Xunit.Sdk.XunitException("no level from 10 to 59 was the shore run");
     }
 }

@@ -6,8 +6,8 @@ namespace Vantor.Game.Tests.WholeGame;
 /// <summary>The bot plays the shielded base: its command post can only fall once the dome's generators have.</summary>
 public sealed class ShieldBaseLevelTests : WholeGameTestBase
 {
-    // Past the five designed levels the pools cycle ground, air, sea, shield, boss.
-    private const int ShieldLevel = 8;
+    // Past the ten designed levels the pools cycle ground, air, sea, shield, boss.
+    private const int ShieldLevel = 13;
 
     [Fact]
     public void The_command_post_takes_no_damage_until_the_generators_are_down_and_the_level_is_won_with_it()

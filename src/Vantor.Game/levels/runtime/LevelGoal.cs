@@ -6,4 +6,7 @@ namespace Vantor;
 public class LevelGoal : Behaviour
 {
     public string m_Text = string.Empty;
+
+    /// <summary>What the pilot's speech box says is new on this level, in place of its usual opening line; empty keeps that line.</summary>
+    public string m_LessonText = string.Empty;
 }

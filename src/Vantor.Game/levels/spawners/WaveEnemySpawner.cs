@@ -147,7 +147,8 @@ public class WaveEnemySpawner : Spawner
     {
         if (!m_SpawnedBoss.IsAlive())
         {
-            m_SpawnedBoss = Instantiate(_Template, Transform.Position, Transform.Rotation, Transform.Root);
+            // A boss that sails comes up on the water, as the spawner's boats do.
+            m_SpawnedBoss = Instantiate(_Template, SpawnPosition(0f), Transform.Rotation, Transform.Root);
             m_SpawnedBoss.ShouldEliminateFromWave = true;
             if (m_SpawnedBoss.Vehicle is { } vehicle)
             {
@@ -157,11 +158,12 @@ public class WaveEnemySpawner : Spawner
         }
         else if (!m_SpawnedBoss!.KeepPosition)
         {
-            m_SpawnedBoss.Transform.SetPositionAndRotation(Transform.Position, Transform.Rotation);
+            var start = SpawnPosition(0f);
+            m_SpawnedBoss.Transform.SetPositionAndRotation(start, Transform.Rotation);
             if (m_SpawnedBoss.Vehicle?.Movement?.Target is { } target)
             {
                 var ahead = Transform.Forward * HalfTargetOffset();
-                var position = Transform.Position + ahead;
+                var position = start + ahead;
                 target.SetPositionAndRotation(new Vector3(position.X, target.Position.Y + ahead.Y, position.Z), Transform.Rotation);
             }
         }
@@ -173,6 +175,11 @@ public class WaveEnemySpawner : Spawner
     {
         if (_Entity is Vehicle vehicle)
         {
+            // Escorts launched beside a sailing boss start on its water, clear of a shore it sails along.
+            if (m_SurfaceMap is not null)
+            {
+                vehicle.Transform.Position = m_SurfaceMap.ClosestPointOn(vehicle.Transform.Position, m_Surface, SHORE_CLEARANCE);
+            }
             SetupVehiclePlacer(vehicle);
         }
     }

@@ -28,9 +28,16 @@ public class Bullet : Behaviour
     protected WeaponData? m_WeaponData;
     protected readonly ShotData m_ShotData = new();
 
+    // Every shot of a pooled bullet is joined and left by its visual and whoever tracks it: no allocation per shot.
+    private readonly ListenerList<Bullet> m_DeathListeners = new();
+
     public event Action<Bullet, IShootingTarget?, ShotData>? OnHit;
     public event Action<Bullet>? OnShoot;
-    public event Action<Bullet>? OnDeath;
+    public event Action<Bullet>? OnDeath
+    {
+        add => m_DeathListeners.Add(value);
+        remove => m_DeathListeners.Remove(value);
+    }
 
     /// <summary>Flying and able to hit.</summary>
     public bool Active { get; protected set; }
@@ -136,7 +143,7 @@ public class Bullet : Behaviour
     /// <summary>Kills the bullet: it goes back to its pool now, or lingers inert for the despawn delay.</summary>
     public void Release()
     {
-        OnDeath?.Invoke(this);
+        m_DeathListeners.Raise(this);
         if (Mathf.Approximately(m_DespawnDelay, 0f))
         {
             ReleaseImmediate();

@@ -27,16 +27,29 @@ public class GuidedRaycastBullet : RaycastBullet
     /// <summary>Make a scenery impact at the activation point.</summary>
     public bool m_ForceCollisionOnActivation;
 
+    /// <summary>
+    /// Seconds after the shot when the missile gives up a chase and flies on to age out. A missile slower than its
+    /// target would otherwise trail it forever and never go back to its pool; unlimited by default.
+    /// </summary>
+    public float m_ChaseTimeLimit = float.PositiveInfinity;
+
     protected bool m_AimingTarget;
     protected float m_ShotTime;
     protected bool m_Activated;
     protected Func<bool>? m_StopDelegate;
     protected bool m_ShouldTestPassTarget;
 
+    // Joined by the launcher and the missile camera on every launch of a pooled missile: no allocation per launch.
+    private readonly ListenerList<GuidedRaycastBullet> m_HitListeners = new();
+
     public static event Action<GuidedRaycastBullet, Shooter>? onShot;
 
     /// <summary>Raised at each of this missile's collisions; launchers and the missile camera listen after a launch.</summary>
-    public event Action<GuidedRaycastBullet>? onGuidedMissileHit;
+    public event Action<GuidedRaycastBullet>? onGuidedMissileHit
+    {
+        add => m_HitListeners.Add(value);
+        remove => m_HitListeners.Remove(value);
+    }
 
     public Transform? Target { get; protected set; }
 
@@ -83,7 +96,7 @@ public class GuidedRaycastBullet : RaycastBullet
     public override void Hit(IShootingTarget? _Target)
     {
         base.Hit(_Target);
-        onGuidedMissileHit?.Invoke(this);
+        m_HitListeners.Raise(this);
     }
 
     protected override void FixedUpdate()
@@ -117,7 +130,8 @@ public class GuidedRaycastBullet : RaycastBullet
                 return false;
             }
         }
-        if (m_AimingTarget && (!Target.IsAlive() || !Target!.GameObject.ActiveInHierarchy || (m_StopDelegate is not null && m_StopDelegate())))
+        if (m_AimingTarget && (!Target.IsAlive() || !Target!.GameObject.ActiveInHierarchy || (m_StopDelegate is not null && m_StopDelegate())
+            || Time.ScaledTime > m_ShotTime + m_ChaseTimeLimit))
         {
             m_AimingTarget = false;
         }

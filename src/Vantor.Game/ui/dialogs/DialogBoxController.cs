@@ -53,6 +53,8 @@ public class DialogBoxController : Behaviour
     private readonly Action<WaveSequencePlayer, int> m_OnWaveStarted;
     private readonly Action<WaveSequencePlayer, int> m_OnWaveCompleted;
     private readonly Action m_OnInputFeedback;
+    private readonly Action<PowerUpContainer> m_OnContainerSpawned;
+    private readonly Action<PowerUpContainer> m_OnContainerUnlocked;
     private VantorGameRule? m_GameRule;
     private int m_RemainingObjectives;
     private int m_LastWaveCount;
@@ -71,6 +73,8 @@ public class DialogBoxController : Behaviour
         m_OnWaveStarted = OnWaveStarted;
         m_OnWaveCompleted = OnWaveCompleted;
         m_OnInputFeedback = OnInputFeedback;
+        m_OnContainerSpawned = _ => OnPowerUpContainerSpawned();
+        m_OnContainerUnlocked = _ => OnPowerUpUnlocked();
         m_OnBossPhaseStarted = (_, _, index, count) => OnBossPhaseStarted(index, count);
         m_OnBossPhaseEnded = (_, _, index, count) => OnBossPhaseEnded(index, count);
     }
@@ -138,6 +142,8 @@ public class DialogBoxController : Behaviour
         WaveSequencePlayer.onWaveStarted += m_OnWaveStarted;
         WaveSequencePlayer.onWaveCompleted += m_OnWaveCompleted;
         VantorGameRule.EventOnInputFeedback += m_OnInputFeedback;
+        PowerUpSpawner.onPowerUpContainerSpawned += m_OnContainerSpawned;
+        PowerUpContainer.onPowerUpUnlocked += m_OnContainerUnlocked;
         Boss.OnPhaseStarted += m_OnBossPhaseStarted;
         Boss.OnPhaseEnded += m_OnBossPhaseEnded;
         m_Animator = m_AnimatedContainer?.GetComponentInChildren<Animator>(true);
@@ -150,6 +156,8 @@ public class DialogBoxController : Behaviour
         WaveSequencePlayer.onWaveStarted -= m_OnWaveStarted;
         WaveSequencePlayer.onWaveCompleted -= m_OnWaveCompleted;
         VantorGameRule.EventOnInputFeedback -= m_OnInputFeedback;
+        PowerUpSpawner.onPowerUpContainerSpawned -= m_OnContainerSpawned;
+        PowerUpContainer.onPowerUpUnlocked -= m_OnContainerUnlocked;
         Boss.OnPhaseStarted -= m_OnBossPhaseStarted;
         Boss.OnPhaseEnded -= m_OnBossPhaseEnded;
     }
@@ -188,7 +196,8 @@ public class DialogBoxController : Behaviour
         }
         else
         {
-            DisplayDialog(m_WaveLevelsText);
+            var lesson = rule.CurrentLevel?.GetComponent<LevelGoal>()?.m_LessonText;
+            DisplayDialog(string.IsNullOrEmpty(lesson) ? m_WaveLevelsText : lesson);
             if (level == rule.MinFeverLevel)
             {
                 m_LastWaveCount = 0;

@@ -18,6 +18,9 @@ public class MissileAlertDisplay : Behaviour, IAnimationEventReceiver
 
     private const float WARNING_VOLUME = 0.15f;
 
+    // Enemy locks last a few seconds: the countdown's texts up to this are made when the alert wakes.
+    private const float COUNTDOWN_TEXTS_SECONDS = 10f;
+
     public AudioClip? m_WarningSound;
 
     /// <summary>The seconds to impact go where "{0}" stands, with one decimal.</summary>
@@ -37,7 +40,7 @@ public class MissileAlertDisplay : Behaviour, IAnimationEventReceiver
     private readonly int m_TargetedParamId = Animator.StringToHash(c_TargetedAnimatorParam);
     private readonly int m_ClosestTimeParamId = Animator.StringToHash(c_TargetedAnimatorClosestTime);
     private AircraftLockedTargetHandler? m_Handler;
-    private FormattedText? m_TimerText;
+    private TenthsCountdownTexts? m_TimerText;
     private bool m_HasLock;
 
     public MissileAlertDisplay()
@@ -70,7 +73,7 @@ public class MissileAlertDisplay : Behaviour, IAnimationEventReceiver
     protected override void Awake()
     {
         m_Camera ??= Camera.Main;
-        m_TimerText = new FormattedText(m_ImpactTimerFormat.Replace("{0}", "{0:0.0}", StringComparison.Ordinal));
+        m_TimerText = new TenthsCountdownTexts(m_ImpactTimerFormat.Replace("{0}", "{0:0.0}", StringComparison.Ordinal), COUNTDOWN_TEXTS_SECONDS);
         AircraftLockedTargetHandler.OnLockAquired += m_OnLockAquired;
         AircraftLockedTargetHandler.OnLockReleased += m_OnLockReleased;
         AircraftLockedTargetHandler.OnTutorialStarted += m_OnTutorialStarted;

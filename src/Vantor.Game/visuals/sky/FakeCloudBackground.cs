@@ -5,7 +5,7 @@ namespace Vantor;
 
 /// <summary>
 /// A cloud layer that shows while the aircraft climbs or sinks to a new altitude and fades as it arrives; always
-/// shown over the menu.
+/// shown over the menu, except in the hangar: there is no sky indoors.
 /// </summary>
 public class FakeCloudBackground : Behaviour
 {
@@ -15,15 +15,20 @@ public class FakeCloudBackground : Behaviour
 
     private readonly GamePhaseChanged m_OnGamePhaseChanged;
     private readonly Action<Aircraft> m_OnAircraftSelected;
+    private readonly Action<Hangar, bool> m_OnHangarOpened;
+    private readonly Action<Hangar> m_OnHangarClosed;
     private Material? m_Material;
     private AircraftMovement? m_Movement;
     private Transform? m_AircraftTransform;
     private bool m_ForceShow;
+    private bool m_InHangar;
 
     public FakeCloudBackground()
     {
         m_OnGamePhaseChanged = OnGamePhaseChanged;
         m_OnAircraftSelected = Follow;
+        m_OnHangarOpened = (_, _) => m_InHangar = true;
+        m_OnHangarClosed = _ => m_InHangar = false;
     }
 
     /// <summary>The layer's own material, whose alpha the layer sets.</summary>
@@ -38,6 +43,8 @@ public class FakeCloudBackground : Behaviour
             m_Material = m_Renderer.Material;
         }
         GameRule.onGamePhaseChanged += m_OnGamePhaseChanged;
+        Hangar.onOpened += m_OnHangarOpened;
+        Hangar.onClosed += m_OnHangarClosed;
     }
 
     protected override void Start()
@@ -53,6 +60,8 @@ public class FakeCloudBackground : Behaviour
     protected override void OnDestroy()
     {
         GameRule.onGamePhaseChanged -= m_OnGamePhaseChanged;
+        Hangar.onOpened -= m_OnHangarOpened;
+        Hangar.onClosed -= m_OnHangarClosed;
         if (m_AircraftSelector is not null)
         {
             m_AircraftSelector.onAircraftSelected -= m_OnAircraftSelected;
@@ -66,7 +75,11 @@ public class FakeCloudBackground : Behaviour
             return;
         }
         float alpha;
-        if (m_ForceShow)
+        if (m_InHangar)
+        {
+            alpha = 0f;
+        }
+        else if (m_ForceShow)
         {
             alpha = 1f;
         }
