@@ -1,3 +1,6 @@
+using System.Runtime.CompilerServices;
+using System.Runtime.Intrinsics.X86;
+
 namespace Vantor.Engine;
 
 /// <summary>
@@ -56,6 +59,10 @@ internal sealed class BehaviourList
         var count = m_Count;
         for (var i = 0; i < count; i++)
         {
+            if (i + PrefetchAhead < count)
+            {
+                Prefetch(m_Items[i + PrefetchAhead].Behaviour);
+            }
             var behaviour = m_Items[i].Behaviour;
             if (behaviour is null)
             {
@@ -116,6 +123,18 @@ internal sealed class BehaviourList
         m_Count = write;
         m_Holes = 0;
         m_FirstHole = int.MaxValue;
+    }
+
+    // The call through each behaviour's method table waits on memory once the crowd outgrows the cache; asking for a
+    // behaviour a few calls ahead lets that wait overlap the calls before it.
+    private const int PrefetchAhead = 4;
+
+    private static unsafe void Prefetch(Behaviour? behaviour)
+    {
+        if (Sse.IsSupported && behaviour is not null)
+        {
+            Sse.Prefetch0((void*)Unsafe.As<Behaviour, nint>(ref behaviour));
+        }
     }
 
     private int GetSlot(Behaviour behaviour) => m_Kind switch
