@@ -4,7 +4,7 @@ namespace Vantor.Bot;
 
 /// <summary>
 /// Draws the balance figures as stacked panels over the level numbers: win rates (first try as bars coloured by the
-/// level's kind, with the revive as dots), coins earned, upgrade steps bought, the enemy health multiplier and the time
+/// level's kind, with the revive as dots), coins earned, upgrade steps bought, the enemy health and damage multipliers and the time
 /// to finish with its designed band shaded. Levels no run reached are left empty.
 /// </summary>
 internal static class BalanceChart
@@ -19,6 +19,7 @@ internal static class BalanceChart
     private static readonly Color Coins = Color.FromHex("#E0A020");
     private static readonly Color Upgrades = Color.FromHex("#7B4FB0");
     private static readonly Color Health = Color.FromHex("#C03030");
+    private static readonly Color Fire = Color.FromHex("#E07020");
     private static readonly Color Time = Color.FromHex("#3B7DD8");
 
     public static void Save(IReadOnlyList<BalanceLevel> rows, int seeds, string file)
@@ -37,7 +38,7 @@ internal static class BalanceChart
             WinRates(reached, $"Balance over levels 1-{rows.Count}, {seeds} seeds: first-try win rate (bars) and with the revive (dots)"),
             Bars(reached, "Coins earned per attempt", Coins, row => row.MeanEarned),
             Bars(reached, "Upgrade steps bought before the level", Upgrades, row => row.MeanUpgradeSteps),
-            Line(reached, "Enemy health multiplier", Health, row => row.MeanHealthMultiplier),
+            Lines(reached, "Enemy multipliers", ("health", Health, row => row.MeanHealthMultiplier), ("damage", Fire, row => row.MeanDamageMultiplier)),
             Times(reached),
         ];
         var figure = new Multiplot(panels[0]);
@@ -102,12 +103,17 @@ internal static class BalanceChart
         return plot;
     }
 
-    private static Plot Line(List<BalanceLevel> rows, string title, Color colour, Func<BalanceLevel, double> value)
+    private static Plot Lines(List<BalanceLevel> rows, string title, params (string Name, Color Colour, Func<BalanceLevel, double> Value)[] series)
     {
         var plot = Panel(title, "");
-        var line = plot.Add.Scatter(Positions(rows), Values(rows, value), colour);
-        line.LineWidth = 2;
-        line.MarkerSize = 4;
+        foreach (var (name, colour, value) in series)
+        {
+            var line = plot.Add.Scatter(Positions(rows), Values(rows, value), colour);
+            line.LineWidth = 2;
+            line.MarkerSize = 4;
+            line.LegendText = name;
+        }
+        plot.ShowLegend(Alignment.UpperLeft, Orientation.Horizontal);
         return plot;
     }
 

@@ -7,7 +7,7 @@ namespace Vantor.Bot;
 internal static class BalanceCsv
 {
     public const string Header =
-        "level,kind,seeds,attempts,first_try_win_rate,win_rate_with_revive,mean_coins,upgrade_steps,enemy_health_multiplier,mean_seconds,given_up";
+        "level,kind,seeds,attempts,first_try_win_rate,win_rate_with_revive,mean_coins,upgrade_steps,enemy_health_multiplier,mean_seconds,given_up,enemy_damage_multiplier";
 
     public static string Format(IReadOnlyList<BalanceLevel> rows)
     {
@@ -16,7 +16,7 @@ internal static class BalanceCsv
         {
             text.AppendLine(string.Format(
                 CultureInfo.InvariantCulture,
-                "{0},{1},{2},{3},{4:F3},{5:F3},{6:F1},{7:F2},{8:F3},{9:F1},{10}",
+                "{0},{1},{2},{3},{4:F3},{5:F3},{6:F1},{7:F2},{8:F3},{9:F1},{10},{11:F3}",
                 row.Level + 1,
                 row.Kind,
                 row.Seeds,
@@ -27,7 +27,8 @@ internal static class BalanceCsv
                 row.MeanUpgradeSteps,
                 row.MeanHealthMultiplier,
                 row.MeanSeconds,
-                row.GivenUp));
+                row.GivenUp,
+                row.MeanDamageMultiplier));
         }
         return text.ToString();
     }

@@ -10,6 +10,7 @@ namespace Vantor.Bot;
 /// <param name="MeanHealthMultiplier">Mean enemy health multiplier the attempts started with.</param>
 /// <param name="MeanSeconds">Mean time of the won attempts; 0 when none was won.</param>
 /// <param name="GivenUp">Attempts the bot left after <see cref="LevelSession.GiveUpSeconds"/> of flying: lost to the clock, not shot down.</param>
+/// <param name="MeanDamageMultiplier">Mean enemy damage multiplier the attempts started with.</param>
 public sealed record BalanceLevel(
     int Level,
     string Kind,
@@ -21,7 +22,8 @@ public sealed record BalanceLevel(
     double MeanUpgradeSteps,
     double MeanHealthMultiplier,
     double MeanSeconds,
-    int GivenUp = 0)
+    int GivenUp = 0,
+    double MeanDamageMultiplier = 0)
 {
     public double FirstTryWinRate => Seeds == 0 ? 0 : FirstTryWins / (double)Seeds;
 
@@ -43,7 +45,7 @@ public sealed record BalanceLevel(
     {
         var kind = LevelKind.Unknown;
         int seeds = 0, attempts = 0, firstTry = 0, withRevive = 0, steps = 0, won = 0, givenUp = 0;
-        double earned = 0, multiplier = 0, seconds = 0;
+        double earned = 0, multiplier = 0, damage = 0, seconds = 0;
         foreach (var run in runs)
         {
             var first = true;
@@ -66,6 +68,7 @@ public sealed record BalanceLevel(
                 steps += attempt.UpgradeSteps;
                 earned += attempt.Earned;
                 multiplier += attempt.EnemyHealthMultiplier;
+                damage += attempt.EnemyDamageMultiplier;
                 won += win ? 1 : 0;
                 givenUp += !win && attempt.Seconds >= LevelSession.GiveUpSeconds ? 1 : 0;
                 seconds += win ? attempt.Seconds : 0;
@@ -82,7 +85,8 @@ public sealed record BalanceLevel(
             Mean(steps, seeds),
             Mean(multiplier, attempts),
             Mean(seconds, won),
-            givenUp);
+            givenUp,
+            Mean(damage, attempts));
     }
 
     private static double Mean(double total, int count) => count == 0 ? 0 : total / count;

@@ -19,6 +19,18 @@ internal sealed class ButtonChooser(BotSettings settings)
     private bool m_TappedFever;
     private int m_FeverBackoff;
 
+    /// <summary>
+    /// Counts a tap the bot really made: a decision is taken again at every look while the last tap settles, so
+    /// counting decisions would use up the visit's upgrades after two or three taps.
+    /// </summary>
+    public void Tapped(ButtonRole role)
+    {
+        if (role == ButtonRole.Upgrade)
+        {
+            m_UpgradeTaps++;
+        }
+    }
+
     /// <param name="wantsToQuit">The bot has flown this level long enough and means to leave it.</param>
     public ScreenDecision Choose(ScreenReader screen, bool wantsToQuit)
     {
@@ -63,7 +75,6 @@ internal sealed class ButtonChooser(BotSettings settings)
     {
         if (settings.BuyUpgrades && m_UpgradeTaps < MaxUpgradeTapsPerVisit && CheapestAffordableUpgrade(screen) is { } upgrade)
         {
-            m_UpgradeTaps++;
             return ScreenDecision.TapOn(upgrade);
         }
         return play.Pressable ? ScreenDecision.TapOn(play) : ScreenDecision.Wait;

@@ -35,6 +35,9 @@ internal sealed class Pilot
     internal const int LongestTurnFrames = 180;
     internal const int RunOutFrames = 100;
 
+    // Beyond this angle from the nose an edge marker counts as behind the aircraft.
+    private const float BehindDegrees = 120f;
+
     private static readonly Vector2[] s_AnchorShares = [new(0.5f, 0.25f), new(0.5f, 0.45f), new(0.3f, 0.3f), new(0.7f, 0.3f)];
 
     private Vector2 m_Anchor;
@@ -48,7 +51,9 @@ internal sealed class Pilot
     {
         var scale = Screen.Height / Canvas.ReferenceHeight;
         m_FramesSinceChange++;
-        var offset = eyes.SeesTarget ? TargetOffset(eyes, scale) : SearchOffset(scale);
+        var offset = eyes.SeesTarget ? TargetOffset(eyes, scale)
+            : NearestMarker(screen, eyes.Origin) is { } marker ? MarkerOffset(marker, eyes, scale)
+            : SearchOffset(scale);
         var threshold = (finger.Held ? StopTurnPixels : StartTurnPixels) * scale;
         var wantsTurn = MathF.Abs(offset) > threshold && !(eyes.SeesTarget && RunningOut(finger));
         if (wantsTurn != finger.Held && m_FramesSinceChange >= (finger.Held ? MinimumHoldFrames : MinimumLiftFrames))
@@ -104,14 +109,55 @@ internal sealed class Pilot
     /// </summary>
     private float TargetOffset(TargetFinder eyes, float scale)
     {
-        var toTarget = eyes.Target - eyes.Origin;
-        var heading = eyes.Heading;
-        var leftward = (heading.X * toTarget.Y) - (heading.Y * toTarget.X);
-        var degrees = MathF.Atan2(leftward, Vector2.Dot(heading, toTarget)) * Mathf.Rad2Deg;
-        var offset = -degrees * TurnGain * scale;
+        var offset = -DegreesTo(eyes.Target, eyes) * TurnGain * scale;
         m_FramesWithoutTarget = 0;
         m_LastSide = Mathf.Sign(offset);
         return offset;
+    }
+
+    /// <summary>
+    /// The drag toward an edge marker. A marker behind the aircraft sits on the bottom edge, where left and right
+    /// swap with every small sway: the bot keeps turning the way it was until the marker comes round to a side.
+    /// </summary>
+    private float MarkerOffset(Vector2 marker, TargetFinder eyes, float scale)
+    {
+        var degrees = DegreesTo(marker, eyes);
+        if (MathF.Abs(degrees) > BehindDegrees)
+        {
+            return m_LastSide * SearchTurnShare * FullDragPixels * scale;
+        }
+        var offset = -degrees * TurnGain * scale;
+        m_LastSide = Mathf.Sign(offset);
+        return offset;
+    }
+
+    /// <summary>The angle on screen from the nose to <paramref name="point"/>, left positive.</summary>
+    private static float DegreesTo(Vector2 point, TargetFinder eyes)
+    {
+        var toPoint = point - eyes.Origin;
+        var heading = eyes.Heading;
+        var leftward = (heading.X * toPoint.Y) - (heading.Y * toPoint.X);
+        return MathF.Atan2(leftward, Vector2.Dot(heading, toPoint)) * Mathf.Rad2Deg;
+    }
+
+    /// <summary>The edge marker nearest the aircraft: the game points there when nothing is in view.</summary>
+    private static Vector2? NearestMarker(ScreenReader screen, Vector2 origin)
+    {
+        Vector2? nearest = null;
+        var best = float.MaxValue;
+        // By index: an enumerator over the read-only list would allocate every look.
+        var markers = screen.MarkerPoints;
+        for (var i = 0; i < markers.Count; i++)
+        {
+            var point = markers[i];
+            var distance = Vector2.DistanceSquared(point, origin);
+            if (distance < best)
+            {
+                best = distance;
+                nearest = point;
+            }
+        }
+        return nearest;
     }
 
     /// <summary>The offset that makes the search turn: toward the last target's side while turning, none while flying straight.</summary>

@@ -10,9 +10,10 @@ namespace Vantor.Bot;
 /// </summary>
 public sealed class PlayerBot : IInputSource
 {
-    // A person takes a moment to react: about a tenth of a second between looks, a little more now and then.
-    private const int LookIntervalFrames = 6;
-    private const int LookJitterFrames = 3;
+    // A person takes a moment to react: a sixth to a quarter of a second between looks, as a player reacts to what
+    // shows on screen. Quicker looks made the bot a better dodger and boss fighter than the players the game is for.
+    private const int LookIntervalFrames = 10;
+    private const int LookJitterFrames = 6;
 
     // Screens take a moment to settle after a tap; a person does not tap again straight away.
     private const int FramesBetweenTaps = 30;
@@ -122,6 +123,7 @@ public sealed class PlayerBot : IInputSource
         m_Tap.Begin(area.Center + offset);
         m_Tap.Advance(m_Finger);
         m_Taps[(int)m_Decision.Role]++;
+        m_Chooser.Tapped(m_Decision.Role);
         if (m_Decision.Role is ButtonRole.Play or ButtonRole.Continue)
         {
             // A new level (or the menu before it) starts the flying time over.

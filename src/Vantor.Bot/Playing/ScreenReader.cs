@@ -25,6 +25,7 @@ internal sealed class ScreenReader
     private const string HoldWord = "HOLD TO BUILD";
 
     private readonly List<SeenButton> m_Buttons = new(32);
+    private readonly List<System.Numerics.Vector2> m_MarkerPoints = new(8);
     private readonly List<Text> m_ButtonTexts = new(8);
     private readonly List<Image> m_ButtonImages = new(8);
     private readonly Predicate<SeenButton> m_IsCovered;
@@ -51,12 +52,16 @@ internal sealed class ScreenReader
     /// <summary>The coin balance a counter shows, or −1 when none is on screen.</summary>
     public int Balance { get; private set; }
 
+    /// <summary>Screen pixels of the markers drawn at the screen's edge toward things out of view.</summary>
+    public IReadOnlyList<System.Numerics.Vector2> MarkerPoints => m_MarkerPoints;
+
     /// <summary>A visible text asks the player to hold a finger on the screen.</summary>
     public bool AsksToHold { get; private set; }
 
     public void Look()
     {
         m_Buttons.Clear();
+        m_MarkerPoints.Clear();
         Balance = -1;
         SeesLockAlert = false;
         Reticles = 0;
@@ -134,6 +139,11 @@ internal sealed class ScreenReader
         if (gameObject.GetComponent<Graphic>() is { IsActiveAndEnabled: true, RaycastTarget: true } graphic && CoversScreen(graphic))
         {
             m_CoverLayer = Math.Max(m_CoverLayer, layer);
+        }
+        // The game's pointers toward things out of view (the nearest enemy, an objective), as a player follows them.
+        if (node is RectTransform marker && gameObject.GetComponent<TavrixPackages.Tech.ScreenMarker>() is not null)
+        {
+            m_MarkerPoints.Add(marker.ScreenRect.Center);
         }
         if (gameObject.Name == LockAlertName)
         {

@@ -16,6 +16,9 @@ public sealed record LevelResult(int Level, LevelOutcome Outcome, int Earned, in
     /// <summary>The player's aircraft was destroyed during the level, so a win needed the revive.</summary>
     public bool ShotDown { get; init; }
 
+    /// <summary>The difficulty's enemy damage multiplier (their guns and missiles) as the level started.</summary>
+    public float EnemyDamageMultiplier { get; init; } = 1f;
+
     /// <summary>Upgrade steps bought on the menu since the previous level started.</summary>
     public int UpgradeSteps { get; init; }
 

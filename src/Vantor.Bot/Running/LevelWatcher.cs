@@ -14,6 +14,7 @@ public sealed class LevelWatcher : IDisposable
     private float m_StartedAt;
     private int m_BalanceAtStart;
     private float m_HealthMultiplier;
+    private float m_DamageMultiplier;
     private string m_Kind = LevelKind.Unknown;
     private bool m_ShotDown;
     private int m_StepsBought;
@@ -60,6 +61,7 @@ public sealed class LevelWatcher : IDisposable
                 m_BalanceAtStart = IncrementalCurrency.GetCurrency();
                 var rule = GameRule.GetCurrent<VantorGameRule>();
                 m_HealthMultiplier = rule?.m_DifficultyController?.GetHealthMultiplier() ?? 1f;
+                m_DamageMultiplier = rule?.m_DifficultyController?.GetDamageMultiplier() ?? 1f;
                 m_Kind = LevelKind.Of(EngineObject.FindObjectOfType<LevelLoader>()?.m_LevelLoaderSettings, rule?.GetLevel() ?? -1, rule?.CurrentLevel?.IsBossLevel ?? false);
                 m_ShotDown = false;
                 m_StepsBeforeLevel = m_StepsBought - m_StepsBoughtAtStart;
@@ -79,6 +81,7 @@ public sealed class LevelWatcher : IDisposable
                 {
                     Kind = m_Kind,
                     ShotDown = m_ShotDown,
+                    EnemyDamageMultiplier = m_DamageMultiplier,
                     UpgradeSteps = m_StepsBeforeLevel,
                 };
                 m_Results.Add(result);

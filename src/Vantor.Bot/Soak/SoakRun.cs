@@ -12,8 +12,12 @@ namespace Vantor.Bot;
 /// </summary>
 public static class SoakRun
 {
-    /// <summary>The heap is first measured after this level (or the last, in shorter runs), once the pools have grown.</summary>
-    public const int HeapMeasureLevel = 130;
+    /// <summary>
+    /// The heap is first measured this far into the run. Pools keep the largest crowd they have served, and the
+    /// campaign's rarer peaks (boss fights, layered levels drawn late from the pools) keep raising that for a few hundred
+    /// levels; a leak keeps growing after.
+    /// </summary>
+    public const float HeapMeasureFraction = 0.3f;
 
     /// <summary>
     /// The heap is read with the next level already prepared in the menu, and levels differ in size: each reading is
@@ -51,7 +55,8 @@ public static class SoakRun
             while (played < levels)
             {
                 var result = runner.PlayLevel(LevelSession.MaxLevelSeconds);
-                if (result is null || !BackInMenu())
+                var leaks = result is null ? null : AuditInMenu(out stalled);
+                if (result is null || stalled)
                 {
                     stalled = true;
                     break;
@@ -59,7 +64,6 @@ public static class SoakRun
                 played++;
                 won += result.Outcome == LevelOutcome.Won ? 1 : 0;
                 poolsAudited = LivePools.Count;
-                var leaks = AuditPools();
                 if (leaks is not null)
                 {
                     leakyLevels++;
@@ -68,7 +72,7 @@ public static class SoakRun
                 onLevel?.Invoke(result);
                 // The heap readings are of the game: the bot's own record of the levels must not grow with the run.
                 runner.Levels.ForgetResults();
-                var earlyLevel = Math.Min(HeapMeasureLevel, levels);
+                var earlyLevel = Math.Max(HeapWindowLevels, (int)(levels * HeapMeasureFraction));
                 var inEarlyWindow = played > earlyLevel - HeapWindowLevels && played <= earlyLevel;
                 var inLateWindow = played > levels - HeapWindowLevels;
                 // In short runs the two windows overlap: one reading serves both.
@@ -97,20 +101,30 @@ public static class SoakRun
             heapEarly.Mean, heapLate.Mean, simulated, clock.Elapsed.TotalSeconds);
     }
 
-    /// <summary>With the player's finger off the game, waits for what was still in flight to come back, then asks every pool.</summary>
+    /// <summary>Waits for what was still in flight to come back, then asks every pool.</summary>
     private static string? AuditPools()
     {
-        var player = Input.Source;
-        Input.Source = null;
         BotRunner.RunUntil(PoolAudit.AllReturned, MaxSecondsToReturn);
-        Input.Source = player;
         return PoolAudit.FindLeaks();
     }
 
-    private static bool BackInMenu()
+    /// <summary>
+    /// Back in the menu, the finger stays off the game until the pools are audited: a press on PLAY while the menu
+    /// settles would start the next level, and its first wave would read as the last level's leftovers.
+    /// </summary>
+    private static string? AuditInMenu(out bool _Stalled)
     {
-        var inMenu = BotRunner.RunUntilPhase(GamePhase.MAIN_MENU, MaxSecondsBackToMenu);
-        GameLoop.RunSeconds(MenuSettleSeconds, BotRunner.FrameSeconds);
-        return inMenu;
+        _Stalled = !BotRunner.RunUntilPhase(GamePhase.MAIN_MENU, MaxSecondsBackToMenu);
+        var finger = Input.Source;
+        Input.Source = null;
+        try
+        {
+            GameLoop.RunSeconds(MenuSettleSeconds, BotRunner.FrameSeconds);
+            return _Stalled ? null : AuditPools();
+        }
+        finally
+        {
+            Input.Source = finger;
+        }
     }
 }

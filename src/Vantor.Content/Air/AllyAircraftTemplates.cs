@@ -30,7 +30,7 @@ public static class AllyAircraftTemplates
     {
         var root = GameObject.CreateTemplate("Wingman");
         root.Layer = ALLY_LAYER;
-        AircraftModelBuilder.Build(root.Transform, Paint, new Material("WingmanPaint") { Color = Color.White });
+        AircraftModelBuilder.Build(root.Transform, AircraftDesigns.Falcon, Paint, new Material("WingmanPaint") { Color = Color.White });
         return root.AddComponent<Aircraft>();
     }
 
@@ -46,7 +46,7 @@ public static class AllyAircraftTemplates
         movement.m_ObstacleCheckLayers = 0;
 
         var model = new GameObject("Model", root.Transform);
-        AircraftModelBuilder.Build(model.Transform, Paint, new Material("StrikeFighterPaint") { Color = Color.White });
+        AircraftModelBuilder.Build(model.Transform, AircraftDesigns.Falcon, Paint, new Material("StrikeFighterPaint") { Color = Color.White });
 
         var controller = root.AddComponent<AllyAircraftMovementController>();
         controller.m_Target = _Target;

@@ -10,7 +10,7 @@ public static class AircraftRosterAssets
 
     public static Aircraft[] Create(IncrementalData health, IncrementalData damage, AircraftLayers layers)
     {
-        var assets = new PlayerAircraftAssets(PlayerFlightTuning.Create(), BarrelRollAnimation.Create(), health, damage, layers);
+        var assets = new PlayerAircraftAssets(PlayerFlightTuning.Create(), BarrelRollAnimation.Create(), health, damage, layers, PlayerAmmo.Create());
         var entries = AircraftRoster.Entries;
         var roster = new Aircraft[entries.Count];
         for (var i = 0; i < roster.Length; i++)

@@ -2,5 +2,15 @@ using Vantor;
 
 namespace Vantor.Content;
 
-/// <summary>One aircraft of the roster: its identifier, showroom name, colours and the stats the hangar shows.</summary>
-public sealed record AircraftRosterEntry(string Id, string DisplayName, AircraftPaintScheme Paint, AircraftDisplayStats Stats);
+/// <summary>One aircraft of the roster: its identifier, showroom name, colours, airframe, how it fights and its fever.</summary>
+public sealed record AircraftRosterEntry(
+    string Id,
+    string DisplayName,
+    AircraftPaintScheme Paint,
+    AircraftDesign Design,
+    AircraftCombatTuning Combat,
+    FeverTuning Fever)
+{
+    /// <summary>What the hangar shows: the bars of <see cref="Combat"/> and the fever's name and icon.</summary>
+    public AircraftDisplayStats Stats => Combat.ToDisplayStats(Fever);
+}

@@ -21,10 +21,10 @@ public static class HangarAircraftBuilder
         var paint = new Material(entry.Id + "ShowroomPaint");
 
         var unlocked = new GameObject("Unlocked", showroom.Transform);
-        AircraftModelBuilder.Build(unlocked.Transform, entry.Paint, paint);
+        AircraftModelBuilder.Build(unlocked.Transform, entry.Design, entry.Paint, paint);
         var locked = new GameObject("Locked", showroom.Transform);
         var silhouette = locked.AddComponent<MeshRenderer>();
-        silhouette.Mesh = AircraftModelBuilder.BuildBodyMesh(s_LockedPaint);
+        silhouette.Mesh = AircraftModelBuilder.BuildBodyMesh(entry.Design, s_LockedPaint);
         silhouette.SharedMaterial = paint;
 
         var entryComponent = showroom.AddComponent<HangarAircraft>();

@@ -48,63 +48,68 @@ public static class PlayerAircraftBuilder
         upgrades.m_MaxHealthIncremental = assets.HealthUpgrade;
         upgrades.m_MachineGunDamageIncremental = assets.DamageUpgrade;
         upgrades.m_Health = aircraft.m_Health;
-        AddWeapons(aircraft, upgrades, entry.Stats.m_FeverSprite);
+        AddWeapons(aircraft, upgrades, entry, assets.Ammo);
         PlayerCombatExtras.AddTo(aircraft);
 
-        AddHitbox(aircraft);
-        AircraftSounds.AddEngine(aircraft);
+        AddHitbox(aircraft, entry.Combat.DamageTaken);
+        var shape = AircraftModelBuilder.Draw(entry.Design, entry.Paint);
+        AircraftSounds.AddEngine(aircraft, shape.Propellers.Count > 0 ? EngineSoundClips.Propeller : EngineSoundClips.Jet);
 
         var pivot = new GameObject("GroundPivot", root.Transform);
         pivot.Transform.LocalPosition = new Vector3(0f, -AircraftModelBuilder.WheelDepth, 0f);
         aircraft.m_GroundPivot = pivot.Transform;
 
-        aircraft.m_Visual = BuildVisual(aircraft, entry.Paint, paint, out var model);
+        aircraft.m_Visual = BuildVisual(aircraft, shape, entry.Design, paint, out var model);
         assets.RollAnimation.AddTo(model, roll);
         root.AddComponent<AircraftDisplacer>().m_TrailRenderers = aircraft.m_Visual.m_TrailRenderers!;
         return aircraft;
     }
 
     /// <summary>The gun that fires by itself, the bombs it drops on what lies below, and its fever; the damage upgrade drives the gun.</summary>
-    private static void AddWeapons(Aircraft aircraft, PlayerIncrementalController upgrades, string? feverSprite)
+    private static void AddWeapons(Aircraft aircraft, PlayerIncrementalController upgrades, AircraftRosterEntry entry, PlayerAmmo ammo)
     {
         var root = aircraft.GameObject;
-        aircraft.m_MachineGun = MachineGunBuilder.AddTo(root);
-        aircraft.m_DroppingWeaponShooter = BombDropperBuilder.AddTo(root);
-        aircraft.m_FeverEffect = FeverContent.AddFever(root, feverSprite, aircraft.m_MachineGun);
+        aircraft.m_MachineGun = MachineGunBuilder.AddTo(root, entry.Combat.GunDamage, entry.Combat.GunRate, ammo.GunBullet);
+        aircraft.m_DroppingWeaponShooter = BombDropperBuilder.AddTo(root, ammo.Bombs);
+        aircraft.m_FeverEffect = entry.Fever.AddTo(root, aircraft.m_MachineGun);
         upgrades.m_MachineGuns = [new IncrementalMachineGun { m_MachineGun = aircraft.m_MachineGun, m_MinIncrementalLevel = 0 }];
     }
 
     /// <summary>
-    /// A kinematic body that follows the transform, so enemy scans find the flight model, and a box that takes their fire.
+    /// A kinematic body that follows the transform, so enemy scans find the flight model, and a box that takes their
+    /// fire, scaled by how tough the airframe is.
     /// </summary>
-    private static void AddHitbox(Aircraft aircraft)
+    private static void AddHitbox(Aircraft aircraft, float damageTaken)
     {
         var body = aircraft.GameObject.AddComponent<Rigidbody>();
         body.IsKinematic = true;
         body.UseGravity = false;
         var hitbox = new GameObject("Hitbox", aircraft.Transform) { Layer = aircraft.GameObject.Layer };
         hitbox.AddComponent<BoxCollider>().Size = new Vector3(AircraftModelBuilder.Size.X, HITBOX_HEIGHT, AircraftModelBuilder.Size.Z);
-        hitbox.AddComponent<TargetCollider>().m_Health = aircraft.m_Health;
+        var target = hitbox.AddComponent<TargetCollider>();
+        target.m_Health = aircraft.m_Health;
+        target.m_DamageMultiplier = damageTaken;
     }
 
-    private static AircraftVisualController BuildVisual(Aircraft aircraft, AircraftPaintScheme scheme, Material paint, out Transform model)
+    private static AircraftVisualController BuildVisual(Aircraft aircraft, AircraftShapeBuilder shape, AircraftDesign design, Material paint, out Transform model)
     {
         var visualObject = new GameObject("Visual", aircraft.Transform);
-        model = AircraftModelBuilder.Build(visualObject.Transform, scheme, paint);
+        model = AircraftModelBuilder.Build(visualObject.Transform, shape, paint);
+        var wingTip = shape.WingTip;
         var visual = visualObject.AddComponent<AircraftVisualController>();
         visual.m_Aircraft = aircraft;
         visual.m_AircraftHealth = aircraft.m_Health;
         visual.m_TrailRenderers =
         [
-            Trail(visualObject.Transform, new Vector3(-AircraftModelBuilder.Size.X * 0.5f, -0.2f, 0.2f)),
-            Trail(visualObject.Transform, new Vector3(AircraftModelBuilder.Size.X * 0.5f, -0.2f, 0.2f)),
+            Trail(visualObject.Transform, new Vector3(-wingTip, -0.2f, 0.2f)),
+            Trail(visualObject.Transform, new Vector3(wingTip, -0.2f, 0.2f)),
         ];
         visual.m_DamageFXs =
         [
             new AircraftVisualController.DamageFX { m_DamageThresholdRatio = SMOKE_HEALTH_RATIO, m_Particles = Puffs(visualObject.Transform, "DamageSmoke", s_SmokeGrey, 1.2f) },
             new AircraftVisualController.DamageFX { m_DamageThresholdRatio = FIRE_HEALTH_RATIO, m_Particles = Puffs(visualObject.Transform, "DamageFire", s_FireOrange, 0.7f) },
         ];
-        visual.m_DestructionVisuals = BuildWreck(visualObject.Transform, paint);
+        visual.m_DestructionVisuals = BuildWreck(visualObject.Transform, design, paint);
         visualObject.AddComponent<TakeOffClimb>().m_Aircraft = aircraft;
         return visual;
     }
@@ -142,11 +147,11 @@ public static class PlayerAircraftBuilder
     /// <summary>The burnt-out model, smoking; hidden under the visual until the aircraft is destroyed.</summary>
     private const float WRECK_BLAST_SIZE = 3f;
 
-    private static Transform BuildWreck(Transform parent, Material paint)
+    private static Transform BuildWreck(Transform parent, AircraftDesign design, Material paint)
     {
         var wreck = new GameObject("Wreck", parent);
         var body = wreck.AddComponent<MeshRenderer>();
-        body.Mesh = AircraftModelBuilder.BuildBodyMesh(s_WreckPaint);
+        body.Mesh = AircraftModelBuilder.BuildBodyMesh(design, s_WreckPaint);
         body.SharedMaterial = paint;
         Puffs(wreck.Transform, "WreckSmoke", s_SmokeGrey, 2f).PlayOnAwake = true;
         // Shot down: it blows up where it was hit, falls, and blows up again on the ground.

@@ -2,20 +2,21 @@ using Vantor.Engine;
 
 namespace Vantor.Content.Audio;
 
-/// <summary>The player aircraft's engine hum.</summary>
+/// <summary>The player aircraft's engine hum, a propeller's or a jet's.</summary>
 public static class AircraftSounds
 {
     private const float ENGINE_VOLUME = 0.3f;
 
-    public static void AddEngine(Aircraft aircraft)
+    public static void AddEngine(Aircraft aircraft, EngineSoundClips clips)
     {
+        ArgumentNullException.ThrowIfNull(clips);
         var audio = GameAudio.Current;
         var engine = new GameObject("EngineSound", aircraft.Transform);
         var looper = engine.AddComponent<SoundLooper>();
         looper.m_Mixer = audio.Mixer;
-        looper.m_StartClip = SoundClips.EngineStart;
-        looper.m_LoopClip = SoundClips.EngineLoop;
-        looper.m_EndClip = SoundClips.EngineStop;
+        looper.m_StartClip = clips.Start;
+        looper.m_LoopClip = clips.Loop;
+        looper.m_EndClip = clips.Stop;
         looper.m_StartSource = GameAudio.AddSource(engine, audio.EngineLoop, ENGINE_VOLUME);
         looper.m_LoopSource = GameAudio.AddSource(engine, audio.EngineLoop, ENGINE_VOLUME);
         looper.m_LoopSource.Loop = true;

@@ -6,8 +6,7 @@ namespace Vantor.Content.Base;
 
 /// <summary>
 /// The bases of the meta game: four regular bases that grow from a forward strip to an air command, then two
-/// prestige bases cycled for ever at a rising price. Completing a base unlocks the roster's next locked aircraft, in
-/// roster order, until every aircraft is unlocked.
+/// prestige bases cycled for ever at a rising price. Completing a base may unlock an aircraft, by the unlock plan.
 /// </summary>
 public static class BaseAssets
 {
@@ -32,7 +31,7 @@ public static class BaseAssets
                 new(AirfieldBuildingKind.Barracks, new Vector2(7f, 12f), 0f, 0.25f, 0.25f),
                 new(AirfieldBuildingKind.FuelTanks, new Vector2(21f, 4f), -10f, 0.25f, 0.25f),
             ]),
-            Base("Highland Base", ZoningThemes.Winter, 600, 450, 700, 0,
+            Base("Highland Post", ZoningThemes.Winter, 600, 450, 700, 0,
             [
                 new(AirfieldBuildingKind.Tower, new Vector2(-21f, 6f), 0f, 0.2f, 0.2f),
                 new(AirfieldBuildingKind.Hangar, new Vector2(-7f, 12f), 0f, 0.3f, 0.3f),
@@ -70,23 +69,33 @@ public static class BaseAssets
         return (regular, prestige);
     }
 
-    /// <summary>The roster's aircraft after the starter go to the bases in play order, one each, while both last.</summary>
+    /// <summary>
+    /// Which base's completion wins which aircraft, in play order: a missile and an area fever early, so the player
+    /// meets every kind within the first bases, then the second take on each kind; the heavy bomber crowns the first
+    /// prestige round.
+    /// </summary>
+    private static readonly (string Base, string Aircraft)[] s_UnlockPlan =
+    [
+        ("Forward Strip", "Hornet"),
+        ("Coastal Field", "Comet"),
+        ("Highland Post", "Kestrel"),
+        ("Air Command", "Stinger"),
+        ("Ace Command", "Titan"),
+    ];
+
     private static void AssignRewardAircraft(Aircraft[] roster, BaseData[] regular, BaseData[] prestige)
     {
-        var next = 1;
-        foreach (var data in regular.Concat(prestige))
+        foreach (var (baseName, id) in s_UnlockPlan)
         {
-            if (next >= roster.Length)
+            var data = Array.Find(regular, b => b.m_DisplayName == baseName) ?? Array.Find(prestige, b => b.m_DisplayName == baseName);
+            var aircraft = Array.Find(roster, a => a.ID == id);
+            if (data is null || aircraft is null)
             {
-                return;
+                Log.Warning($"The unlock plan gives '{id}' for completing '{baseName}', but the {(data is null ? "base" : "aircraft")} is missing.");
+                continue;
             }
-            var aircraft = roster[next++];
             data.m_CompleteAircraft = aircraft;
             data.m_AircraftUnlockedIcon = SpriteNames.AircraftIcon(aircraft.ID);
-        }
-        if (next < roster.Length)
-        {
-            Log.Warning("The roster has more aircraft than there are bases to unlock them; " + (roster.Length - next) + " cannot be unlocked by playing.");
         }
     }
 

@@ -20,9 +20,9 @@ public static class SeaFortressBuilder
     private const float LOW = -1.2f;
     private const int LOW_ALTITUDE = 9;
 
-    private const float FUNNEL_HEALTH = 50f;
-    private const float GUN_HEALTH = 45f;
-    private const float BRIDGE_HEALTH = 100f;
+    private const float FUNNEL_HEALTH = 27f;
+    private const float GUN_HEALTH = 23f;
+    private const float BRIDGE_HEALTH = 57f;
     private const int PART_COINS = 20;
 
     private static readonly Quaternion s_AlongNose = Quat.Euler(90f, 0f, 0f);
@@ -44,7 +44,7 @@ public static class SeaFortressBuilder
         }
 
         var gunGroup = rig.AddPhaseGroup("Guns", guns);
-        var flak = FlakWeaponBuilder.CreateLightWeapon();
+        var flak = BossGun.Create();
         var housing = GunHousingMesh();
         foreach (var z in (ReadOnlySpan<float>)[11f, 6.5f, -14f])
         {

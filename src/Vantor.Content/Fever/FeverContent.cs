@@ -8,47 +8,46 @@ namespace Vantor.Content;
 /// <summary>The fever attacks' designer data.</summary>
 public static class FeverContent
 {
-    // On the wing tips, where the chase camera sees them, well outside the machine gun's own muzzles, so their tracers read as extra streams.
-    private static readonly Vector3 s_WingGunMuzzle = new(2.8f, 0.05f, 1.3f);
-    private const float LINKED_FEVER_DURATION = 6f;
-    private const float LINKED_FEVER_DAMAGE = 1.5f;
-    private const float DISABLE_DURATION = 4f;
+    // Level with the wing and ahead of it, where the chase camera sees them; the tuning sets how far out.
+    private const float WING_GUN_HEIGHT = 0.05f;
+    private const float WING_GUN_AHEAD = 1.3f;
 
     // The wing guns' tracers: bigger and brighter than the machine gun's.
     private const float WING_TRACER_GLOW = 0.7f;
     private const float WING_TRACER_TRAIL = 0.3f;
 
-    private const float AREA_RADIUS = 45f;
-    private const float AREA_LIFETIME = 1.2f;
     private const float AREA_BURN_TICK = 0.1f;
-    private const float AREA_BURN_DAMAGE = 20f;
-    private const int AREA_BURN_TICKS = 3;
 
     private static readonly Color s_AreaGlow = new(1f, 0.6f, 0.15f, 0.35f);
 
     /// <summary>Switches an entity's turrets off for a few seconds.</summary>
-    public static DisablingWeaponsEffect CreateDisablingWeaponsEffect() => new()
+    public static DisablingWeaponsEffect CreateDisablingWeaponsEffect(float _Duration) => new()
     {
         Name = "DisableTurrets",
-        m_Duration = DISABLE_DURATION,
+        m_Duration = _Duration,
     };
 
-    /// <summary>A few quick ticks of heavy damage: the area fever's blast wave.</summary>
-    public static DOTEffect CreateAreaBurn() => new()
+    /// <summary>A few quick ticks of heavy damage: an area fever's blast wave.</summary>
+    public static DOTEffect CreateAreaBurn(AreaFeverTuning _Tuning)
     {
-        Name = "AreaBurn",
-        m_TickTime = AREA_BURN_TICK,
-        // Just past the last tick, so that tick counts before the effect ends.
-        m_Duration = (AREA_BURN_TICKS + 0.5f) * AREA_BURN_TICK,
-        m_FixedDamagePerTick = AREA_BURN_DAMAGE,
-    };
+        ArgumentNullException.ThrowIfNull(_Tuning);
+        return new DOTEffect
+        {
+            Name = "AreaBurn",
+            m_TickTime = AREA_BURN_TICK,
+            // Just past the last tick, so that tick counts before the effect ends.
+            m_Duration = (_Tuning.BurnTicks + 0.5f) * AREA_BURN_TICK,
+            m_FixedDamagePerTick = _Tuning.BurnDamage,
+        };
+    }
 
     /// <summary>
     /// Adds to an aircraft template the fever that sends a glowing blast wave out from the aircraft: every target it
     /// reaches burns and has its turrets switched off for a while.
     /// </summary>
-    public static AreaFromPlayerFever AddAreaFever(GameObject _AircraftTemplate)
+    public static AreaFromPlayerFever AddAreaFever(GameObject _AircraftTemplate, AreaFeverTuning _Tuning)
     {
+        ArgumentNullException.ThrowIfNull(_Tuning);
         var sphere = new GameObject("FeverSphere", _AircraftTemplate.Transform).AddComponent<MeshRenderer>();
         sphere.Mesh = Mesh.Sphere;
         sphere.SharedMaterial = new Material("FeverSphere")
@@ -61,11 +60,11 @@ public static class FeverContent
         sphere.GameObject.SetActive(false);
 
         var fever = _AircraftTemplate.AddComponent<AreaFromPlayerFever>();
-        fever.m_Icon = SpriteNames.FeverArea;
+        fever.m_Icon = _Tuning.Icon;
         fever.m_Origin = _AircraftTemplate.Transform;
-        fever.m_Effects = [CreateAreaBurn(), CreateDisablingWeaponsEffect()];
-        fever.m_AreaRadius = AREA_RADIUS;
-        fever.m_AreaLifetime = AREA_LIFETIME;
+        fever.m_Effects = [CreateAreaBurn(_Tuning), CreateDisablingWeaponsEffect(_Tuning.DisableDuration)];
+        fever.m_AreaRadius = _Tuning.Radius;
+        fever.m_AreaLifetime = _Tuning.Lifetime;
         // Fast at first, easing out as it reaches its full size.
         fever.m_AreaScaleOverLifetime = new CurvedValue(new Vector2(0f, 1f), new Vector2(0f, 1f), new AnimationCurve(
             new Keyframe(0f, 0f, 0f, 2f),
@@ -75,27 +74,21 @@ public static class FeverContent
         return fever;
     }
 
-    /// <summary>The aircraft's fever by the icon its roster entry shows; an unknown icon gets the wing guns.</summary>
-    public static AFeverEffect AddFever(GameObject _AircraftTemplate, string? _FeverSprite, AircraftMachineGun _PrimaryWeapon) => _FeverSprite switch
-    {
-        SpriteNames.FeverMissiles => MissileFeverBuilder.AddTo(_AircraftTemplate),
-        SpriteNames.FeverArea => AddAreaFever(_AircraftTemplate),
-        _ => AddLinkedWeaponsFever(_AircraftTemplate, _PrimaryWeapon),
-    };
-
     /// <summary>
-    /// Adds two wing guns to an aircraft template and the fever that lets them fire with the machine gun for a few seconds.
+    /// Adds two extra guns to an aircraft template and the fever that lets them fire with the machine gun for a few seconds.
     /// </summary>
-    public static LinkedWeaponsFever AddLinkedWeaponsFever(GameObject _AircraftTemplate, AircraftMachineGun _PrimaryWeapon)
+    public static LinkedWeaponsFever AddLinkedWeaponsFever(GameObject _AircraftTemplate, AircraftMachineGun _PrimaryWeapon, LinkedGunsFeverTuning _Tuning)
     {
+        ArgumentNullException.ThrowIfNull(_Tuning);
         var fever = _AircraftTemplate.AddComponent<LinkedWeaponsFever>();
-        fever.m_Icon = SpriteNames.FeverGuns;
-        fever.m_Duration = LINKED_FEVER_DURATION;
-        fever.m_DamageModifier = LINKED_FEVER_DAMAGE;
+        fever.m_Icon = _Tuning.Icon;
+        fever.m_Duration = _Tuning.Duration;
+        fever.m_DamageModifier = _Tuning.DamageModifier;
+        fever.m_FireRateModifier = _Tuning.FireRateModifier;
         fever.m_FinishEffectSound = SoundClips.FeverEnd;
-        fever.m_LinkedWeapon = AddLinkedGuns(_AircraftTemplate.Transform, "WingGuns", s_WingGunMuzzle);
+        fever.m_LinkedWeapon = AddLinkedGuns(_AircraftTemplate.Transform, "WingGuns", new Vector3(_Tuning.GunOffset, WING_GUN_HEIGHT, WING_GUN_AHEAD));
         var ownWeapon = MachineGunBuilder.CreateWeapon(
-            "WingGuns", MachineGunBuilder.CreateBulletTemplate("WingGunBullet", TracerMaterials.CreateFever(), WING_TRACER_GLOW, WING_TRACER_TRAIL));
+            "WingGuns", 1f, 1f, MachineGunBuilder.CreateBulletTemplate("WingGunBullet", TracerMaterials.CreateFever(), WING_TRACER_GLOW, WING_TRACER_TRAIL));
         fever.m_LinkedWeapon.m_OwnWeapon = ownWeapon;
         // Armed from the start, so its bullets are pooled as the aircraft is made, not when the fever fires.
         fever.m_LinkedWeapon.Shooter.m_WeaponData = ownWeapon;

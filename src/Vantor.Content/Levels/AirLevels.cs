@@ -27,9 +27,9 @@ public static class AirLevels
         [
             Sequence(
                 "Dogfight",
-                Wave(Spawn(_Squadrons.MissileJetVic, AIR, 1), Spawn(_Formations.TankLine, GROUND, 1, _StartDelay: 3f)),
-                Wave(Spawn(_Squadrons.PropFour, AIR, 2, _MaxAlive: 1)),
-                Wave(Spawn(_Squadrons.BomberEscort, AIR, 1), Spawn(_Squadrons.AirPool, AIR, 2, _MaxAlive: 1, _StartDelay: 4f))),
+                Wave(Spawn(_Squadrons.PropFour, AIR, 1), Spawn(_Formations.TankLine, GROUND, 1)),
+                Wave(Spawn(_Squadrons.MissileJetVic, AIR, 1)),
+                Wave(Spawn(_Squadrons.BomberEscort, AIR, 1), Spawn(_Squadrons.AirPool, AIR, 1, _StartDelay: 1f))),
         ],
         [.. SquadronTemplates.Spawners(), .. SpawnerPlace.Ahead(GROUND)])
     {

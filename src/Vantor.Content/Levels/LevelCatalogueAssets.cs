@@ -73,10 +73,10 @@ public static class LevelCatalogueAssets
                 [
                     Sequence(
                         "ArmourPush",
-                        Wave(Spawn(_Formations.TankLine, GROUND, 2, _MaxAlive: 1)),
-                        Wave(Spawn(_Vehicles.Tank, GROUND, 5, _MaxAlive: 3, _Interval: 2f), Spawn(_Vehicles.Truck, GROUND, 3, _MaxAlive: 2)),
-                        Wave(Spawn(_Formations.GroundPool, GROUND, 3, _MaxAlive: 2), Spawn(_Vehicles.FlakTruck, GROUND, 3, _MaxAlive: 2, _Interval: 4f)),
-                        Wave(Spawn(_Vehicles.MissileTruck, GROUND, 2, _MaxAlive: 1), Spawn(_Vehicles.RocketTruck, GROUND, 2, _MaxAlive: 1, _StartDelay: 3f))),
+                        Wave(Spawn(_Formations.TankLine, GROUND, 1)),
+                        Wave(Spawn(_Vehicles.Tank, GROUND, 3, _MaxAlive: 3, _Interval: 2f), Spawn(_Vehicles.Truck, GROUND, 2, _MaxAlive: 2)),
+                        Wave(Spawn(_Formations.GroundPool, GROUND, 1), Spawn(_Vehicles.FlakTruck, GROUND, 2, _MaxAlive: 2, _Interval: 4f)),
+                        Wave(Spawn(_Vehicles.MissileTruck, GROUND, 1), Spawn(_Vehicles.RocketTruck, GROUND, 1, _StartDelay: 3f))),
                 ],
                 SpawnerPlace.Ahead(GROUND))),
         ],
@@ -96,8 +96,8 @@ public static class LevelCatalogueAssets
                 [
                     Sequence(
                         "Harbour",
-                        Wave(Spawn(_Vehicles.Boat, SEA, 4, _MaxAlive: 2)),
-                        Wave(Spawn(_Formations.BoatPair, SEA, 3, _MaxAlive: 2), Spawn(_Vehicles.FlakBoat, SEA, 3, _MaxAlive: 1, _StartDelay: 2f))),
+                        Wave(Spawn(_Vehicles.Boat, SEA, 3, _MaxAlive: 2)),
+                        Wave(Spawn(_Formations.BoatPair, SEA, 2, _MaxAlive: 2), Spawn(_Vehicles.FlakBoat, SEA, 2, _MaxAlive: 1, _StartDelay: 2f))),
                 ],
                 SpawnerPlace.Ahead(SEA))),
             Weighted(new LevelRecipe(
@@ -107,9 +107,9 @@ public static class LevelCatalogueAssets
                 [
                     Sequence(
                         "CoastalStrike",
-                        Wave(Spawn(_Formations.GroundPool, GROUND, 2, _MaxAlive: 1), Spawn(_Vehicles.Boat, SEA, 3, _MaxAlive: 2)),
-                        Wave(Spawn(_Formations.BoatPair, SEA, 2, _MaxAlive: 1), Spawn(_Vehicles.Tank, GROUND, 3, _MaxAlive: 2)),
-                        Wave(Spawn(_Vehicles.FlakBoat, SEA, 2, _MaxAlive: 1), Spawn(_Vehicles.FlakTruck, GROUND, 2, _MaxAlive: 1)),
+                        Wave(Spawn(_Formations.GroundPool, GROUND, 1), Spawn(_Vehicles.Boat, SEA, 2, _MaxAlive: 2)),
+                        Wave(Spawn(_Formations.BoatPair, SEA, 1), Spawn(_Vehicles.Tank, GROUND, 2, _MaxAlive: 2)),
+                        Wave(Spawn(_Vehicles.FlakBoat, SEA, 1), Spawn(_Vehicles.FlakTruck, GROUND, 1)),
                         Wave(Spawn(_Vehicles.MissileTruck, GROUND, 1), Spawn(_Vehicles.RocketTruck, GROUND, 1, _StartDelay: 2f))),
                 ],
                 CoastSpawners())),

@@ -21,9 +21,9 @@ public static class ShoreRunLevel
         TerrainKind.Coast,
         new Vector2Int(6, -1),
         [
-            (Wave(Spawn(_Formations.TruckColumn, GROUND, 2, _MaxAlive: 1)), ELevelType.GROUND),
-            (Wave(Spawn(_Vehicles.Boat, SEA, 4, _MaxAlive: 2), Spawn(_Vehicles.FlakBoat, SEA, 1, _StartDelay: 3f)), ELevelType.SEA),
-            (Wave(Spawn(_Vehicles.Tank, GROUND, 4, _MaxAlive: 2), Spawn(_Vehicles.FlakTruck, GROUND, 1, _StartDelay: 2f)), ELevelType.GROUND),
+            (Wave(Spawn(_Formations.TruckColumn, GROUND, 1)), ELevelType.GROUND),
+            (Wave(Spawn(_Vehicles.Boat, SEA, 3, _MaxAlive: 2), Spawn(_Vehicles.FlakBoat, SEA, 1, _StartDelay: 3f)), ELevelType.SEA),
+            (Wave(Spawn(_Vehicles.Tank, GROUND, 3, _MaxAlive: 2), Spawn(_Vehicles.FlakTruck, GROUND, 1, _StartDelay: 2f)), ELevelType.GROUND),
         ],
         new LayeredLevelBuilder.Layer(ELevelType.GROUND, SHORE_ALTITUDE, new SpawnerPlace(new Vector3(-40f, 0f, 140f), GROUND), new SpawnerPlace(new Vector3(-5f, 0f, 150f), GROUND)),
         new LayeredLevelBuilder.Layer(ELevelType.SEA, WATER_ALTITUDE, new SpawnerPlace(new Vector3(95f, 0f, 145f), SEA), new SpawnerPlace(new Vector3(130f, 0f, 130f), SEA)));

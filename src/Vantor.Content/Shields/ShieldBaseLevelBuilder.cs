@@ -21,6 +21,8 @@ public static class ShieldBaseLevelBuilder
     private const float GENERATOR_DISTANCE = 36f;
     private const float POST_HEALTH_BAR_HEIGHT = 7f;
     private const float STRIKE_HEIGHT = 16f;
+    private const float GUARD_SHELL_DAMAGE = FlakWeaponBuilder.DAMAGE_PER_SHELL * 0.5f;
+    private const float GUARD_SECONDS_BETWEEN_BURSTS = 2f;
 
     private static readonly Vector3 s_BaseCentre = new(0f, 0f, 170f);
     private static readonly Vector3[] s_Guards = [new(-20f, 0f, -34f), new(22f, 0f, 30f)];
@@ -45,8 +47,9 @@ public static class ShieldBaseLevelBuilder
         post.m_Health!.m_Invincible = true;
         dome.m_OnDisabled.AddPersistentListener(post.m_Health, static h => h.Invincible = false);
 
-        // Light guns: the player has to fly over them to reach every generator.
-        var guard = VehicleTemplates.BuildFlakTruck(FlakWeaponBuilder.CreateLightWeapon(), _Difficulty);
+        // The player has to fly over the guards to reach every generator: their guns are half a flak truck's, enough
+        // that the base is not a free win.
+        var guard = VehicleTemplates.BuildFlakTruck(FlakWeaponBuilder.CreateWeapon(GUARD_SHELL_DAMAGE, GUARD_SECONDS_BETWEEN_BURSTS), _Difficulty);
         foreach (var place in s_Guards)
         {
             EngineObject.Instantiate(guard, baseRoot.TransformPoint(place), Quat.Euler(0f, 180f, 0f), baseRoot);

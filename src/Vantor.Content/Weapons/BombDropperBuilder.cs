@@ -71,7 +71,10 @@ public static class BombDropperBuilder
     }
 
     /// <summary>Adds the dropper under <paramref name="_AircraftTemplate"/>, looking straight down.</summary>
-    public static Shooter AddTo(GameObject _AircraftTemplate)
+    public static Shooter AddTo(GameObject _AircraftTemplate) => AddTo(_AircraftTemplate, CreateWeapon());
+
+    /// <summary>Adds the dropper firing <paramref name="_Bombs"/> under the aircraft template.</summary>
+    public static Shooter AddTo(GameObject _AircraftTemplate, WeaponData _Bombs)
     {
         var dropper = new GameObject("BombDropper", _AircraftTemplate.Transform);
         dropper.Transform.LocalPosition = new Vector3(0f, -0.9f, 0f);
@@ -80,7 +83,7 @@ public static class BombDropperBuilder
 
         var shooter = dropper.AddComponent<Shooter>();
         shooter.m_ShootOrigins = [hatch];
-        shooter.m_WeaponData = CreateWeapon();
+        shooter.m_WeaponData = _Bombs;
         shooter.m_ShootingRequirement = new BombDetectableShootingRequirement
         {
             Name = "BombTargetBelow",

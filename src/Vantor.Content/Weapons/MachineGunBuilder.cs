@@ -24,22 +24,28 @@ public static class MachineGunBuilder
     private const float BULLET_LIFE = 0.5f;
     private const float BULLET_RADIUS = 0.3f;
 
-    /// <summary>The machine gun's weapon: the damage of one pull is shared by the two muzzles.</summary>
-    public static WeaponData CreateWeapon() => CreateWeapon("MachineGun", CreateBulletTemplate("MachineGunBullet", TracerMaterials.Create()));
+    /// <summary>
+    /// The machine gun's weapon, its damage and fire rate scaled by the aircraft's factors: the damage of one pull is
+    /// shared by the two muzzles.
+    /// </summary>
+    public static WeaponData CreateWeapon(float _DamageFactor, float _RateFactor, RaycastBullet _Bullet) => CreateWeapon("MachineGun", _DamageFactor, _RateFactor, _Bullet);
 
-    /// <summary>A weapon firing at the machine gun's rate and damage, with <paramref name="_Ammo"/> for its bullets.</summary>
-    public static WeaponData CreateWeapon(string _Name, RaycastBullet _Ammo) => new()
+    /// <summary>A weapon firing at the machine gun's rate and damage times the factors, with <paramref name="_Ammo"/> for its bullets.</summary>
+    public static WeaponData CreateWeapon(string _Name, float _DamageFactor, float _RateFactor, RaycastBullet _Ammo) => new()
     {
         Name = _Name,
         m_DisplayName = "Machine gun",
         m_ShootingData = new StaticShootingData
         {
             Name = "MachineGunShooting",
-            m_Damage = DAMAGE_PER_PULL,
-            m_ShootingSpeed = SECONDS_BETWEEN_PULLS,
+            m_Damage = DAMAGE_PER_PULL * _DamageFactor,
+            m_ShootingSpeed = SECONDS_BETWEEN_PULLS / _RateFactor,
         },
         m_AmmoTemplate = _Ammo,
     };
+
+    /// <summary>The machine gun's own bullet.</summary>
+    public static RaycastBullet CreateBulletTemplate() => CreateBulletTemplate("MachineGunBullet", TracerMaterials.Create());
 
     /// <summary>A fast sweeping bullet drawn as a tracer from the gun's muzzle.</summary>
     public static RaycastBullet CreateBulletTemplate(string _Name, ProjectileRendererSettings _Tracers, float _GlowSize = TracerVisualBuilder.GLOW_SIZE, float _TrailWidth = TracerVisualBuilder.TRAIL_WIDTH)
@@ -49,8 +55,11 @@ public static class MachineGunBuilder
         return bullet;
     }
 
-    /// <summary>Adds the gun under <paramref name="_AircraftTemplate"/>, its nose along +Z.</summary>
-    public static AircraftMachineGun AddTo(GameObject _AircraftTemplate)
+    /// <summary>Adds the starter's gun under <paramref name="_AircraftTemplate"/>, its nose along +Z.</summary>
+    public static AircraftMachineGun AddTo(GameObject _AircraftTemplate) => AddTo(_AircraftTemplate, 1f, 1f, CreateBulletTemplate());
+
+    /// <summary>Adds a gun with the aircraft's damage and fire-rate factors under <paramref name="_AircraftTemplate"/>.</summary>
+    public static AircraftMachineGun AddTo(GameObject _AircraftTemplate, float _DamageFactor, float _RateFactor, RaycastBullet _Bullet)
     {
         var gunObject = new GameObject("MachineGun", _AircraftTemplate.Transform);
         var muzzles = new[] { Muzzle(gunObject.Transform, -MUZZLE_SPREAD), Muzzle(gunObject.Transform, MUZZLE_SPREAD) };
@@ -60,7 +69,7 @@ public static class MachineGunBuilder
         // The gun pulls the trigger itself while it sees a target.
         shooter.m_AutoShoot = false;
         shooter.m_PreciseAimDistance = PRECISE_AIM_DISTANCE;
-        shooter.m_WeaponData = CreateWeapon();
+        shooter.m_WeaponData = CreateWeapon(_DamageFactor, _RateFactor, _Bullet);
 
         var gun = gunObject.AddComponent<AircraftMachineGun>();
         gun.m_Muzzles = muzzles;

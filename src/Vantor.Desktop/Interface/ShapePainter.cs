@@ -37,8 +37,11 @@ internal sealed class ShapePainter(CountedBatch batch, DrawStats stats)
         Raylib.EndScissorMode();
     }
 
-    /// <summary>Draws <paramref name="shape"/> over <paramref name="rect"/> (window pixels), turned counter-clockwise.</summary>
-    public void Draw(SpriteShape shape, Rectangle rect, Color color, float rotationDegrees = 0f)
+    /// <summary>
+    /// Draws <paramref name="shape"/> over <paramref name="rect"/> (window pixels), turned counter-clockwise. An
+    /// aircraft icon draws the roster aircraft the <paramref name="sprite"/> names.
+    /// </summary>
+    public void Draw(SpriteShape shape, Rectangle rect, Color color, float rotationDegrees = 0f, string? sprite = null)
     {
         var frame = new ShapeFrame(new Vector2(rect.X + (rect.Width * 0.5f), rect.Y + (rect.Height * 0.5f)), new Vector2(rect.Width * 0.5f, rect.Height * 0.5f), rotationDegrees);
         switch (shape)
@@ -58,6 +61,9 @@ internal sealed class ShapePainter(CountedBatch batch, DrawStats stats)
             case SpriteShape.Coin:
                 DrawCoin(frame, color);
                 break;
+            case SpriteShape.Aircraft:
+                DrawAircraft(frame.Square(), color, Content.AircraftIcons.Find(sprite));
+                break;
             default:
                 DrawIcon(shape, frame.Square(), color);
                 break;
@@ -65,7 +71,7 @@ internal sealed class ShapePainter(CountedBatch batch, DrawStats stats)
     }
 
     /// <summary>Draws the part of the shape that a gauge's or timer's fill covers.</summary>
-    public void DrawFilled(SpriteShape shape, Rectangle rect, Color color, in FillSpec fill, float rotationDegrees = 0f)
+    public void DrawFilled(SpriteShape shape, Rectangle rect, Color color, in FillSpec fill, float rotationDegrees = 0f, string? sprite = null)
     {
         var amount = Math.Clamp(fill.Amount, 0f, 1f);
         if (amount <= 0f)
@@ -74,7 +80,7 @@ internal sealed class ShapePainter(CountedBatch batch, DrawStats stats)
         }
         if (amount >= 1f)
         {
-            Draw(shape, rect, color, rotationDegrees);
+            Draw(shape, rect, color, rotationDegrees, sprite);
             return;
         }
         if (fill.Kind == FillKind.Radial)
@@ -92,11 +98,11 @@ internal sealed class ShapePainter(CountedBatch batch, DrawStats stats)
         }
         if (!CanClip)
         {
-            Draw(shape, covered, color, rotationDegrees);
+            Draw(shape, covered, color, rotationDegrees, sprite);
             return;
         }
         Clip(covered);
-        Draw(shape, rect, color, rotationDegrees);
+        Draw(shape, rect, color, rotationDegrees, sprite);
         Clip(m_BaseClip);
     }
 
@@ -197,9 +203,9 @@ internal sealed class ShapePainter(CountedBatch batch, DrawStats stats)
                 Quad(f, color, -0.4f, -1f, 0.5f, -0.65f);
                 break;
             case SpriteShape.FeverGuns:
-                DrawBullet(f, color, -0.6f);
-                DrawBullet(f, color, 0f);
-                DrawBullet(f, color, 0.6f);
+                DrawBullet(f, color, -0.6f, -0.9f, 0.85f, 0.17f);
+                DrawBullet(f, color, 0f, -0.9f, 0.85f, 0.17f);
+                DrawBullet(f, color, 0.6f, -0.9f, 0.85f, 0.17f);
                 break;
             case SpriteShape.FeverArea:
                 Raylib.DrawCircleSector(f.Center, f.Radius * 0.3f, 0f, 360f, CircleSegments, color);
@@ -207,8 +213,24 @@ internal sealed class ShapePainter(CountedBatch batch, DrawStats stats)
                 Raylib.DrawRing(f.Center, f.Radius * 0.84f, f.Radius, 0f, 360f, CircleSegments, color);
                 break;
             case SpriteShape.FeverMissiles:
-                DrawMissile(f, color, -0.45f);
-                DrawMissile(f, color, 0.45f);
+                DrawMissile(f, color, -0.45f, 0f, 1f);
+                DrawMissile(f, color, 0.45f, 0f, 1f);
+                break;
+            case SpriteShape.FeverGunBattery:
+                // Four narrower bullets in a V: the middle pair leads.
+                DrawBullet(f, color, -0.72f, -0.9f, 0.55f, 0.13f);
+                DrawBullet(f, color, -0.24f, -0.6f, 0.95f, 0.13f);
+                DrawBullet(f, color, 0.24f, -0.6f, 0.95f, 0.13f);
+                DrawBullet(f, color, 0.72f, -0.9f, 0.55f, 0.13f);
+                break;
+            case SpriteShape.FeverMissileSwarm:
+                DrawMissile(f, color, -0.62f, -0.2f, 0.7f);
+                DrawMissile(f, color, 0.62f, -0.2f, 0.7f);
+                DrawMissile(f, color, 0f, 0.12f, 0.85f);
+                break;
+            case SpriteShape.FeverFirestorm:
+                DrawBurst(f, color);
+                Raylib.DrawRing(f.Center, f.Radius * 0.84f, f.Radius, 0f, 360f, CircleSegments, color);
                 break;
             case SpriteShape.Reticle:
                 DrawReticle(f, color);
@@ -217,31 +239,46 @@ internal sealed class ShapePainter(CountedBatch batch, DrawStats stats)
                 Triangle(f.Map(0.35f, 1f), f.Map(-0.55f, -0.08f), f.Map(0.12f, -0.08f), color);
                 Triangle(f.Map(-0.12f, 0.08f), f.Map(0.55f, 0.08f), f.Map(-0.35f, -1f), color);
                 break;
-            case SpriteShape.Aircraft:
-                DrawAircraft(f, color);
-                break;
         }
     }
 
-    /// <summary>A bullet standing on its base, centred at <paramref name="x"/> of the shape's space.</summary>
-    private static void DrawBullet(ShapeFrame f, Color color, float x)
+    /// <summary>A bullet standing on its base at <paramref name="bottom"/>, centred at <paramref name="x"/>, its tip at <paramref name="tip"/>.</summary>
+    private static void DrawBullet(ShapeFrame f, Color color, float x, float bottom, float tip, float halfWidth)
     {
-        const float HalfWidth = 0.17f;
-        const float Shoulder = 0.3f;
-        Quad(f, color, x - HalfWidth, -0.9f, x + HalfWidth, Shoulder);
-        Triangle(f.Map(x - HalfWidth, Shoulder), f.Map(x + HalfWidth, Shoulder), f.Map(x, 0.85f), color);
+        // The pointed part takes the top third of its length.
+        var shoulder = tip - ((tip - bottom) * 0.31f);
+        Quad(f, color, x - halfWidth, bottom, x + halfWidth, shoulder);
+        Triangle(f.Map(x - halfWidth, shoulder), f.Map(x + halfWidth, shoulder), f.Map(x, tip), color);
     }
 
-    /// <summary>A missile climbing, centred at <paramref name="x"/> of the shape's space: body, nose and two fins.</summary>
-    private static void DrawMissile(ShapeFrame f, Color color, float x)
+    /// <summary>
+    /// A missile climbing, centred at <paramref name="x"/> of the shape's space and raised by <paramref name="y"/>:
+    /// body, nose, two fins and its flame, <paramref name="scale"/> times the full size.
+    /// </summary>
+    private static void DrawMissile(ShapeFrame f, Color color, float x, float y, float scale)
     {
-        const float HalfWidth = 0.14f;
-        const float Shoulder = 0.45f;
-        Quad(f, color, x - HalfWidth, -0.7f, x + HalfWidth, Shoulder);
-        Triangle(f.Map(x - HalfWidth, Shoulder), f.Map(x + HalfWidth, Shoulder), f.Map(x, 0.95f), color);
-        Triangle(f.Map(x - HalfWidth, -0.35f), f.Map(x - HalfWidth, -0.7f), f.Map(x - 0.38f, -0.85f), color);
-        Triangle(f.Map(x + HalfWidth, -0.35f), f.Map(x + 0.38f, -0.85f), f.Map(x + HalfWidth, -0.7f), color);
-        Raylib.DrawCircleSector(f.Map(x, -0.85f), f.Radius * 0.1f, 0f, 360f, CircleSegments, Shade(color, ShapeShade));
+        var halfWidth = 0.14f * scale;
+        Vector2 At(float u, float v) => f.Map(x + (u * scale), y + (v * scale));
+        Triangle(At(-0.14f, -0.7f), At(0.14f, -0.7f), At(0.14f, 0.45f), color);
+        Triangle(At(-0.14f, -0.7f), At(0.14f, 0.45f), At(-0.14f, 0.45f), color);
+        Triangle(At(-0.14f, 0.45f), At(0.14f, 0.45f), At(0f, 0.95f), color);
+        Triangle(At(-0.14f, -0.35f), At(-0.14f, -0.7f), At(-0.38f, -0.85f), color);
+        Triangle(At(0.14f, -0.35f), At(0.38f, -0.85f), At(0.14f, -0.7f), color);
+        Raylib.DrawCircleSector(At(0f, -0.85f), f.Radius * halfWidth * 0.72f, 0f, 360f, CircleSegments, Shade(color, ShapeShade));
+    }
+
+    /// <summary>A burst of eight flame spikes round a hot core.</summary>
+    private static void DrawBurst(ShapeFrame f, Color color)
+    {
+        const int Spikes = 8;
+        for (var i = 0; i < Spikes; i++)
+        {
+            var (sin, cos) = MathF.SinCos(i * (MathF.PI * 2f / Spikes));
+            var side = new Vector2(-sin, cos) * 0.16f;
+            var reach = i % 2 == 0 ? 0.7f : 0.5f;
+            Triangle(f.Map(side.X, side.Y), f.Map(cos * reach, sin * reach), f.Map(-side.X, -side.Y), color);
+        }
+        Raylib.DrawCircleSector(f.Center, f.Radius * 0.26f, 0f, 360f, CircleSegments, color);
     }
 
     /// <summary>Four corner ticks around an empty middle.</summary>
@@ -259,9 +296,18 @@ internal sealed class ShapePainter(CountedBatch batch, DrawStats stats)
         }
     }
 
-    /// <summary>A propeller plane seen from above, nose up, with a darker canopy.</summary>
-    private static void DrawAircraft(ShapeFrame f, Color color)
+    /// <summary>A roster aircraft's own top view; without one, a plain propeller plane seen from above.</summary>
+    private static void DrawAircraft(ShapeFrame f, Color color, Content.IconTriangle[]? icon)
     {
+        if (icon is not null)
+        {
+            var shade = Shade(color, ShapeShade);
+            foreach (var t in icon)
+            {
+                Triangle(f.Map(t.A.X, t.A.Y), f.Map(t.B.X, t.B.Y), f.Map(t.C.X, t.C.Y), t.Shaded ? shade : color);
+            }
+            return;
+        }
         Quad(f, color, -0.15f, -0.8f, 0.15f, 0.72f);
         Triangle(f.Map(-0.15f, 0.72f), f.Map(0.15f, 0.72f), f.Map(0f, 0.92f), color);
         Triangle(f.Map(-1f, 0.12f), f.Map(1f, 0.12f), f.Map(0f, 0.42f), color);

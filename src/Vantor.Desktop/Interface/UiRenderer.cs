@@ -133,10 +133,10 @@ internal sealed class UiRenderer(ShapePainter shapes, UiFonts fonts)
         var rect = image.PreserveAspect ? Square(placement.Rect) : placement.Rect;
         if (image.Type == ImageType.Filled)
         {
-            shapes.DrawFilled(shape, rect, color, ImageFill.For(image), placement.Rotation);
+            shapes.DrawFilled(shape, rect, color, ImageFill.For(image), placement.Rotation, image.Sprite);
             return;
         }
-        shapes.Draw(shape, rect, color, placement.Rotation);
+        shapes.Draw(shape, rect, color, placement.Rotation, image.Sprite);
     }
 
     private void DrawText(Text text, Rectangle rect, Engine.Color color, float scale)

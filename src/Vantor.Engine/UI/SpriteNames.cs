@@ -33,13 +33,22 @@ public static class SpriteNames
     /// <summary>The missile fever: two homing missiles climbing side by side.</summary>
     public const string FeverMissiles = "fever_missiles";
 
+    /// <summary>The heavier linked-guns fever: two rows of bullets.</summary>
+    public const string FeverGunBattery = "fever_gun_battery";
+
+    /// <summary>The wider missile fever: three missiles fanning out.</summary>
+    public const string FeverMissileSwarm = "fever_missile_swarm";
+
+    /// <summary>The wider area fever: a burst of flame inside a ring.</summary>
+    public const string FeverFirestorm = "fever_firestorm";
+
     /// <summary>A lock reticle: four corner ticks around an empty middle.</summary>
     public const string Reticle = "reticle";
 
     /// <summary>A power-up: a lightning bolt.</summary>
     public const string Bolt = "bolt";
 
-    /// <summary>Starts an aircraft's icon name ("aircraft_falcon"); every aircraft shows the same silhouette, in its image's colour.</summary>
+    /// <summary>Starts an aircraft's icon name ("aircraft_falcon"): the front end draws that aircraft's own top view in the image's colour.</summary>
     public const string AircraftPrefix = "aircraft_";
 
     /// <summary>The icon name of the aircraft with the identifier <paramref name="id"/>.</summary>

@@ -25,7 +25,14 @@ public class BaseProgressBar : Behaviour
     public BaseProgressBar()
     {
         m_OnFill = (_, layout) => UpdateFills(layout);
-        m_OnBaseCompleted = _ => m_PlaneUnlockAnim?.Play();
+        // A base that wins no aircraft hides the icon: there is nothing to swell.
+        m_OnBaseCompleted = _ =>
+        {
+            if (m_PlaneUnlockIcon is null || m_PlaneUnlockIcon.ActiveInHierarchy)
+            {
+                m_PlaneUnlockAnim?.Play();
+            }
+        };
     }
 
     public IReadOnlyList<BaseProgressBarSection> Sections => m_Sections;

@@ -97,16 +97,21 @@ public sealed class AircraftContentTests : AircraftTestBase
     }
 
     [Fact]
-    public void The_model_fits_the_size_the_flight_model_probes_with()
+    public void Every_airframe_fits_the_size_the_flight_model_probes_with_and_stands_on_its_wheels_nose_forward()
     {
-        var body = AircraftModelBuilder.BuildBodyMesh(AircraftRoster.Entries[0].Paint);
-        body.RecalculateBounds();
+        foreach (var entry in AircraftRoster.Entries)
+        {
+            var body = AircraftModelBuilder.BuildBodyMesh(entry.Design, entry.Paint);
+            body.RecalculateBounds();
 
-        var size = body.Bounds.Size;
-        Assert.InRange(size.X, AircraftModelBuilder.Size.X - 0.1f, AircraftModelBuilder.Size.X + 0.01f);
-        Assert.True(size.Y <= AircraftModelBuilder.Size.Y && size.Z <= AircraftModelBuilder.Size.Z);
-        // The nose points along +Z: the spinner reaches further forward than the tail reaches back.
-        Assert.True(body.Bounds.Max.Z > 2.5f);
+            var bounds = body.Bounds;
+            Assert.True(bounds.Size.X <= AircraftModelBuilder.Size.X + 0.01f && bounds.Size.Y <= AircraftModelBuilder.Size.Y && bounds.Size.Z <= AircraftModelBuilder.Size.Z, $"{entry.Id}: {bounds.Size}");
+            // Every airframe shares one hitbox: none may be much smaller than it looks.
+            Assert.True(bounds.Size.X > AircraftModelBuilder.Size.X - 1f, $"{entry.Id} spans only {bounds.Size.X}");
+            // The tyres are ten-sided: their lowest edge sits a hair above the round tyre's.
+            Assert.InRange(bounds.Min.Y, -AircraftModelBuilder.WheelDepth - 0.005f, -AircraftModelBuilder.WheelDepth + 0.015f);
+            Assert.True(bounds.Max.Z > 2.5f, $"{entry.Id}: nose at {bounds.Max.Z}");
+        }
     }
 
     [Fact]

@@ -169,4 +169,27 @@ public sealed class BaseFillTests : GameTestBase
         Assert.Equal([1f, 1f, 0.5f], bar.Sections.Select(s => MathF.Round(s.m_FillImage!.FillAmount, 4)));
         Assert.Same(layout.m_BaseBuildingsVisual[2], layout.CurrentBaseBuilding);
     }
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void Completing_a_base_swells_the_bars_aircraft_icon_only_when_the_base_wins_an_aircraft(bool winsAircraft)
+    {
+        var bar = SceneObjects.Create<BaseProgressBar>("Bar", b =>
+        {
+            var icon = new GameObject("PlaneUnlock", b.Transform);
+            b.m_PlaneUnlockIcon = icon;
+            b.m_PlaneUnlockAnim = icon.AddComponent<Animation>();
+            b.m_PlaneUnlockAnim.PlayAutomatically = false;
+            b.m_PlaneUnlockAnim.Clip = new AnimationClip("PlaneUnlock", 1f) { Sampler = static (_, _) => { } };
+        });
+        bar.Refresh(winsAircraft, null);
+        using var log = new LogCapture();
+
+        ShowWith(1000, winsAircraft ? [BaseRig.RewardAircraft("Hornet")] : null);
+        Hold(40);
+
+        Assert.Equal(winsAircraft, bar.m_PlaneUnlockAnim!.IsPlaying);
+        Assert.False(log.Contains(LogLevel.Warning, "cannot play"));
+    }
 }

@@ -1,6 +1,7 @@
 using System.Numerics;
 using System.Reflection;
 using GameArchitecture;
+using IncrementalFramework;
 using Vantor.Content;
 using Vantor.Engine;
 using Vantor.Game.Tests.Fixtures;
@@ -225,8 +226,9 @@ public sealed class CampaignLintTests : DataFolderTestBase, IDisposable
             .Select(field => (string)field.GetRawConstantValue()!)
             .ToHashSet(StringComparer.Ordinal);
 
+    /// <summary>A named shape, or the icon of an aircraft in the roster (one no longer there would draw a stand-in).</summary>
     private static bool Drawn(HashSet<string> defined, string? sprite) =>
-        sprite is null || defined.Contains(sprite) || (sprite.StartsWith(SpriteNames.AircraftPrefix, StringComparison.Ordinal) && sprite != SpriteNames.AircraftPrefix);
+        sprite is null || (sprite.StartsWith(SpriteNames.AircraftPrefix, StringComparison.Ordinal) ? AircraftIcons.Find(sprite) is not null : defined.Contains(sprite));
 
     [Fact]
     public void Every_sprite_on_screen_in_a_template_or_a_level_is_one_the_front_end_draws_and_every_sound_has_samples()
@@ -294,7 +296,7 @@ public sealed class CampaignLintTests : DataFolderTestBase, IDisposable
     }
 
     [Fact]
-    public void Every_upgrade_on_sale_has_prices_that_are_positive_and_rise_with_each_step_and_each_step_raises_its_value()
+    public void Every_upgrade_on_sale_has_positive_prices_that_rise_until_they_level_off_at_the_cap_and_each_step_raises_its_value()
     {
         var upgrades = EngineObject.FindObjectsOfType<IncrementalButton>(includeInactive: true).Select(button => button.m_IncrementalData).Distinct().ToList();
         var faults = new List<string>();
@@ -306,12 +308,15 @@ public sealed class CampaignLintTests : DataFolderTestBase, IDisposable
                 faults.Add("an upgrade button sells nothing");
                 continue;
             }
+            // Below the cap every step costs more than the last; once there the price holds.
+            var cap = upgrade.m_MaxPrice > 0f ? (int)MathF.Floor(upgrade.m_MaxPrice) : int.MaxValue;
             for (var step = 0; step < upgrade.GetMaxStep(); step++)
             {
                 var (price, next) = (upgrade.GetPriceAtStep(step), upgrade.GetPriceAtStep(step + 1));
-                if (price <= 0 || next <= price)
+                var rises = next > price || (price >= cap && next == price);
+                if (price <= 0 || !rises || next > cap)
                 {
-                    faults.Add($"{upgrade.Name}: step {step} costs {price}, the next {next}");
+                    faults.Add($"{upgrade.Name}: step {step} costs {price}, the next {next} (cap {upgrade.m_MaxPrice})");
                 }
                 if (upgrade.GetValueAtStep(step + 1) <= upgrade.GetValueAtStep(step))
                 {
@@ -324,6 +329,41 @@ public sealed class CampaignLintTests : DataFolderTestBase, IDisposable
             }
         }
         AssertNoFaults(faults);
+    }
+
+    [Fact]
+    public void Every_upgrade_step_changes_the_value_its_button_shows()
+    {
+        var buttons = EngineObject.FindObjectsOfType<IncrementalButton>(includeInactive: true);
+        var faults = new List<string>();
+        Assert.NotEmpty(buttons);
+        foreach (var button in buttons)
+        {
+            if (button.m_IncrementalData is not { } upgrade || button.m_ValueDisplay is not { } shown)
+            {
+                faults.Add($"{button.GameObject.Name} shows no value");
+                continue;
+            }
+            var previous = ShownAt(button, upgrade, shown, 0);
+            for (var step = 1; step <= upgrade.GetMaxStep(); step++)
+            {
+                var text = ShownAt(button, upgrade, shown, step);
+                if (text == previous)
+                {
+                    faults.Add($"{button.GameObject.Name}: step {step} still shows {text}");
+                }
+                previous = text;
+            }
+            upgrade.ResetStep();
+        }
+        AssertNoFaults(faults);
+    }
+
+    private static string ShownAt(IncrementalButton button, IncrementalData upgrade, Text shown, int step)
+    {
+        upgrade.SetStep(step);
+        button.UpdateValueDisplay();
+        return shown.Value;
     }
 
     [Fact]

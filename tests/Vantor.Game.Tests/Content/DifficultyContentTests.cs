@@ -7,6 +7,9 @@ namespace Vantor.Game.Tests.Content;
 
 public sealed class DifficultyContentTests : GameTestBase, IDisposable
 {
+    // The turrets' damage multiplier takes no more than this: a difficulty above it would be cut off unseen.
+    private const float TurretMultiplierCeiling = 2f;
+
     private readonly EconomyAssets m_Economy = EconomyAssets.Create();
     private readonly DifficultyController m_Difficulty;
 
@@ -23,37 +26,77 @@ public sealed class DifficultyContentTests : GameTestBase, IDisposable
         Dispose();
     }
 
-    [Theory]
-    [InlineData(0, 0, 0, 1f)]
-    [InlineData(1, 0, 0, 1f)]
-    [InlineData(5, 0, 5, 1.1f)]
-    [InlineData(5, 0, 20, 1.2f)]
-    [InlineData(5, EconomyAssets.UPGRADE_STEPS, 0, 1.3f)]
-    public void Enemies_start_at_their_own_health_and_toughen_with_the_damage_upgrade_and_the_win_streak(int level, int damageStep, int wins, float expected)
+    [Fact]
+    public void A_new_player_meets_enemies_at_their_own_health()
     {
-        KeyValueStore.SetInt(m_Economy.Damage.m_Key, damageStep);
-        for (var win = 0; win < wins; win++)
-        {
-            m_Difficulty.OnSuccess();
-        }
-        m_Difficulty.SetLevel(level);
+        m_Difficulty.SetLevel(0);
 
-        Assert.Equal(expected, m_Difficulty.GetHealthMultiplier(), 3);
-        Assert.Equal(1f, m_Difficulty.GetDamageMultiplier(), 3);
+        Assert.Equal(1f, m_Difficulty.GetHealthMultiplier(), 3);
+        Assert.InRange(m_Difficulty.GetDamageMultiplier(), 1f, TurretMultiplierCeiling);
     }
 
     [Fact]
-    public void A_damage_step_just_bought_is_felt_before_the_enemies_follow_it()
+    public void Enemy_health_follows_the_damage_upgrade_and_enemy_fire_the_health_upgrade()
     {
-        KeyValueStore.SetInt(m_Economy.Damage.m_Key, 10);
-        m_Difficulty.SetLevel(3);
-        var before = m_Difficulty.GetHealthMultiplier();
+        var (health, damage) = Multipliers(0, 0, 0);
 
-        m_Economy.Damage.IncrementStep();
-        Assert.True(m_Difficulty.GetHealthMultiplier() < before, "reads the stat a few steps lower right after buying");
+        var (healthAfterDamage, damageAfterDamage) = Multipliers(m_Economy.Damage.GetMaxStep(), 0, 0);
+        Assert.True(healthAfterDamage > health, "the damage upgrade toughens enemies");
+        Assert.Equal(damage, damageAfterDamage, 3);
+
+        var (healthAfterHealth, damageAfterHealth) = Multipliers(0, m_Economy.Health.GetMaxStep(), 0);
+        Assert.True(damageAfterHealth > damage, "the health upgrade makes enemy fire hurt more");
+        Assert.Equal(health, healthAfterHealth, 3);
+    }
+
+    [Fact]
+    public void A_win_streak_raises_both_and_a_loss_lets_them_fall_back()
+    {
+        var (health, damage) = Multipliers(10, 10, 0);
+        var (streakHealth, streakDamage) = Multipliers(10, 10, 5);
+        Assert.True(streakHealth > health && streakDamage > damage, "five wins make enemies tougher");
+
+        m_Difficulty.OnFailure();
+        m_Difficulty.OnSuccess();
+        Assert.Equal(health, m_Difficulty.GetHealthMultiplier(), 3);
+        Assert.Equal(damage, m_Difficulty.GetDamageMultiplier(), 3);
+    }
+
+    [Theory]
+    [InlineData(0, 0)]
+    [InlineData(0, 1)]
+    [InlineData(1, 0)]
+    [InlineData(1, 1)]
+    public void Every_upgrade_step_and_streak_keeps_enemy_fire_within_what_turrets_take_and_health_at_least_their_own(float damageShare, float healthShare)
+    {
+        for (var wins = 0; wins <= 30; wins += 10)
+        {
+            var damageStep = (int)(damageShare * m_Economy.Damage.GetMaxStep());
+            var healthStep = (int)(healthShare * m_Economy.Health.GetMaxStep());
+            var (health, damage) = Multipliers(damageStep, healthStep, wins);
+            Assert.InRange(damage, 1f, TurretMultiplierCeiling);
+            Assert.True(health >= 1f, $"enemy health x{health} at damage step {damageStep} and {wins} wins");
+            m_Difficulty.OnFailure();
+            m_Difficulty.OnSuccess();
+        }
+    }
+
+    [Theory]
+    [InlineData(nameof(EconomyAssets.Damage))]
+    [InlineData(nameof(EconomyAssets.Health))]
+    public void A_step_just_bought_is_felt_before_the_enemies_follow_it(string upgrade)
+    {
+        var stat = upgrade == nameof(EconomyAssets.Damage) ? m_Economy.Damage : m_Economy.Health;
+        Func<float> follower = upgrade == nameof(EconomyAssets.Damage) ? m_Difficulty.GetHealthMultiplier : m_Difficulty.GetDamageMultiplier;
+        KeyValueStore.SetInt(stat.m_Key, 10);
+        m_Difficulty.SetLevel(3);
+        var before = follower();
+
+        stat.IncrementStep();
+        Assert.True(follower() < before, "reads the stat a few steps lower right after buying");
 
         m_Difficulty.OnSuccess();
-        Assert.True(m_Difficulty.GetHealthMultiplier() > before, "after the level it follows the new step and the win");
+        Assert.True(follower() > before, "after the level it follows the new step and the win");
     }
 
     [Fact]
@@ -64,10 +107,24 @@ public sealed class DifficultyContentTests : GameTestBase, IDisposable
             m_Difficulty.OnSuccess();
         }
         m_Difficulty.SetLevel(4);
+        var expected = VehicleTemplates.TankSpec.Health * m_Difficulty.GetHealthMultiplier();
+        Assert.True(expected > VehicleTemplates.TankSpec.Health, "the streak made the tank tougher");
         var tank = EngineObject.Instantiate(VehicleTemplates.Create(m_Difficulty).Tank, Vector3.Zero, Quaternion.Identity);
         GameLoop.RunFrame(0.02f);
 
-        Assert.Equal(VehicleTemplates.TankSpec.Health * 1.1f, tank.m_Health!.MaxHealth, 3);
+        Assert.Equal(expected, tank.m_Health!.MaxHealth, 3);
         Assert.Equal(tank.m_Health.MaxHealth, tank.m_Health.CurrentAmount, 3);
+    }
+
+    private (float Health, float Damage) Multipliers(int damageStep, int healthStep, int wins)
+    {
+        KeyValueStore.SetInt(m_Economy.Damage.m_Key, damageStep);
+        KeyValueStore.SetInt(m_Economy.Health.m_Key, healthStep);
+        for (var win = 0; win < wins; win++)
+        {
+            m_Difficulty.OnSuccess();
+        }
+        m_Difficulty.SetLevel(5);
+        return (m_Difficulty.GetHealthMultiplier(), m_Difficulty.GetDamageMultiplier());
     }
 }

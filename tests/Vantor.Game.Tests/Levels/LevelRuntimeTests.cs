@@ -61,6 +61,45 @@ public sealed class LevelRuntimeTests : DataFolderTestBase
     [Fact]
     public void Each_wave_of_a_multi_layer_level_flies_at_its_layer_s_altitude_with_only_that_layer_s_spawners()
     {
+        var level = LayeredLevel(out var air, out var sea);
+        var altitudes = new List<float>();
+        level.onTargetAltitudeChanged += altitudes.Add;
+
+        level.StartWaves(null, null, null, 0, -1);
+        Assert.Equal(30f, level.GetAltitude());
+        Assert.Empty(altitudes);
+        Assert.Equal((1, 0, true, false), (air.Spawned.Count, sea.Spawned.Count, air.GameObject.ActiveSelf, sea.GameObject.ActiveSelf));
+
+        air.EliminateAll();
+        GameLoop.RunFrame(GameLoop.DefaultDelta);
+        Assert.Equal([5f], altitudes);
+        Assert.Equal(5f, level.GetAltitude());
+        Assert.Equal((1, 1, false, true), (air.Spawned.Count, sea.Spawned.Count, air.GameObject.ActiveSelf, sea.GameObject.ActiveSelf));
+
+        sea.EliminateAll();
+        GameLoop.RunFrame(GameLoop.DefaultDelta);
+        Assert.Equal([5f, 30f], altitudes);
+        Assert.Equal((2, 1, true, false), (air.Spawned.Count, sea.Spawned.Count, air.GameObject.ActiveSelf, sea.GameObject.ActiveSelf));
+    }
+
+    [Fact]
+    public void Another_wave_player_s_waves_do_not_move_a_multi_layer_level_to_its_next_layer()
+    {
+        using var log = new LogCapture();
+        var watched = LayeredLevel(out _, out _);
+        watched.StartWaves(null, null, null, 0, -1);
+        var other = SceneObjects.Create<WaveSequencePlayer>("OtherWaves", player => player.m_PossibleSpawnings = [new WaveSequence { m_Waves = [Wave(), Wave()] }]);
+
+        other.StartWaves(null, null, null, 0, -1);
+        GameLoop.RunFrames(5);
+
+        Assert.Equal(30f, watched.GetAltitude());
+        Assert.Equal(0, log.Count(LogLevel.Error));
+    }
+
+    /// <summary>Three waves flown air, sea, air, each layer with its own spawner.</summary>
+    private static Level LayeredLevel(out RecordingSpawner _Air, out RecordingSpawner _Sea)
+    {
         var sequence = new MultiLayerWaveSequence
         {
             m_Waves = [Wave(Entry(1)), Wave(Entry(1)), Wave(Entry(1))],
@@ -84,24 +123,8 @@ public sealed class LevelRuntimeTests : DataFolderTestBase
             air = LevelRig.AddSpawner(AddHolder(l, ELevelType.AIR), "Air");
             sea = LevelRig.AddSpawner(AddHolder(l, ELevelType.SEA), "Sea");
         });
-        var altitudes = new List<float>();
-        level.onTargetAltitudeChanged += altitudes.Add;
-
-        level.StartWaves(null, null, null, 0, -1);
-        Assert.Equal(30f, level.GetAltitude());
-        Assert.Empty(altitudes);
-        Assert.Equal((1, 0, true, false), (air.Spawned.Count, sea.Spawned.Count, air.GameObject.ActiveSelf, sea.GameObject.ActiveSelf));
-
-        air.EliminateAll();
-        GameLoop.RunFrame(GameLoop.DefaultDelta);
-        Assert.Equal([5f], altitudes);
-        Assert.Equal(5f, level.GetAltitude());
-        Assert.Equal((1, 1, false, true), (air.Spawned.Count, sea.Spawned.Count, air.GameObject.ActiveSelf, sea.GameObject.ActiveSelf));
-
-        sea.EliminateAll();
-        GameLoop.RunFrame(GameLoop.DefaultDelta);
-        Assert.Equal([5f, 30f], altitudes);
-        Assert.Equal((2, 1, true, false), (air.Spawned.Count, sea.Spawned.Count, air.GameObject.ActiveSelf, sea.GameObject.ActiveSelf));
+        (_Air, _Sea) = (air, sea);
+        return level;
     }
 
     [Fact]

@@ -79,7 +79,8 @@ public class ArmedContentTests : GameTestBase
     [Fact]
     public void The_area_fever_burns_down_the_buildings_its_wave_reaches()
     {
-        var fever = Aircraft(a => FeverContent.AddAreaFever(a)).GetComponent<AreaFromPlayerFever>()!;
+        var fever = Aircraft(a => FeverContent.AddAreaFever(a, FeverTunings.BlastWave)).GetComponent<AreaFromPlayerFever>()!;
+        Assert.Equal(4f, fever.m_Effects.OfType<DisablingWeaponsEffect>().Single().m_Duration);
         var near = Barracks(new Vector3(10f, 0f, 20f));
         var far = Barracks(new Vector3(-20f, 0f, 30f));
         var beyond = Barracks(new Vector3(0f, 0f, 80f));

@@ -35,7 +35,7 @@ public class WeaponContentTests : GameTestBase
         gunShooter.m_ShootOrigins = [aircraft.Transform];
         var gun = aircraft.AddComponent<AircraftMachineGun>();
         gun.m_Shooter = gunShooter;
-        FeverContent.AddLinkedWeaponsFever(aircraft, gun);
+        FeverContent.AddLinkedWeaponsFever(aircraft, gun, FeverTunings.WingGuns);
         var template = GameObject.CreateTemplate("B");
         gunShooter.m_WeaponData = new WeaponData { m_ShootingData = new StaticShootingData(), m_AmmoTemplate = template.AddComponent<Bullet>() };
 
@@ -46,11 +46,10 @@ public class WeaponContentTests : GameTestBase
         Assert.True(linked.IsActive);
         // Their own tracers, at the machine gun's damage and rate.
         var own = linked.Shooter.CurrentWeapon!;
-        var machineGun = MachineGunBuilder.CreateWeapon().m_ShootingData!;
+        var machineGun = MachineGunBuilder.CreateWeapon(1f, 1f, MachineGunBuilder.CreateBulletTemplate()).m_ShootingData!;
         Assert.NotSame(gunShooter.m_WeaponData, own);
         Assert.Equal(machineGun.GetDamage(), own.m_ShootingData!.GetDamage());
         Assert.Equal(machineGun.GetShootingSpeed(), own.m_ShootingData.GetShootingSpeed());
         Assert.Equal(1.5f, linked.Shooter.DamageMultiplier.Value);
-        Assert.Equal(4f, FeverContent.CreateDisablingWeaponsEffect().m_Duration);
     }
 }

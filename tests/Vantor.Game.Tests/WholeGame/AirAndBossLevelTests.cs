@@ -22,7 +22,7 @@ public sealed class AirAndBossLevelTests : WholeGameTestBase
     [InlineData(BossLevels.SECOND_BOSS_LEVEL, "IRON LEVIATHAN")]
     public void The_bot_beats_each_boss_through_all_its_phases_and_wins_the_level(int level, string boss)
     {
-        using var runner = LaunchAtLevel(level);
+        using var runner = LaunchAtLevel(level, upgradeSteps: UpgradeStepsByThePools);
         // The dialog box heard the same event first: between phases it cheers the player on.
         Action<Boss, Boss.Phase, int, int> onEnded = (b, _, index, count) =>
             m_Phases.Add($"{b.DisplayName} {index + 1}/{count}" + (index < count - 1 ? $": {Dialog.m_TextObj!.Value}" : string.Empty));

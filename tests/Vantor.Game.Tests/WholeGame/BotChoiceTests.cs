@@ -19,15 +19,23 @@ public sealed class BotChoiceTests : GameTestBase
         GameLoop.RunSeconds(seconds);
     }
 
+    /// <summary>An upgrade button with its price tag; a tap takes the price off the coin counter, as the menu's do.</summary>
+    private void AddUpgrade(Text coins, string name, string label, float x, int price)
+    {
+        var button = m_Screen.Add(name, label, new Vector2(x, 0.5f));
+        ScreenFixture.AddPriceTag(button, price.ToString(CultureInfo.InvariantCulture));
+        button.OnClick.AddListener(() => coins.Value = (int.Parse(coins.Value, CultureInfo.InvariantCulture) - price).ToString(CultureInfo.InvariantCulture));
+    }
+
+    private void AddPlay() => m_Screen.Add("PlayButton", "PLAY", new Vector2(0.5f, 0.2f)).OnClick.AddListener(() => m_Screen.Canvas.GameObject.SetActive(false));
+
     [Fact]
     public void On_the_menu_it_buys_the_upgrades_its_coins_cover_cheapest_first_then_plays()
     {
         var coins = m_Screen.AddCoinCounter("150");
-        var cheap = m_Screen.Add("Cheap", "DAMAGE", new Vector2(0.3f, 0.5f));
-        ScreenFixture.AddPriceTag(cheap, "120");
-        cheap.OnClick.AddListener(() => coins.Value = (int.Parse(coins.Value, CultureInfo.InvariantCulture) - 120).ToString(CultureInfo.InvariantCulture));
-        ScreenFixture.AddPriceTag(m_Screen.Add("Dear", "HEALTH", new Vector2(0.7f, 0.5f)), "200");
-        m_Screen.Add("PlayButton", "PLAY", new Vector2(0.5f, 0.2f)).OnClick.AddListener(() => m_Screen.Canvas.GameObject.SetActive(false));
+        AddUpgrade(coins, "Cheap", "DAMAGE", 0.3f, 120);
+        AddUpgrade(coins, "Dear", "HEALTH", 0.7f, 200);
+        AddPlay();
 
         Play(new BotSettings(), 4f);
 
@@ -35,10 +43,21 @@ public sealed class BotChoiceTests : GameTestBase
     }
 
     [Fact]
+    public void A_balance_that_covers_several_steps_buys_them_all_in_one_visit()
+    {
+        AddUpgrade(m_Screen.AddCoinCounter("500"), "Upgrade", "DAMAGE", 0.3f, 100);
+        AddPlay();
+
+        Play(new BotSettings(), 8f);
+
+        Assert.Equal(["Upgrade", "Upgrade", "Upgrade", "Upgrade", "Upgrade", "PlayButton"], m_Screen.Clicks);
+    }
+
+    [Fact]
     public void Without_upgrades_in_its_plan_it_goes_straight_to_play()
     {
         m_Screen.Add("Cheap", "DAMAGE", new Vector2(0.3f, 0.5f), "$10");
-        m_Screen.Add("PlayButton", "PLAY", new Vector2(0.5f, 0.2f)).OnClick.AddListener(() => m_Screen.Canvas.GameObject.SetActive(false));
+        AddPlay();
 
         Play(new BotSettings { BuyUpgrades = false }, 3f);
 

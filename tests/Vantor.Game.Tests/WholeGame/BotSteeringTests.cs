@@ -75,6 +75,47 @@ public sealed class BotSteeringTests : GameTestBase
         Assert.False(EngineInput.GetMouseButtonHeld(0), "flying straight between turns");
     }
 
+    [Theory]
+    [InlineData(0.95f, 0.6f, 1)]
+    [InlineData(0.05f, 0.6f, -1)]
+    public void With_nothing_in_view_it_turns_toward_the_games_edge_marker(float x, float y, int direction)
+    {
+        new ScreenFixture().AddMarker(new Vector2(x, y));
+
+        var pressedAt = float.NaN;
+        for (var frame = 0; frame < 60 && float.IsNaN(pressedAt); frame++)
+        {
+            GameLoop.RunFrame(GameLoop.DefaultDelta);
+            pressedAt = EngineInput.GetMouseButtonDown(0) ? EngineInput.MousePosition.X : pressedAt;
+        }
+        GameLoop.RunFrames(20);
+
+        Assert.True(EngineInput.GetMouseButtonHeld(0), "turning toward the marker at once, without a search's wait");
+        Assert.Equal(direction, Math.Sign(EngineInput.MousePosition.X - pressedAt));
+    }
+
+    [Theory]
+    [InlineData(1f, 1)]
+    [InlineData(-1f, -1)]
+    public void A_marker_behind_keeps_the_turn_going_the_way_it_was_instead_of_swapping_sides(float side, int direction)
+    {
+        var enemy = Enemy(new Vector3(side * 12f, 0f, 50f));
+        GameLoop.RunFrames(40);
+        enemy.GameObject.SetActive(false);
+        // Behind the aircraft the marker sits on the bottom edge, a little to the other side.
+        new ScreenFixture().AddMarker(new Vector2(0.5f - (side * 0.05f), 0.02f));
+
+        for (var frame = 0; frame < 90; frame++)
+        {
+            GameLoop.RunFrame(GameLoop.DefaultDelta);
+            if (EngineInput.GetMouseButtonHeld(0) && frame > 30)
+            {
+                Assert.Equal(direction, Math.Sign(EngineInput.MousePosition.X - (Screen.Width * 0.5f)));
+            }
+        }
+        Assert.True(EngineInput.GetMouseButtonHeld(0), "still turning round");
+    }
+
     [Fact]
     public void A_turn_that_never_lines_up_breaks_off_to_fly_straight_out_then_comes_back()
     {

@@ -47,7 +47,7 @@ public sealed class LayeredLevelTests : WholeGameTestBase
         for (var level = 10; level < 60; level++)
         {
             // A fresh launch draws from the same random state whatever the level: the seed must change with it.
-            var runner = LaunchAtLevel(level, Seed + level);
+            var runner = LaunchAtLevel(level, Seed + level, upgradeSteps: UpgradeStepsByThePools);
             WaitForHomeScreen();
             if (Rule.CurrentLevel!.Name.StartsWith("ShoreRun", StringComparison.Ordinal))
             {

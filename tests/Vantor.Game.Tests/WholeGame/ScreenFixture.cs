@@ -34,6 +34,10 @@ public sealed class ScreenFixture
         return button;
     }
 
+    /// <summary>An edge marker, as the game draws one toward an enemy out of view, at a point given as fractions.</summary>
+    public void AddMarker(Vector2 at) =>
+        UIFactory.CreateRect("ScreenMarker", Canvas.Transform, at, Vector2.Zero, new Vector2(120f, 120f)).GameObject.AddComponent<TavrixPackages.Tech.ScreenMarker>();
+
     /// <summary>A price tag on <paramref name="button"/>: a coin icon beside the amount, as the upgrade buttons show it.</summary>
     public static Text AddPriceTag(Button button, string amount) => CoinAmount(button.Transform, new Vector2(0.5f, 0.2f), amount);
 

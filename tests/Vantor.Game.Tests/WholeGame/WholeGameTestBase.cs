@@ -27,11 +27,24 @@ public abstract class WholeGameTestBase : DataFolderTestBase
 
     /// <summary>A launch from a save that has won <paramref name="level"/> levels, in its own store file.</summary>
     /// <param name="moreSaveFields">Further fields of the save record, each led by a comma, such as its base progress.</param>
-    protected BotRunner LaunchAtLevel(int level, int seed = Seed, string moreSaveFields = "", BotSettings? settings = null)
+    /// <summary>
+    /// About what the balance run's bot has bought of each upgrade by the first bosses and pool levels: a player meets
+    /// them upgraded, and their enemies are tuned for that.
+    /// </summary>
+    protected const int UpgradeStepsByThePools = 20;
+
+    /// <param name="upgradeSteps">Steps already bought of each upgrade, as a player reaching the level has.</param>
+    protected BotRunner LaunchAtLevel(int level, int seed = Seed, string moreSaveFields = "", BotSettings? settings = null, int upgradeSteps = 0)
     {
         var store = Data.File($"store-{level}.json");
         KeyValueStore.UseFile(store);
         KeyValueStore.SetString(PlayerSave.PLAYER_SAVE_KEY, $$"""{"Level":{{level}}{{moreSaveFields}}}""");
+        if (upgradeSteps > 0)
+        {
+            var economy = Vantor.Content.Assets.EconomyAssets.Create();
+            KeyValueStore.SetInt(economy.Damage.m_Key, upgradeSteps);
+            KeyValueStore.SetInt(economy.Health.m_Key, upgradeSteps);
+        }
         KeyValueStore.Save();
         return Launch(settings, store, seed);
     }

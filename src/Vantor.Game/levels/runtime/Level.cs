@@ -122,7 +122,8 @@ public class Level : Behaviour
 
     private void OnWaveStarted(WaveSequencePlayer _Player, int _WaveIndex)
     {
-        if (m_MultiLayerLevelController is null)
+        // The notice is game-wide: another level's waves are not this level's layers.
+        if (m_MultiLayerLevelController is null || _Player != m_SpawnerController?.WaveSpawner)
         {
             return;
         }
