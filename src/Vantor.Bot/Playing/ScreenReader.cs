@@ -32,6 +32,10 @@ internal sealed class ScreenReader
     private readonly PointerEventData m_Glance = new(0);
     private readonly List<RaycastResult> m_GlanceHits = new(8);
     private int m_CoverLayer;
+    // Sibling texts ask about the same parent one after another; a crowd of coin texts under one canvas would
+    // otherwise scan it once per text.
+    private Transform? m_CoinGroup;
+    private bool m_CoinGroupHasCoin;
 
     public ScreenReader() => m_IsCovered = button => button.Layer < m_CoverLayer;
 
@@ -64,6 +68,7 @@ internal sealed class ScreenReader
         LockedReticles = 0;
         AsksToHold = false;
         m_CoverLayer = int.MinValue;
+        m_CoinGroup = null;
         var canvases = Canvas.ActiveCanvases;
         for (var i = 0; i < canvases.Count; i++)
         {
@@ -214,13 +219,23 @@ internal sealed class ScreenReader
     }
 
     /// <summary>True when a coin icon is drawn next to <paramref name="text"/> (under the same parent).</summary>
-    private static bool IsBesideCoin(Text text)
+    private bool IsBesideCoin(Text text)
     {
         var group = text.Transform.Parent;
         if (group is null)
         {
             return false;
         }
+        if (!ReferenceEquals(group, m_CoinGroup))
+        {
+            m_CoinGroup = group;
+            m_CoinGroupHasCoin = HasCoinChild(group);
+        }
+        return m_CoinGroupHasCoin;
+    }
+
+    private static bool HasCoinChild(Transform group)
+    {
         for (var i = 0; i < group.ChildCount; i++)
         {
             if (group.GetChild(i).GameObject.GetComponent<Image>() is { IsActiveAndEnabled: true, Sprite: SpriteNames.Coin })

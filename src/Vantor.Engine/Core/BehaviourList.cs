@@ -1,8 +1,13 @@
+using System.Runtime.CompilerServices;
+using System.Runtime.Intrinsics.X86;
+
 namespace Vantor.Engine;
 
 /// <summary>
-/// Behaviours that receive one per-frame callback, in registration order. Removal leaves a hole that is closed
-/// before the next pass, so the list can change while it is being walked; behaviours added during a pass wait for the next.
+/// Behaviours that receive one per-frame callback, in registration order. Removal leaves a hole, so the list can change
+/// while it is being walked; behaviours added during a pass wait for the next. Passes step over holes, and the holes are
+/// closed only once they are half the list: closing them rewrites the slot of every behaviour behind the first, and a
+/// crowd of pooled bullets leaving every frame would pay that walk each frame.
 /// </summary>
 internal sealed class BehaviourList
 {
@@ -10,11 +15,12 @@ internal sealed class BehaviourList
     // Wrapped in a struct: storing into an array of a non-sealed class pays a covariance check on every write.
     private Slot[] m_Items = new Slot[64];
     private int m_Count;
-    private bool m_HasHoles;
+    private int m_Holes;
+    private int m_FirstHole = int.MaxValue;
 
     internal BehaviourList(CallbackFlags kind) => m_Kind = kind;
 
-    internal int Count => m_Count;
+    internal int Count => m_Count - m_Holes;
 
     internal void Add(Behaviour behaviour)
     {
@@ -39,16 +45,24 @@ internal sealed class BehaviourList
         }
         m_Items[slot].Behaviour = null;
         SetSlot(behaviour, -1);
-        m_HasHoles = true;
+        m_Holes++;
+        m_FirstHole = Math.Min(m_FirstHole, slot);
     }
 
     /// <summary>Calls the list's callback on every behaviour registered before the pass began.</summary>
     internal void Run()
     {
-        Compact();
+        if (m_Holes * 2 > m_Count)
+        {
+            Compact();
+        }
         var count = m_Count;
         for (var i = 0; i < count; i++)
         {
+            if (i + PrefetchAhead < count)
+            {
+                Prefetch(m_Items[i + PrefetchAhead].Behaviour);
+            }
             var behaviour = m_Items[i].Behaviour;
             if (behaviour is null)
             {
@@ -87,17 +101,14 @@ internal sealed class BehaviourList
             m_Items[i].Behaviour = null;
         }
         m_Count = 0;
-        m_HasHoles = false;
+        m_Holes = 0;
+        m_FirstHole = int.MaxValue;
     }
 
     private void Compact()
     {
-        if (!m_HasHoles)
-        {
-            return;
-        }
-        var write = 0;
-        for (var read = 0; read < m_Count; read++)
+        var write = m_FirstHole;
+        for (var read = m_FirstHole; read < m_Count; read++)
         {
             var behaviour = m_Items[read].Behaviour;
             if (behaviour is null)
@@ -110,7 +121,20 @@ internal sealed class BehaviourList
         }
         Array.Clear(m_Items, write, m_Count - write);
         m_Count = write;
-        m_HasHoles = false;
+        m_Holes = 0;
+        m_FirstHole = int.MaxValue;
+    }
+
+    // The call through each behaviour's method table waits on memory once the crowd outgrows the cache; asking for a
+    // behaviour a few calls ahead lets that wait overlap the calls before it.
+    private const int PrefetchAhead = 4;
+
+    private static unsafe void Prefetch(Behaviour? behaviour)
+    {
+        if (Sse.IsSupported && behaviour is not null)
+        {
+            Sse.Prefetch0((void*)Unsafe.As<Behaviour, nint>(ref behaviour));
+        }
     }
 
     private int GetSlot(Behaviour behaviour) => m_Kind switch

@@ -15,6 +15,9 @@ public abstract class EngineObject
 {
     private string m_Name = string.Empty;
 
+    /// <summary>Where this object sits in the one <see cref="Registry{T}"/> it can belong to (its kind's, or its scene's roots), or −1.</summary>
+    internal int RegistrySlot = -1;
+
     /// <summary>Display name; a component's name is its scene object's.</summary>
     public virtual string Name
     {

@@ -3,7 +3,8 @@ namespace Vantor.Engine;
 /// <summary>A loaded set of root objects. Scenes are built by code registered with <see cref="SceneManager"/>.</summary>
 public sealed class Scene
 {
-    private readonly List<GameObject> m_Roots = new();
+    // Slotted, so a root leaving (a pooled bullet going home from flight) costs no search among hundreds of roots.
+    private readonly Registry<GameObject> m_Roots = new();
 
     internal Scene(int buildIndex, string name)
     {
@@ -23,9 +24,9 @@ public sealed class Scene
 
     public int RootCount => m_Roots.Count;
 
-    internal List<GameObject> Roots => m_Roots;
+    internal RegistryView<GameObject> Roots => m_Roots.View;
 
-    public GameObject[] GetRootGameObjects() => m_Roots.ToArray();
+    public GameObject[] GetRootGameObjects() => m_Roots.Items.ToArray()!;
 
     internal void AddRoot(GameObject gameObject) => m_Roots.Add(gameObject);
 
@@ -33,13 +34,7 @@ public sealed class Scene
 
     internal int IndexOfRoot(GameObject gameObject) => m_Roots.IndexOf(gameObject);
 
-    internal void MoveRoot(GameObject gameObject, int index)
-    {
-        if (m_Roots.Remove(gameObject))
-        {
-            m_Roots.Insert(Math.Clamp(index, 0, m_Roots.Count), gameObject);
-        }
-    }
+    internal void MoveRoot(GameObject gameObject, int index) => m_Roots.Move(gameObject, index);
 
     public override string ToString() => Name;
 }

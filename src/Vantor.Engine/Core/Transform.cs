@@ -1,4 +1,5 @@
 using System.Numerics;
+using System.Runtime.InteropServices;
 
 namespace Vantor.Engine;
 
@@ -368,11 +369,6 @@ public class Transform : Component
         ForgetBodies();
     }
 
-    /// <summary>Called when the pose changes; subtypes (UI rectangles) extend it.</summary>
-    protected virtual void OnTransformChanged()
-    {
-    }
-
     private void MarkDirty()
     {
         if (m_Dirty)
@@ -388,10 +384,9 @@ public class Transform : Component
                 PhysicsWorld.MarkShapeChanged(colliders[i]);
             }
         }
-        OnTransformChanged();
-        for (var i = 0; i < m_Children.Count; i++)
+        foreach (var child in CollectionsMarshal.AsSpan(m_Children))
         {
-            m_Children[i].MarkDirty();
+            child.MarkDirty();
         }
     }
 

@@ -23,7 +23,7 @@ internal struct AllHitsVisitor : ISweepVisitor
 
     public int Count { get; private set; }
 
-    public readonly bool Prefilter(in GridProxy candidate, in WorldShape shape) => m_Filter.Accepts(candidate);
+    public readonly bool Prefilter(in GridBox candidate, in WorldShape shape) => m_Filter.Accepts(candidate);
 
     public bool Visit(Collider candidate)
     {

@@ -17,6 +17,7 @@ internal sealed class BroadPhaseGrid
 
     private readonly GridCellTable m_Cells = new();
     private GridProxy[] m_Proxies = new GridProxy[256];
+    private GridBox[] m_Boxes = new GridBox[256];
 
     // Apart from the proxies, so the bounds tests walk a compact array; read only for the candidates they pass.
     private WorldShape[] m_Shapes = new WorldShape[256];
@@ -48,11 +49,13 @@ internal sealed class BroadPhaseGrid
             if (m_ProxyHighWater == m_Proxies.Length)
             {
                 Array.Resize(ref m_Proxies, m_Proxies.Length * 2);
+                Array.Resize(ref m_Boxes, m_Proxies.Length);
                 Array.Resize(ref m_Shapes, m_Proxies.Length);
             }
             id = m_ProxyHighWater++;
         }
-        m_Proxies[id] = new GridProxy { Collider = collider, Min = min, Max = max, FirstNode = -1, LargeSlot = -1, NextFree = -1 };
+        m_Proxies[id] = new GridProxy { Collider = collider, FirstNode = -1, LargeSlot = -1, NextFree = -1 };
+        m_Boxes[id] = new GridBox { Min = min, Max = max };
         Describe(id);
         Insert(id);
         return id;
@@ -61,10 +64,11 @@ internal sealed class BroadPhaseGrid
     public void Update(int id, Vector3 min, Vector3 max)
     {
         ref var proxy = ref m_Proxies[id];
-        var oldMin = proxy.Min;
-        var oldMax = proxy.Max;
-        proxy.Min = min;
-        proxy.Max = max;
+        ref var box = ref m_Boxes[id];
+        var oldMin = box.Min;
+        var oldMax = box.Max;
+        box.Min = min;
+        box.Max = max;
         Describe(id);
         if (proxy.LargeSlot < 0
             && TryCellRange(min, max, out var minX, out var minZ, out var maxX, out var maxZ)
@@ -81,7 +85,7 @@ internal sealed class BroadPhaseGrid
     public void Remove(int id)
     {
         ref var proxy = ref m_Proxies[id];
-        Unlink(id, proxy.Min, proxy.Max);
+        Unlink(id, m_Boxes[id].Min, m_Boxes[id].Max);
         proxy.Collider = null;
         m_Shapes[id] = default;
         proxy.NextFree = m_FreeProxy;
@@ -91,6 +95,7 @@ internal sealed class BroadPhaseGrid
     public void Clear()
     {
         Array.Clear(m_Proxies);
+        Array.Clear(m_Boxes);
         Array.Clear(m_Shapes);
         m_Cells.Clear();
         m_ProxyHighWater = 0;
@@ -154,19 +159,19 @@ internal sealed class BroadPhaseGrid
     }
 
     /// <summary>A collider as the grid would hold it, made afresh (the brute-force reference path).</summary>
-    public static GridProxy Loose(Collider collider)
+    public static GridBox Loose(Collider collider)
     {
         var bounds = collider.Shape.ComputeBounds();
-        return new GridProxy { Collider = collider, Min = bounds.Min, Max = bounds.Max, LayerBit = 1 << collider.GameObject.Layer, IsTrigger = collider.IsTrigger };
+        return new GridBox { Min = bounds.Min, Max = bounds.Max, Layer = (byte)collider.GameObject.Layer, IsTrigger = collider.IsTrigger };
     }
 
     // Layer and trigger flag changes queue the collider like a pose change, so they arrive here too.
     private void Describe(int id)
     {
-        ref var proxy = ref m_Proxies[id];
-        var collider = proxy.Collider!;
-        proxy.LayerBit = 1 << collider.GameObject.Layer;
-        proxy.IsTrigger = collider.IsTrigger;
+        var collider = m_Proxies[id].Collider!;
+        ref var box = ref m_Boxes[id];
+        box.Layer = (byte)collider.GameObject.Layer;
+        box.IsTrigger = collider.IsTrigger;
         m_Shapes[id] = collider.Shape;
     }
 
@@ -225,7 +230,7 @@ internal sealed class BroadPhaseGrid
         {
             for (var i = 0; i < m_ProxyHighWater; i++)
             {
-                m_Proxies[i].Stamp = 0;
+                m_Boxes[i].Stamp = 0;
             }
             m_Stamp = 1;
         }
@@ -235,7 +240,8 @@ internal sealed class BroadPhaseGrid
     private void Insert(int id)
     {
         ref var proxy = ref m_Proxies[id];
-        if (!TryCellRange(proxy.Min, proxy.Max, out var minX, out var minZ, out var maxX, out var maxZ))
+        ref var box = ref m_Boxes[id];
+        if (!TryCellRange(box.Min, box.Max, out var minX, out var minZ, out var maxX, out var maxZ))
         {
             if (m_LargeCount == m_Large.Length)
             {
@@ -258,13 +264,13 @@ internal sealed class BroadPhaseGrid
         }
         if (m_CelledCount++ == 0)
         {
-            m_OccupiedMin = new Vector2(proxy.Min.X, proxy.Min.Z);
-            m_OccupiedMax = new Vector2(proxy.Max.X, proxy.Max.Z);
+            m_OccupiedMin = new Vector2(box.Min.X, box.Min.Z);
+            m_OccupiedMax = new Vector2(box.Max.X, box.Max.Z);
             m_OccupiedStale = false;
         }
         else
         {
-            GrowOccupied(proxy.Min, proxy.Max);
+            GrowOccupied(box.Min, box.Max);
         }
     }
 
@@ -316,7 +322,7 @@ internal sealed class BroadPhaseGrid
             ref var proxy = ref m_Proxies[id];
             if (proxy.Collider is not null && proxy.LargeSlot < 0)
             {
-                GrowOccupied(proxy.Min, proxy.Max);
+                GrowOccupied(m_Boxes[id].Min, m_Boxes[id].Max);
             }
         }
         m_OccupiedStale = false;
@@ -328,8 +334,8 @@ internal sealed class BroadPhaseGrid
         for (var i = 0; i < m_LargeCount; i++)
         {
             var id = m_Large[i];
-            ref var proxy = ref m_Proxies[id];
-            if (proxy.Overlaps(min, max) && visitor.Prefilter(proxy, m_Shapes[id]) && !visitor.Visit(proxy.Collider!))
+            ref var box = ref m_Boxes[id];
+            if (box.Overlaps(min, max) && visitor.Prefilter(box, m_Shapes[id]) && !visitor.Visit(m_Proxies[id].Collider!))
             {
                 return false;
             }
@@ -365,14 +371,14 @@ internal sealed class BroadPhaseGrid
                         continue;
                     }
                     var id = entry.Proxy;
-                    ref var proxy = ref m_Proxies[id];
+                    ref var box = ref m_Boxes[id];
                     // Stamped only once its bounds meet this box: a later stretch of a sweep may still reach it.
-                    if (proxy.Stamp == stamp || !proxy.Overlaps(min, max))
+                    if (box.Stamp == stamp || !box.Overlaps(min, max))
                     {
                         continue;
                     }
-                    proxy.Stamp = stamp;
-                    if (visitor.Prefilter(proxy, m_Shapes[id]) && !visitor.Visit(proxy.Collider!))
+                    box.Stamp = stamp;
+                    if (visitor.Prefilter(box, m_Shapes[id]) && !visitor.Visit(m_Proxies[id].Collider!))
                     {
                         return false;
                     }
@@ -388,12 +394,13 @@ internal sealed class BroadPhaseGrid
         for (var id = 0; id < m_ProxyHighWater; id++)
         {
             ref var proxy = ref m_Proxies[id];
-            if (proxy.Collider is null || proxy.LargeSlot >= 0 || proxy.Stamp == stamp || !proxy.Overlaps(min, max))
+            ref var box = ref m_Boxes[id];
+            if (proxy.Collider is null || proxy.LargeSlot >= 0 || box.Stamp == stamp || !box.Overlaps(min, max))
             {
                 continue;
             }
-            proxy.Stamp = stamp;
-            if (visitor.Prefilter(proxy, m_Shapes[id]) && !visitor.Visit(proxy.Collider))
+            box.Stamp = stamp;
+            if (visitor.Prefilter(box, m_Shapes[id]) && !visitor.Visit(proxy.Collider))
             {
                 return false;
             }

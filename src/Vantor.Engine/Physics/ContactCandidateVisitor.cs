@@ -14,7 +14,7 @@ internal readonly struct ContactCandidateVisitor : ICandidateVisitor
         m_DeltaSeconds = deltaSeconds;
     }
 
-    public bool Prefilter(in GridProxy candidate, in WorldShape shape) => true;
+    public bool Prefilter(in GridBox candidate, in WorldShape shape) => true;
 
     public bool Visit(Collider candidate)
     {

@@ -2,7 +2,7 @@ namespace Vantor.Engine;
 
 /// <summary>
 /// The grid's cells: nodes naming (proxy, cell), chained in hashed buckets so the grid has no fixed extent. Freed nodes
-/// are reused, and the bucket array doubles when the nodes outnumber it, so chains stay short.
+/// are reused, and the bucket array doubles when the nodes pass a quarter of it, so a chain seldom holds another cell.
 /// </summary>
 internal sealed class GridCellTable
 {
@@ -39,7 +39,7 @@ internal sealed class GridCellTable
         entry.CellZ = cellZ;
         entry.ProxyNext = proxyNext;
         LinkIntoBucket(node);
-        if (++m_Count > m_Buckets.Length)
+        if (++m_Count * 4 > m_Buckets.Length)
         {
             Rehash(m_Buckets.Length * 2);
         }
@@ -112,14 +112,26 @@ internal sealed class GridCellTable
         }
     }
 
+    /// <summary>
+    /// Relinks every chain from its tail, so the nodes of each cell keep their order: queries visit a cell's proxies in
+    /// that order, and contacts and hits must not depend on when the table grew.
+    /// </summary>
     private void Rehash(int bucketCount)
     {
+        var old = m_Buckets;
         m_Buckets = NewBuckets(bucketCount);
-        for (var node = 0; node < m_HighWater; node++)
+        foreach (var head in old)
         {
-            if (m_Nodes[node].Proxy >= 0)
+            var tail = head;
+            while (tail >= 0 && m_Nodes[tail].BucketNext >= 0)
             {
+                tail = m_Nodes[tail].BucketNext;
+            }
+            for (var node = tail; node >= 0;)
+            {
+                var previous = m_Nodes[node].BucketPrevious;
                 LinkIntoBucket(node);
+                node = previous;
             }
         }
     }

@@ -7,7 +7,7 @@ internal interface ICandidateVisitor
     /// A first look at a candidate through the grid's copy of its layer, trigger flag, bounds and world shape: false
     /// skips it without reaching the collider.
     /// </summary>
-    bool Prefilter(in GridProxy candidate, in WorldShape shape);
+    bool Prefilter(in GridBox candidate, in WorldShape shape);
 
     /// <summary>Returns false to end the query.</summary>
     bool Visit(Collider candidate);

@@ -25,7 +25,7 @@ internal struct NearestHitVisitor : ISweepVisitor
 
     public bool Found { get; private set; }
 
-    public readonly bool Prefilter(in GridProxy candidate, in WorldShape shape) => m_Filter.Accepts(candidate);
+    public readonly bool Prefilter(in GridBox candidate, in WorldShape shape) => m_Filter.Accepts(candidate);
 
     public bool Visit(Collider candidate)
     {

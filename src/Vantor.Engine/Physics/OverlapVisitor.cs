@@ -17,7 +17,7 @@ internal struct OverlapVisitor : ICandidateVisitor
     public int Count { get; private set; }
 
     /// <summary>The whole test but the ignored body, on the grid's copies: layer, trigger flag and shape.</summary>
-    public readonly bool Prefilter(in GridProxy candidate, in WorldShape shape) =>
+    public readonly bool Prefilter(in GridBox candidate, in WorldShape shape) =>
         m_Filter.Accepts(candidate) && ShapeOverlap.Test(m_Shape, shape);
 
     public bool Visit(Collider candidate)

@@ -20,7 +20,7 @@ internal readonly struct QueryFilter
     }
 
     /// <summary>The layer and trigger part of <see cref="Accepts(Collider)"/>, on the grid's copy of them.</summary>
-    public bool Accepts(in GridProxy proxy) =>
+    public bool Accepts(in GridBox proxy) =>
         (m_LayerMask & proxy.LayerBit) != 0 && (m_IncludeTriggers || !proxy.IsTrigger);
 
     /// <summary>The part of <see cref="Accepts(Collider)"/> the grid has no copy of: not the ignored body.</summary>

@@ -12,7 +12,7 @@ internal readonly struct TriggerCandidateVisitor : ICandidateVisitor
         m_Body = body;
     }
 
-    public bool Prefilter(in GridProxy candidate, in WorldShape shape) => true;
+    public bool Prefilter(in GridBox candidate, in WorldShape shape) => true;
 
     public bool Visit(Collider candidate)
     {

@@ -94,7 +94,7 @@ public sealed class TrailRenderer : RibbonRenderer
         }
     }
 
-    protected override Vector3 PointAt(int index) => m_Points[(m_Oldest + index) % m_Points.Length].Position;
+    protected override Vector3 PointAt(int index) => m_Points[Slot(index)].Position;
 
     protected override void Awake() => EnsureBuffer();
 
@@ -107,7 +107,7 @@ public sealed class TrailRenderer : RibbonRenderer
         var now = Engine.Time.ScaledTimePrecise;
         while (m_Count > 0 && now - m_Points[m_Oldest].Time > m_Time)
         {
-            m_Oldest = (m_Oldest + 1) % m_Points.Length;
+            m_Oldest = Slot(1);
             m_Count--;
         }
         if (!m_Emitting)
@@ -126,11 +126,18 @@ public sealed class TrailRenderer : RibbonRenderer
         EnsureBuffer();
         if (m_Count == m_Points.Length)
         {
-            m_Oldest = (m_Oldest + 1) % m_Points.Length;
+            m_Oldest = Slot(1);
             m_Count--;
         }
-        m_Points[(m_Oldest + m_Count) % m_Points.Length] = new TrailPoint(position, time);
+        m_Points[Slot(m_Count)] = new TrailPoint(position, time);
         m_Count++;
+    }
+
+    /// <summary>The ring slot <paramref name="index"/> points after the oldest (index at most the capacity): a wrap, not a division.</summary>
+    private int Slot(int index)
+    {
+        var slot = m_Oldest + index;
+        return slot >= m_Points.Length ? slot - m_Points.Length : slot;
     }
 
     private void EnsureBuffer()
@@ -147,7 +154,7 @@ public sealed class TrailRenderer : RibbonRenderer
         var keep = Math.Min(m_Count, capacity);
         for (var i = 0; i < keep; i++)
         {
-            points[i] = m_Points[(m_Oldest + m_Count - keep + i) % m_Points.Length];
+            points[i] = m_Points[Slot(m_Count - keep + i)];
         }
         m_Points = points;
         m_Oldest = 0;

@@ -60,6 +60,31 @@ public sealed class BroadPhaseTests : EngineTestBase
     }
 
     [Fact]
+    public void A_cell_lists_its_colliders_in_the_same_order_after_the_grid_grows()
+    {
+        // Reused slots put the order colliders joined a cell out of step with their slots, which a regrowth must not undo.
+        var first = PhysicsScene.Sphere(new Vector3(4f, 0f, 4f), 1f);
+        var second = PhysicsScene.Sphere(new Vector3(4f, 0f, 4f), 1f);
+        EngineObject.DestroyImmediate(first.GameObject);
+        var third = PhysicsScene.Sphere(new Vector3(4f, 0f, 4f), 1f);
+        var fourth = PhysicsScene.Sphere(new Vector3(4f, 0f, 4f), 1f);
+        var found = new Collider[8];
+        var before = found[..Physics.OverlapSphereNonAlloc(new Vector3(4f, 0f, 4f), 0.5f, found)];
+        Assert.Equal(3, before.Length);
+        var capacity = PhysicsWorld.Grid.Capacity;
+
+        for (var i = 0; i < 3000; i++)
+        {
+            PhysicsScene.Sphere(new Vector3(100f + (i % 60 * 20f), 0f, 100f + (i / 60 * 20f)), 1f);
+        }
+        var after = found[..Physics.OverlapSphereNonAlloc(new Vector3(4f, 0f, 4f), 0.5f, found)];
+
+        Assert.True(PhysicsWorld.Grid.Capacity > capacity, "the grid grew");
+        Assert.Equal(before, after);
+        Assert.Equal(new HashSet<Collider> { second, third, fourth }, before.ToHashSet());
+    }
+
+    [Fact]
     public void Grid_does_not_grow_when_colliders_come_and_go()
     {
         var scene = new RandomScene(7, 500f);

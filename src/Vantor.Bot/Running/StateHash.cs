@@ -2,7 +2,7 @@ using GameArchitecture;
 using IncrementalFramework;
 using Vantor.Engine;
 
-namespace Vantor.Game.Tests.WholeGame;
+namespace Vantor.Bot;
 
 /// <summary>A fingerprint of one frame's state: every active object's position, the phase and the coin balance.</summary>
 public static class StateHash
