@@ -29,7 +29,7 @@ public static class AirLevels
                 "Dogfight",
                 Wave(Spawn(_Squadrons.PropFour, AIR, 1), Spawn(_Formations.TankLine, GROUND, 1)),
                 Wave(Spawn(_Squadrons.MissileJetVic, AIR, 1)),
-                Wave(Spawn(_Squadrons.BomberEscort, AIR, 1), Spawn(_Squadrons.AirPool, AIR, 1, _StartDelay: 1f))),
+                Wave(Spawn(_Squadrons.BomberEscort, AIR, 1))),
         ],
         [.. SquadronTemplates.Spawners(), .. SpawnerPlace.Ahead(GROUND)])
     {

@@ -36,10 +36,12 @@ public static class ShieldBaseLevelBuilder
 
         var protectedGroup = new GameObject("Protected", baseRoot);
         var post = AddCommandPost(protectedGroup.Transform);
-        var places = new Vector3[3];
+        // Four generators on the diagonals: the player works round the dome under its guards, and the farthest stays
+        // inside the play area.
+        var places = new Vector3[4];
         for (var i = 0; i < places.Length; i++)
         {
-            var angle = (i * MathF.Tau / places.Length) + (MathF.PI / 2f);
+            var angle = (i * MathF.Tau / places.Length) + (MathF.PI / 4f);
             places[i] = new Vector3(MathF.Cos(angle), 0f, -MathF.Sin(angle)) * GENERATOR_DISTANCE;
         }
         var dome = ShieldDomeBuilder.Build(baseRoot, DOME_RADIUS, places, protectedGroup);

@@ -28,7 +28,7 @@ public sealed class ShieldBaseLevelTests : WholeGameTestBase
             var result = PlayOne(runner);
 
             Assert.Equal(LevelOutcome.Won, result.Outcome);
-            Assert.Equal(["generator", "generator", "generator", "CommandPost"], fallen);
+            Assert.Equal(["generator", "generator", "generator", "generator", "CommandPost"], fallen);
             Assert.False(postHitWhileShielded);
         }
         finally
