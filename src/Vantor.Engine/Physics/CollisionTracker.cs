@@ -9,6 +9,10 @@ internal static class CollisionTracker
     private static int[] s_CurrentContacts = new int[32];
     private static int s_CurrentCount;
 
+    // The runtime makes its keyed sort helper on the first sort of two or more pairs: made here, at load, the first
+    // frame with two touching pairs allocates nothing.
+    static CollisionTracker() => Array.Sort(s_Current, s_CurrentContacts, 0, 2);
+
     internal static void Update()
     {
         s_CurrentCount = 0;
