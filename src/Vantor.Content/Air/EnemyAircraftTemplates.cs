@@ -14,24 +14,24 @@ public sealed class EnemyAircraftTemplates
     /// <summary>The name of the empty transform a missile launcher can be attached to.</summary>
     public const string LAUNCHER_MOUNT = "LauncherMount";
 
-    public static readonly VehicleSpec JetSpec = new("Jet", Health: 16f, Speed: 16f, TurnSpeed: 1.6f, Coins: 14, RollAngle: 35f);
+    public static readonly VehicleStats JetStats = new("Jet", Health: 16f, Speed: 16f, TurnSpeed: 1.6f, Coins: 14, RollAngle: 35f);
 
     /// <summary>The jet with a locking missile launcher: the plain jet teaches the chase before anything in the air locks on.</summary>
-    public static readonly VehicleSpec MissileJetSpec = JetSpec with { Name = "MissileJet" };
-    public static readonly VehicleSpec PropSpec = new("PropFighter", Health: 12f, Speed: 13f, TurnSpeed: 2f, Coins: 10, RollAngle: 40f);
-    public static readonly VehicleSpec BomberSpec = new("Bomber", Health: 48f, Speed: 10f, TurnSpeed: 0.9f, Coins: 25, RollAngle: 15f);
+    public static readonly VehicleStats MissileJetStats = JetStats with { Name = "MissileJet" };
+    public static readonly VehicleStats PropStats = new("PropFighter", Health: 12f, Speed: 13f, TurnSpeed: 2f, Coins: 10, RollAngle: 40f);
+    public static readonly VehicleStats BomberStats = new("Bomber", Health: 48f, Speed: 10f, TurnSpeed: 0.9f, Coins: 25, RollAngle: 15f);
 
-    private static readonly EnemyAircraftSpec s_JetFlight = new(16f, 32f, 16f);
-    private static readonly EnemyAircraftSpec s_PropFlight = new(13f, 26f, 12f);
-    private static readonly EnemyAircraftSpec s_BomberFlight = new(10f, 16f, 6f);
+    private static readonly EnemyAircraftStats s_JetFlight = new(16f, 32f, 16f);
+    private static readonly EnemyAircraftStats s_PropFlight = new(13f, 26f, 12f);
+    private static readonly EnemyAircraftStats s_BomberFlight = new(10f, 16f, 6f);
 
     private EnemyAircraftTemplates(DifficultyController? _Difficulty)
     {
-        Jet = Build(JetSpec, s_JetFlight, EnemyAircraftModels.JetSize, EnemyAircraftModels.BuildJet, _Difficulty);
-        Prop = Build(PropSpec, s_PropFlight, EnemyAircraftModels.PropSize, EnemyAircraftModels.BuildProp, _Difficulty);
-        Bomber = Build(BomberSpec, s_BomberFlight, EnemyAircraftModels.BomberSize, EnemyAircraftModels.BuildBomber, _Difficulty);
+        Jet = Build(JetStats, s_JetFlight, EnemyAircraftModels.JetSize, EnemyAircraftModels.BuildJet, _Difficulty);
+        Prop = Build(PropStats, s_PropFlight, EnemyAircraftModels.PropSize, EnemyAircraftModels.BuildProp, _Difficulty);
+        Bomber = Build(BomberStats, s_BomberFlight, EnemyAircraftModels.BomberSize, EnemyAircraftModels.BuildBomber, _Difficulty);
         FlakTurretBuilder.AddTo(Bomber, EnemyAircraftModels.BomberTurretMount, FlakWeaponBuilder.CreateLightWeapon());
-        MissileJet = Build(MissileJetSpec, s_JetFlight, EnemyAircraftModels.JetSize, EnemyAircraftModels.BuildJet, _Difficulty);
+        MissileJet = Build(MissileJetStats, s_JetFlight, EnemyAircraftModels.JetSize, EnemyAircraftModels.BuildJet, _Difficulty);
         MissileLauncherBuilder.AddLockingLauncher(MissileJet, LauncherMount(EnemyAircraftModels.JetSize), MissileLauncherBuilder.CreateLockingWeapon());
     }
 
@@ -49,9 +49,9 @@ public sealed class EnemyAircraftTemplates
 
     public static EnemyAircraftTemplates Create(DifficultyController? _Difficulty = null) => new(_Difficulty);
 
-    private static Vehicle Build(VehicleSpec _Spec, EnemyAircraftSpec _Flight, Vector3 _Size, Action<Transform, Material> _BuildModel, DifficultyController? _Difficulty)
+    private static Vehicle Build(VehicleStats _Stats, EnemyAircraftStats _Flight, Vector3 _Size, Action<Transform, Material> _BuildModel, DifficultyController? _Difficulty)
     {
-        var vehicle = VehicleTemplateBuilder.Build(_Spec, _Size, _BuildModel, _Difficulty);
+        var vehicle = VehicleTemplateBuilder.Build(_Stats, _Size, _BuildModel, _Difficulty);
         MakeWreckFall(vehicle.m_DestructionObject!);
         // Bombs fall to the ground; an aircraft is for the gun.
         vehicle.m_BombDetection = false;

@@ -10,9 +10,9 @@ namespace Vantor.Content.Vehicles;
 /// </summary>
 public sealed class ArtilleryTemplates
 {
-    public static readonly VehicleSpec MortarTruckSpec = new("MortarTruck", Health: 46f, Speed: 3.5f, TurnSpeed: 2f, Coins: 17, RollAngle: 6f);
-    public static readonly VehicleSpec ClusterRocketTruckSpec = new("ClusterRocketTruck", Health: 52f, Speed: 3.5f, TurnSpeed: 2f, Coins: 19, RollAngle: 6f);
-    public static readonly VehicleSpec GunBoatSpec = new("GunBoat", Health: 56f, Speed: 4.5f, TurnSpeed: 1.3f, Coins: 18, RollAngle: 10f);
+    public static readonly VehicleStats MortarTruckStats = new("MortarTruck", Health: 46f, Speed: 3.5f, TurnSpeed: 2f, Coins: 17, RollAngle: 6f);
+    public static readonly VehicleStats ClusterRocketTruckStats = new("ClusterRocketTruck", Health: 52f, Speed: 3.5f, TurnSpeed: 2f, Coins: 19, RollAngle: 6f);
+    public static readonly VehicleStats GunBoatStats = new("GunBoat", Health: 56f, Speed: 4.5f, TurnSpeed: 1.3f, Coins: 18, RollAngle: 10f);
 
     private const float BLAST_SIZE = 3.4f;
     private const float SHAKE = 2f;
@@ -21,11 +21,11 @@ public sealed class ArtilleryTemplates
     {
         var mortar = MortarWeaponBuilder.CreateWeapon();
         var tube = MortarTubeMesh();
-        MortarTruck = VehicleTemplateBuilder.Build(MortarTruckSpec, FlakTruckModel.Size, FlakTruckModel.Build, _Difficulty);
+        MortarTruck = VehicleTemplateBuilder.Build(MortarTruckStats, FlakTruckModel.Size, FlakTruckModel.Build, _Difficulty);
         FlakTurretBuilder.AddTo(MortarTruck, FlakTruckModel.TurretMount, mortar, tube);
-        GunBoat = VehicleTemplateBuilder.Build(GunBoatSpec, BoatModel.Size, BoatModel.BuildFlak, _Difficulty);
+        GunBoat = VehicleTemplateBuilder.Build(GunBoatStats, BoatModel.Size, BoatModel.BuildFlak, _Difficulty);
         FlakTurretBuilder.AddTo(GunBoat, BoatModel.TurretMount, mortar, tube);
-        ClusterRocketTruck = VehicleTemplateBuilder.Build(ClusterRocketTruckSpec, FlakTruckModel.Size, FlakTruckModel.Build, _Difficulty);
+        ClusterRocketTruck = VehicleTemplateBuilder.Build(ClusterRocketTruckStats, FlakTruckModel.Size, FlakTruckModel.Build, _Difficulty);
         MissileLauncherBuilder.AddRocketBattery(ClusterRocketTruck, FlakTruckModel.TurretMount, ClusterRocketBuilder.CreateWeapon());
         var blast = KillBlast.CreatePool(BLAST_SIZE);
         DestructionFeedbackSetup.Attach(MortarTruck, blast, FlakTruckModel.Size, SHAKE);

@@ -19,12 +19,12 @@ public static class VehicleTemplateBuilder
     /// <summary>How far above the hit box the health bar floats.</summary>
     private const float HEALTH_BAR_CLEARANCE = 2.5f;
 
-    public static Vehicle Build(VehicleSpec _Spec, Vector3 _HitBoxSize, Action<Transform, Material> _BuildModel, DifficultyController? _Difficulty = null)
+    public static Vehicle Build(VehicleStats _Stats, Vector3 _HitBoxSize, Action<Transform, Material> _BuildModel, DifficultyController? _Difficulty = null)
     {
-        var root = GameObject.CreateTemplate(_Spec.Name);
+        var root = GameObject.CreateTemplate(_Stats.Name);
         root.Layer = VEHICLE_LAYER;
-        var (health, hitBox) = TargetBody.Add(root, _HitBoxSize, _Spec.Health);
-        var movement = AddDrive(root, _Spec.Speed, _Spec.TurnSpeed);
+        var (health, hitBox) = TargetBody.Add(root, _HitBoxSize, _Stats.Health);
+        var movement = AddDrive(root, _Stats.Speed, _Stats.TurnSpeed);
         movement.m_ObstacleCheckLayers = 1 << VEHICLE_LAYER;
         movement.m_ObstacleDetectionRange = _HitBoxSize.Z * 2f;
         movement.m_ObstacleDetectionCastRadius = _HitBoxSize.X * 0.5f;
@@ -48,14 +48,14 @@ public static class VehicleTemplateBuilder
         // The model leans, not the body: the hit box and the physics stay level.
         var lean = active.AddComponent<VehicleVisualController>();
         lean.m_DestroyableEntity = vehicle;
-        lean.m_RollAngle = _Spec.RollAngle;
+        lean.m_RollAngle = _Stats.RollAngle;
         lean.m_RollLerpSpeed = ROLL_LERP_SPEED;
-        CoinRewardSetup.PayOnDestroyed(vehicle, _Spec.Coins);
+        CoinRewardSetup.PayOnDestroyed(vehicle, _Stats.Coins);
         WorldHealthBarBuilder.Attach(root.Transform, health, _HitBoxSize.Y + HEALTH_BAR_CLEARANCE, MathF.Max(_HitBoxSize.X, _HitBoxSize.Z));
         if (_Difficulty is not null)
         {
             var scaler = root.AddComponent<EnemyDifficultyScaler>();
-            scaler.m_BaseHealth = _Spec.Health;
+            scaler.m_BaseHealth = _Stats.Health;
             scaler.m_DifficultyController = _Difficulty;
             scaler.m_Health = health;
         }

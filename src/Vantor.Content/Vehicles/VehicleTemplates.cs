@@ -3,26 +3,26 @@ namespace Vantor.Content.Vehicles;
 /// <summary>The enemy vehicle templates, built once and shared by every level.</summary>
 public sealed class VehicleTemplates
 {
-    public static readonly VehicleSpec TankSpec = new("Tank", Health: 30f, Speed: 4f, TurnSpeed: 2f, Coins: 12, RollAngle: 4f);
-    public static readonly VehicleSpec TruckSpec = new("Truck", Health: 14f, Speed: 6f, TurnSpeed: 3f, Coins: 6, RollAngle: 7f);
-    public static readonly VehicleSpec BoatSpec = new("Boat", Health: 20f, Speed: 7f, TurnSpeed: 1.5f, Coins: 9, RollAngle: 14f);
-    public static readonly VehicleSpec FlakTruckSpec = new("FlakTruck", Health: 40f, Speed: 4f, TurnSpeed: 2.5f, Coins: 15, RollAngle: 6f);
-    public static readonly VehicleSpec MissileTruckSpec = new("MissileTruck", Health: 60f, Speed: 3.5f, TurnSpeed: 2f, Coins: 18, RollAngle: 6f);
-    public static readonly VehicleSpec RocketTruckSpec = new("RocketTruck", Health: 34f, Speed: 4f, TurnSpeed: 2.5f, Coins: 16, RollAngle: 6f);
-    public static readonly VehicleSpec FlakBoatSpec = new("FlakBoat", Health: 44f, Speed: 5f, TurnSpeed: 1.5f, Coins: 15, RollAngle: 12f);
+    public static readonly VehicleStats TankStats = new("Tank", Health: 30f, Speed: 4f, TurnSpeed: 2f, Coins: 12, RollAngle: 4f);
+    public static readonly VehicleStats TruckStats = new("Truck", Health: 14f, Speed: 6f, TurnSpeed: 3f, Coins: 6, RollAngle: 7f);
+    public static readonly VehicleStats BoatStats = new("Boat", Health: 20f, Speed: 7f, TurnSpeed: 1.5f, Coins: 9, RollAngle: 14f);
+    public static readonly VehicleStats FlakTruckStats = new("FlakTruck", Health: 40f, Speed: 4f, TurnSpeed: 2.5f, Coins: 15, RollAngle: 6f);
+    public static readonly VehicleStats MissileTruckStats = new("MissileTruck", Health: 60f, Speed: 3.5f, TurnSpeed: 2f, Coins: 18, RollAngle: 6f);
+    public static readonly VehicleStats RocketTruckStats = new("RocketTruck", Health: 34f, Speed: 4f, TurnSpeed: 2.5f, Coins: 16, RollAngle: 6f);
+    public static readonly VehicleStats FlakBoatStats = new("FlakBoat", Health: 44f, Speed: 5f, TurnSpeed: 1.5f, Coins: 15, RollAngle: 12f);
 
     private VehicleTemplates(DifficultyController? _Difficulty)
     {
-        Tank = VehicleTemplateBuilder.Build(TankSpec, TankModel.Size, TankModel.Build, _Difficulty);
-        Truck = VehicleTemplateBuilder.Build(TruckSpec, TruckModel.Size, TruckModel.Build, _Difficulty);
-        Boat = VehicleTemplateBuilder.Build(BoatSpec, BoatModel.Size, BoatModel.Build, _Difficulty);
+        Tank = VehicleTemplateBuilder.Build(TankStats, TankModel.Size, TankModel.Build, _Difficulty);
+        Truck = VehicleTemplateBuilder.Build(TruckStats, TruckModel.Size, TruckModel.Build, _Difficulty);
+        Boat = VehicleTemplateBuilder.Build(BoatStats, BoatModel.Size, BoatModel.Build, _Difficulty);
         var flakGun = FlakWeaponBuilder.CreateWeapon();
         FlakTruck = BuildFlakTruck(flakGun, _Difficulty);
-        FlakBoat = VehicleTemplateBuilder.Build(FlakBoatSpec, BoatModel.Size, BoatModel.BuildFlak, _Difficulty);
+        FlakBoat = VehicleTemplateBuilder.Build(FlakBoatStats, BoatModel.Size, BoatModel.BuildFlak, _Difficulty);
         FlakTurretBuilder.AddTo(FlakBoat, BoatModel.TurretMount, flakGun);
-        MissileTruck = VehicleTemplateBuilder.Build(MissileTruckSpec, FlakTruckModel.Size, FlakTruckModel.Build, _Difficulty);
+        MissileTruck = VehicleTemplateBuilder.Build(MissileTruckStats, FlakTruckModel.Size, FlakTruckModel.Build, _Difficulty);
         MissileLauncherBuilder.AddLockingLauncher(MissileTruck, FlakTruckModel.TurretMount, MissileLauncherBuilder.CreateLockingWeapon());
-        RocketTruck = VehicleTemplateBuilder.Build(RocketTruckSpec, FlakTruckModel.Size, FlakTruckModel.Build, _Difficulty);
+        RocketTruck = VehicleTemplateBuilder.Build(RocketTruckStats, FlakTruckModel.Size, FlakTruckModel.Build, _Difficulty);
         MissileLauncherBuilder.AddRocketBattery(RocketTruck, FlakTruckModel.TurretMount, MissileLauncherBuilder.CreateRocketWeapon());
         var blast = KillBlast.CreatePool(BLAST_SIZE);
         DestructionFeedbackSetup.Attach(Tank, blast, TankModel.Size, HEAVY_SHAKE);
@@ -59,7 +59,7 @@ public sealed class VehicleTemplates
     /// <summary>A flak truck armed with <paramref name="_Gun"/>.</summary>
     public static Vantor.Vehicle BuildFlakTruck(ShootingSystem.WeaponData _Gun, DifficultyController? _Difficulty = null)
     {
-        var truck = VehicleTemplateBuilder.Build(FlakTruckSpec, FlakTruckModel.Size, FlakTruckModel.Build, _Difficulty);
+        var truck = VehicleTemplateBuilder.Build(FlakTruckStats, FlakTruckModel.Size, FlakTruckModel.Build, _Difficulty);
         FlakTurretBuilder.AddTo(truck, FlakTruckModel.TurretMount, _Gun);
         return truck;
     }

@@ -12,16 +12,16 @@ internal static class ImageFill
     private const float Left = 180f;
     private const float Up = 270f;
 
-    public static FillSpec For(Image image)
+    public static FillStyle For(Image image)
     {
         var amount = image.FillAmount;
         var origin = image.FillOrigin & 3;
         switch (image.FillMethod)
         {
             case FillMethod.Horizontal:
-                return FillSpec.Linear(FillKind.Horizontal, amount, reversed: origin == 1);
+                return FillStyle.Linear(FillKind.Horizontal, amount, reversed: origin == 1);
             case FillMethod.Vertical:
-                return FillSpec.Linear(FillKind.Vertical, amount, reversed: origin == 1);
+                return FillStyle.Linear(FillKind.Vertical, amount, reversed: origin == 1);
             case FillMethod.Radial90:
                 // Origins are the corners: bottom-left, top-left, top-right, bottom-right.
                 return Sector(amount, 90f, image.FillClockwise, origin switch
@@ -43,14 +43,14 @@ internal static class ImageFill
             default:
                 // Origins are where the sweep starts: bottom, right, top, left.
                 var start = origin switch { 0 => Down, 1 => Right, 2 => Up, _ => Left };
-                return FillSpec.Radial(amount, new Vector2(0.5f), start, (image.FillClockwise ? 360f : -360f) * amount);
+                return FillStyle.Radial(amount, new Vector2(0.5f), start, (image.FillClockwise ? 360f : -360f) * amount);
         }
     }
 
     /// <summary>A sector of <paramref name="total"/> degrees centred on <paramref name="pivot"/>'s inward direction.</summary>
-    private static FillSpec Sector(float amount, float total, bool clockwise, (Vector2 Pivot, float Inward) pivot)
+    private static FillStyle Sector(float amount, float total, bool clockwise, (Vector2 Pivot, float Inward) pivot)
     {
         var start = clockwise ? pivot.Inward - (total * 0.5f) : pivot.Inward + (total * 0.5f);
-        return FillSpec.Radial(amount, pivot.Pivot, start, (clockwise ? total : -total) * amount);
+        return FillStyle.Radial(amount, pivot.Pivot, start, (clockwise ? total : -total) * amount);
     }
 }

@@ -71,7 +71,7 @@ internal sealed class ShapePainter(CountedBatch batch, DrawStats stats)
     }
 
     /// <summary>Draws the part of the shape that a gauge's or timer's fill covers.</summary>
-    public void DrawFilled(SpriteShape shape, Rectangle rect, Color color, in FillSpec fill, float rotationDegrees = 0f, string? sprite = null)
+    public void DrawFilled(SpriteShape shape, Rectangle rect, Color color, in FillStyle fill, float rotationDegrees = 0f, string? sprite = null)
     {
         var amount = Math.Clamp(fill.Amount, 0f, 1f);
         if (amount <= 0f)
@@ -106,7 +106,7 @@ internal sealed class ShapePainter(CountedBatch batch, DrawStats stats)
         Clip(m_BaseClip);
     }
 
-    private void DrawRadial(SpriteShape shape, Rectangle rect, Color color, in FillSpec fill, float rotationDegrees)
+    private void DrawRadial(SpriteShape shape, Rectangle rect, Color color, in FillStyle fill, float rotationDegrees)
     {
         // Screen angles turn clockwise, element rotations anticlockwise; a disc turns about its centre.
         var from = (fill.Sweep >= 0f ? fill.StartAngle : fill.StartAngle + fill.Sweep) - rotationDegrees;

@@ -66,11 +66,11 @@ public sealed class ArtilleryContentTests : GameTestBase
             m_HealthScaler = new DifficultyScaler { m_MinLevelMultiplier = 2f },
         };
         var templates = ArtilleryTemplates.Create(difficulty);
-        foreach (var (template, spec) in new[] { (templates.MortarTruck, ArtilleryTemplates.MortarTruckSpec), (templates.GunBoat, ArtilleryTemplates.GunBoatSpec) })
+        foreach (var (template, stats) in new[] { (templates.MortarTruck, ArtilleryTemplates.MortarTruckStats), (templates.GunBoat, ArtilleryTemplates.GunBoatStats) })
         {
             var vehicle = EngineObject.Instantiate(template, Vector3.Zero, Quaternion.Identity);
             Assert.Equal(MortarWeaponBuilder.DAMAGE_PER_SHELL * 1.5f, vehicle.m_Turrets[0]!.m_Shooter!.Damage, 3);
-            Assert.Equal(spec.Health * 2f, vehicle.m_Health!.m_MaxHealth, 3);
+            Assert.Equal(stats.Health * 2f, vehicle.m_Health!.m_MaxHealth, 3);
         }
     }
 }

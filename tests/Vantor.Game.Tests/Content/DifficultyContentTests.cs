@@ -107,8 +107,8 @@ public sealed class DifficultyContentTests : GameTestBase, IDisposable
             m_Difficulty.OnSuccess();
         }
         m_Difficulty.SetLevel(4);
-        var expected = VehicleTemplates.TankSpec.Health * m_Difficulty.GetHealthMultiplier();
-        Assert.True(expected > VehicleTemplates.TankSpec.Health, "the streak made the tank tougher");
+        var expected = VehicleTemplates.TankStats.Health * m_Difficulty.GetHealthMultiplier();
+        Assert.True(expected > VehicleTemplates.TankStats.Health, "the streak made the tank tougher");
         var tank = EngineObject.Instantiate(VehicleTemplates.Create(m_Difficulty).Tank, Vector3.Zero, Quaternion.Identity);
         GameLoop.RunFrame(0.02f);
 

@@ -62,8 +62,8 @@ public sealed class MissileAndPowerUpContentTests : DataFolderTestBase
                 }
             }
         }
-        Assert.Contains(VehicleTemplates.MissileTruckSpec.Name, names);
-        Assert.Contains(VehicleTemplates.RocketTruckSpec.Name, names);
+        Assert.Contains(VehicleTemplates.MissileTruckStats.Name, names);
+        Assert.Contains(VehicleTemplates.RocketTruckStats.Name, names);
     }
 
     [Fact]

@@ -27,7 +27,7 @@ public sealed class OnboardingContentTests : GameTestBase
             ("BombRun", "bombs, from this level on, on targets bombs find", rule.m_MinBombLevel == 2 && Spawns(levels[2], vehicle => vehicle.m_BombDetection)),
             ("FeverRush", "the fever, from this level on", rule.MinFeverLevel == 3),
             ("FuelDepots", "objectives", levels[4].GetComponentsInChildren<Objective>(true).Length > 0),
-            ("OpenSea", "boats, spawned only on the sea", Spawns(levels[5], vehicle => vehicle.Name == VehicleTemplates.BoatSpec.Name) && levels[5].GetComponentsInChildren<WaveEnemySpawner>(true).All(spawner => spawner.m_Surface == TerrainSurface.Water)),
+            ("OpenSea", "boats, spawned only on the sea", Spawns(levels[5], vehicle => vehicle.Name == VehicleTemplates.BoatStats.Name) && levels[5].GetComponentsInChildren<WaveEnemySpawner>(true).All(spawner => spawner.m_Surface == TerrainSurface.Water)),
             ("FirstSquadrons", "enemy aircraft, none of them armed", Spawns(levels[6], vehicle => !vehicle.m_BombDetection) && !Spawns(levels[6], vehicle => vehicle.m_Turrets.Length > 0)),
             ("MissileLock", "a launcher that locks the aircraft, with the slow motion of the first lock", PlayerCombatExtras.FIRST_LOCK_LEVEL == 7 && Spawns(levels[7], vehicle => vehicle.GetComponentsInChildren<LockingMissileLauncher>(true).Length > 0)),
             ("SupplyRun", "power-up carriers, the first level with power-ups", rule.MinPowerUpLevel == 8 && Spawns(levels[8], vehicle => vehicle.GetComponent<PowerUpCarrier>() is not null)),

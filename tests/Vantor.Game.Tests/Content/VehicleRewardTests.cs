@@ -20,7 +20,7 @@ public sealed class VehicleRewardTests : GameTestBase
             tank.Destroy();
             tank.Destroy();
 
-            Assert.Equal([(VehicleTemplates.TankSpec.Coins, true)], rewards);
+            Assert.Equal([(VehicleTemplates.TankStats.Coins, true)], rewards);
         }
         finally
         {

@@ -54,7 +54,7 @@ public sealed class AirAndBossLevelTests : WholeGameTestBase
         Action<LockInformations, AircraftLockedTargetHandler> onLock = (information, _) =>
         {
             var launcher = (information.m_Origin as LockingEnemyRaycastBullet)?.Launcher;
-            if (launcher?.GetComponentInParent<Vehicle>()?.Name.StartsWith(EnemyAircraftTemplates.MissileJetSpec.Name, StringComparison.Ordinal) == true)
+            if (launcher?.GetComponentInParent<Vehicle>()?.Name.StartsWith(EnemyAircraftTemplates.MissileJetStats.Name, StringComparison.Ordinal) == true)
             {
                 jetLocks++;
             }

@@ -10,14 +10,14 @@ namespace Vantor.Content.Levels.Onboarding;
 /// </summary>
 public static class SupplyTruckBuilder
 {
-    public static readonly VehicleSpec Spec = new("SupplyTruck", Health: 14f, Speed: 5f, TurnSpeed: 3f, Coins: 8, RollAngle: 7f);
+    public static readonly VehicleStats Stats = new("SupplyTruck", Health: 14f, Speed: 5f, TurnSpeed: 3f, Coins: 8, RollAngle: 7f);
 
     private const float BLAST_SIZE = 3f;
     private const float SHAKE = 1.2f;
 
     public static Vehicle Build(DifficultyController? _Difficulty)
     {
-        var truck = VehicleTemplateBuilder.Build(Spec, TruckModel.Size, BuildModel, _Difficulty);
+        var truck = VehicleTemplateBuilder.Build(Stats, TruckModel.Size, BuildModel, _Difficulty);
         truck.GameObject.AddComponent<PowerUpCarrier>();
         DestructionFeedbackSetup.Attach(truck, KillBlast.CreatePool(BLAST_SIZE), TruckModel.Size, SHAKE);
         return truck;

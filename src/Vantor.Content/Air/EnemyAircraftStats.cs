@@ -4,4 +4,4 @@ namespace Vantor.Content.Air;
 /// How an enemy aircraft kind flies: its cruising speed, and the speed it breaks away at when the player comes up
 /// behind it.
 /// </summary>
-public sealed record EnemyAircraftSpec(float CruiseSpeed, float FlyAwaySpeed, float FlyAwayAccel);
+public sealed record EnemyAircraftStats(float CruiseSpeed, float FlyAwaySpeed, float FlyAwayAccel);

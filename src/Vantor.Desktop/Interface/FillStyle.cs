@@ -7,11 +7,11 @@ namespace Vantor.Desktop;
 /// (a fraction of the rectangle, y down) from <see cref="StartAngle"/> by <see cref="Sweep"/> degrees, in raylib's
 /// screen angles (0 = right, growing clockwise).
 /// </summary>
-internal readonly record struct FillSpec(FillKind Kind, float Amount, bool Reversed, Vector2 Pivot, float StartAngle, float Sweep)
+internal readonly record struct FillStyle(FillKind Kind, float Amount, bool Reversed, Vector2 Pivot, float StartAngle, float Sweep)
 {
-    public static FillSpec Linear(FillKind kind, float amount, bool reversed) =>
+    public static FillStyle Linear(FillKind kind, float amount, bool reversed) =>
         new(kind, amount, reversed, new Vector2(0.5f), 0f, 0f);
 
-    public static FillSpec Radial(float amount, Vector2 pivot, float startAngle, float sweep) =>
+    public static FillStyle Radial(float amount, Vector2 pivot, float startAngle, float sweep) =>
         new(FillKind.Radial, amount, false, pivot, startAngle, sweep);
 }
