@@ -55,10 +55,14 @@ public static class SoakRun
             while (played < levels)
             {
                 var result = runner.PlayLevel(LevelSession.MaxLevelSeconds);
-                var leaks = result is null ? null : AuditInMenu(out stalled);
-                if (result is null || stalled)
+                if (result is null)
                 {
                     stalled = true;
+                    break;
+                }
+                var leaks = AuditInMenu(out stalled);
+                if (stalled)
+                {
                     break;
                 }
                 played++;
@@ -101,16 +105,10 @@ public static class SoakRun
             heapEarly.Mean, heapLate.Mean, simulated, clock.Elapsed.TotalSeconds);
     }
 
-    /// <summary>Waits for what was still in flight to come back, then asks every pool.</summary>
-    private static string? AuditPools()
-    {
-        BotRunner.RunUntil(PoolAudit.AllReturned, MaxSecondsToReturn);
-        return PoolAudit.FindLeaks();
-    }
-
     /// <summary>
-    /// Back in the menu, the finger stays off the game until the pools are audited: a press on PLAY while the menu
-    /// settles would start the next level, and its first wave would read as the last level's leftovers.
+    /// Back in the menu, waits for what was still in flight to come back, then asks every pool. The finger stays off
+    /// the game until then: a press on PLAY while the menu settles would start the next level, and its first wave
+    /// would read as the last level's leftovers.
     /// </summary>
     private static string? AuditInMenu(out bool _Stalled)
     {
@@ -120,7 +118,12 @@ public static class SoakRun
         try
         {
             GameLoop.RunSeconds(MenuSettleSeconds, BotRunner.FrameSeconds);
-            return _Stalled ? null : AuditPools();
+            if (_Stalled)
+            {
+                return null;
+            }
+            BotRunner.RunUntil(PoolAudit.AllReturned, MaxSecondsToReturn);
+            return PoolAudit.FindLeaks();
         }
         finally
         {
