@@ -22,13 +22,13 @@ public static class MortarRidgeLevel
             Sequence(
                 "MortarRidge",
                 Wave(Spawn(_Kit.MortarBattery, GROUND, 1), Spawn(_Kit.Formations.TruckColumn, GROUND, 1, _StartDelay: 4f)),
-                Wave(Spawn(_Kit.Vehicles.Tank, GROUND, 3, _MaxAlive: 2), Spawn(_Kit.Artillery.MortarTruck, GROUND, 2, _MaxAlive: 1, _StartDelay: 2f)),
+                Wave(Spawn(_Kit.Vehicles.Tank, GROUND, 2, _MaxAlive: 2), Spawn(_Kit.Artillery.MortarTruck, GROUND, 2, _MaxAlive: 1, _StartDelay: 2f)),
                 Wave(Spawn(_Kit.RocketColumn, GROUND, 1), Spawn(_Kit.MortarBattery, GROUND, 1, _StartDelay: 5f))),
             Sequence(
                 "MortarRidgeRockets",
                 Wave(Spawn(_Kit.RocketColumn, GROUND, 1), Spawn(_Kit.Formations.TankLine, GROUND, 1, _StartDelay: 3f)),
                 Wave(Spawn(_Kit.Artillery.MortarTruck, GROUND, 2, _MaxAlive: 2, _Interval: 4f), Spawn(_Kit.Vehicles.FlakTruck, GROUND, 1, _StartDelay: 2f)),
-                Wave(Spawn(_Kit.MortarBattery, GROUND, 2, _MaxAlive: 1))),
+                Wave(Spawn(_Kit.MortarBattery, GROUND, 1))),
         ],
         SpawnerPlace.Ahead(GROUND))
     {
