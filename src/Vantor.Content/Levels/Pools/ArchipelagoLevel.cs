@@ -23,7 +23,7 @@ public static class ArchipelagoLevel
         [
             (Wave(Spawn(_Kit.MortarBattery, GROUND, 1), Spawn(_Kit.Formations.TankLine, GROUND, 1, _StartDelay: 3f)), ELevelType.GROUND),
             (Wave(Spawn(_Kit.GunBoatPair, SEA, 1), Spawn(_Kit.Vehicles.Boat, SEA, 1, _StartDelay: 2f)), ELevelType.SEA),
-            (Wave(Spawn(_Kit.RocketColumn, GROUND, 1), Spawn(_Kit.Artillery.MortarTruck, GROUND, 1, _StartDelay: 4f)), ELevelType.GROUND),
+            (Wave(Spawn(_Kit.RocketColumn, GROUND, 1)), ELevelType.GROUND),
             (Wave(Spawn(_Kit.Artillery.GunBoat, SEA, 1), Spawn(_Kit.Formations.BoatPair, SEA, 1)), ELevelType.SEA),
         ],
         new LayeredLevelBuilder.Layer(ELevelType.GROUND, SHORE_ALTITUDE, new SpawnerPlace(new Vector3(-45f, 0f, 140f), GROUND), new SpawnerPlace(new Vector3(-8f, 0f, 155f), GROUND)),

@@ -27,7 +27,7 @@ public static class MortarRidgeLevel
             Sequence(
                 "MortarRidgeRockets",
                 Wave(Spawn(_Kit.RocketColumn, GROUND, 1), Spawn(_Kit.Formations.TankLine, GROUND, 1, _StartDelay: 3f)),
-                Wave(Spawn(_Kit.Artillery.MortarTruck, GROUND, 2, _MaxAlive: 2, _Interval: 4f), Spawn(_Kit.Vehicles.FlakTruck, GROUND, 1, _StartDelay: 2f)),
+                Wave(Spawn(_Kit.Artillery.MortarTruck, GROUND, 1), Spawn(_Kit.Vehicles.FlakTruck, GROUND, 1, _StartDelay: 2f)),
                 Wave(Spawn(_Kit.MortarBattery, GROUND, 1))),
         ],
         SpawnerPlace.Ahead(GROUND))

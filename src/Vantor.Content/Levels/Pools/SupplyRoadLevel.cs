@@ -24,10 +24,9 @@ public static class SupplyRoadLevel
         [
             Sequence(
                 "SupplyRoad",
-                Wave(Spawn(_Kit.Formations.Convoy, GROUND, 1), Spawn(_Kit.Artillery.ClusterRocketTruck, GROUND, 1, _StartDelay: 3f)),
+                Wave(Spawn(_Kit.Formations.Convoy, GROUND, 1)),
                 Wave(Spawn(_Kit.RocketColumn, GROUND, 1), Spawn(_Kit.Vehicles.MissileTruck, GROUND, 1, _StartDelay: 4f)),
-                Wave(Spawn(_Kit.MortarBattery, GROUND, 1), Spawn(_Kit.Vehicles.RocketTruck, GROUND, 1, _StartDelay: 2f)),
-                Wave(Spawn(_Kit.Formations.GroundPool, GROUND, 1))),
+                Wave(Spawn(_Kit.MortarBattery, GROUND, 1), Spawn(_Kit.Vehicles.RocketTruck, GROUND, 1, _StartDelay: 2f))),
         ],
         SpawnerPlace.Ahead(GROUND))
     {
