@@ -70,8 +70,6 @@ public static class PlayerAircraftBuilder
     {
         var root = aircraft.GameObject;
         aircraft.m_MachineGun = MachineGunBuilder.AddTo(root, entry.Combat.GunDamage, entry.Combat.GunRate, ammo.GunBullet);
-        // The shooter's own ceiling is lower than what the damage upgrade reaches.
-        aircraft.m_MachineGun.DamageMultiplier = new ShootingSystem.ClampedFloat(1f, new Vector2(1f, Assets.EconomyAssets.TOP_DAMAGE_MULTIPLIER));
         aircraft.m_DroppingWeaponShooter = BombDropperBuilder.AddTo(root, ammo.Bombs);
         aircraft.m_FeverEffect = entry.Fever.AddTo(root, aircraft.m_MachineGun);
         upgrades.m_MachineGuns = [new IncrementalMachineGun { m_MachineGun = aircraft.m_MachineGun, m_MinIncrementalLevel = 0 }];

@@ -22,8 +22,7 @@ public static class DifficultyAssets
     // With no upgrade and no streak the health terms are 1, so the first levels' enemies have their own health; their
     // guns start a little above their own punch, since only the pools' enemies shoot at all.
     private const float FIXED_FIRE = 1.55f;
-    // Enemy health rises by as much as the player's damage multiplier, up to twice the damage; past it the damage
-    // bought is the player's own, so a long campaign's upgrades keep being felt.
+    // Enemy health rises by as much as the player's damage multiplier, up to twice the damage.
     private const float HEALTH_PER_DAMAGE = 1f;
     private const float HEALTH_FOLLOWS_DAMAGE_UP_TO = 2f;
 

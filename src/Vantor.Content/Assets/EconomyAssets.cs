@@ -7,15 +7,14 @@ public sealed record EconomyAssets(CurrencyData Currency, IncrementalData Damage
 {
     public const int STARTING_COINS = 100;
 
-    // A player buys about one step a level once the price has levelled off, so two upgrades of this many steps last
-    // to about level 300; past 100 steps a step adds as much as before, so it is still felt.
-    public const int UPGRADE_STEPS = 200;
+    // Damage stops at twice the gun's own, the shooter's ceiling (a longer damage upgrade outgrew the enemies and kept
+    // the soak's heap growing). Health has three times as many steps, so a player buying about one step a level still
+    // has one to buy up to about level 300, each adding as much as the first ones did.
+    public const int DAMAGE_STEPS = 100;
+    public const int HEALTH_STEPS = 300;
 
-    private const float DAMAGE_PER_STEP = 0.01f;
+    private const float DAMAGE_PER_STEP = 1f / DAMAGE_STEPS;
     private const float HEALTH_PER_STEP = 2f;
-
-    /// <summary>The gun's damage multiplier at the damage upgrade's last step: the gun must take this much.</summary>
-    public const float TOP_DAMAGE_MULTIPLIER = 1f + (DAMAGE_PER_STEP * UPGRADE_STEPS);
 
     // Early steps come cheap and quick; the price then levels off at what one or two levels pay, so an upgrade stays
     // within reach every level or two for the whole campaign instead of climbing out of it.
@@ -32,7 +31,7 @@ public sealed record EconomyAssets(CurrencyData Currency, IncrementalData Damage
                 m_Key = "Damage",
                 m_BaseValue = 1f,
                 m_ValueIncrementationPerStep = DAMAGE_PER_STEP,
-                m_MaxStep = UPGRADE_STEPS,
+                m_MaxStep = DAMAGE_STEPS,
                 m_BasePrice = BASE_PRICE,
                 m_PriceMultiplier = PRICE_MULTIPLIER,
                 m_MaxPrice = MAX_PRICE,
@@ -43,7 +42,7 @@ public sealed record EconomyAssets(CurrencyData Currency, IncrementalData Damage
                 m_Key = "Health",
                 m_BaseValue = 100f,
                 m_ValueIncrementationPerStep = HEALTH_PER_STEP,
-                m_MaxStep = UPGRADE_STEPS,
+                m_MaxStep = HEALTH_STEPS,
                 m_BasePrice = BASE_PRICE,
                 m_PriceMultiplier = PRICE_MULTIPLIER,
                 m_MaxPrice = MAX_PRICE,
