@@ -22,9 +22,9 @@ public static class DifficultyAssets
     // With no upgrade and no streak the health terms are 1, so the first levels' enemies have their own health; their
     // guns start a little above their own punch, since only the pools' enemies shoot at all.
     private const float FIXED_FIRE = 1.55f;
-    // Enemy health rises by as much as the player's damage multiplier, up to twice the damage.
+
+    // Enemy health rises by as much as the player's damage multiplier, over the whole damage upgrade.
     private const float HEALTH_PER_DAMAGE = 1f;
-    private const float HEALTH_FOLLOWS_DAMAGE_UP_TO = 2f;
 
     // Enemy fire rises 1.4 for every 200 health bought, up to this much health; past it the turrets would take no
     // more, so the rest of the health upgrade is the player's own.
@@ -41,7 +41,7 @@ public static class DifficultyAssets
             m_DifficultyByWinStreak = Linear(s_ByWinStreak, new Vector2(0f, WINS_FOR_FULL_STREAK)),
         };
         var damage = _Economy.Damage;
-        var byDamage = Following("DamageUpgradeDifficulty", damage, HEALTH_PER_DAMAGE, MathF.Min(HEALTH_FOLLOWS_DAMAGE_UP_TO, damage.GetValueAtStep(damage.GetMaxStep())));
+        var byDamage = Following("DamageUpgradeDifficulty", damage, HEALTH_PER_DAMAGE, damage.GetValueAtStep(damage.GetMaxStep()));
         var health = _Economy.Health;
         var byHealth = Following("HealthUpgradeDifficulty", health, FIRE_PER_HEALTH, MathF.Min(FIRE_FOLLOWS_HEALTH_UP_TO, health.GetValueAtStep(health.GetMaxStep())));
         var one = new ScalarDifficultyMultiplier { Name = "FixedDifficulty", m_ScalarValue = 1f };
