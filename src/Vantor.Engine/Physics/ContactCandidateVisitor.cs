@@ -18,7 +18,7 @@ internal readonly struct ContactCandidateVisitor : ICandidateVisitor
 
     public bool Visit(Collider candidate)
     {
-        if (candidate == m_Collider || candidate.IsTrigger)
+        if (candidate == m_Collider || candidate.IsTrigger || !LayerCollisionMatrix.Collide(m_Collider.GameObject.Layer, candidate.GameObject.Layer))
         {
             return true;
         }

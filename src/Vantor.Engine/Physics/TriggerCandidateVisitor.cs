@@ -19,6 +19,7 @@ internal readonly struct TriggerCandidateVisitor : ICandidateVisitor
         if (candidate != m_Collider
             && (m_Collider.IsTrigger || candidate.IsTrigger)
             && candidate.AttachedRigidbody != m_Body
+            && LayerCollisionMatrix.Collide(m_Collider.GameObject.Layer, candidate.GameObject.Layer)
             && ShapeOverlap.Test(m_Collider.Shape, candidate.Shape))
         {
             TriggerTracker.AddOverlap(m_Collider, candidate);
