@@ -22,9 +22,9 @@ public static class HowitzerShellBuilder
     private const float BLAST_SIZE = 2.6f;
     private const int BLAST_POOL_SIZE = 6;
     private const float BLAST_VOLUME = 0.7f;
-    private const float GLOW_SIZE = 1.3f;
-    private const float TRAIL_TIME = 0.6f;
-    private const float TRAIL_WIDTH = 0.45f;
+    private const float GLOW_SIZE = 2.2f;
+    private const float TRAIL_TIME = 0.9f;
+    private const float TRAIL_WIDTH = 0.7f;
 
     private static readonly Color[] s_TracerColors = [new(1f, 0.3f, 0.12f)];
     private static readonly Color s_Smoke = new(0.45f, 0.45f, 0.47f, 0.8f);
