@@ -12,7 +12,7 @@ public static class HowitzerTemplate
 {
     public static readonly VehicleStats Stats = new("Howitzer", Health: 48f, Speed: 3f, TurnSpeed: 2f, Coins: 18, RollAngle: 5f);
 
-    public const float SHELL_DAMAGE = 20f;
+    public const float SHELL_DAMAGE = 16f;
     public const float RANGE = 95f;
 
     private const float RELOAD_TIME = 4.5f;
