@@ -74,15 +74,8 @@ public static class LaserBoltBuilder
 
     private static ParticleSystem Glow(GameObject _Object, float _Size)
     {
-        var glow = _Object.AddComponent<ParticleSystem>();
-        glow.Looping = true;
-        glow.PlayOnAwake = true;
-        glow.StartLifetime = 0.05f;
-        glow.StartSpeed = 0f;
-        glow.StartSize = _Size;
+        var glow = TracerVisualBuilder.AddGlow(_Object, _Size);
         glow.StartColor = s_BeamCore;
-        glow.RateOverTime = 60f;
-        glow.SimulationSpace = ParticleSimulationSpace.Local;
         return glow;
     }
 

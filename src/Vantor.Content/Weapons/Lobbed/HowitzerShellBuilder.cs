@@ -69,14 +69,7 @@ public static class HowitzerShellBuilder
         model.Add(Mesh.Cylinder, new Vector3(0f, 0f, -0.3f), Quat.Euler(90f, 0f, 0f), new Vector3(0.74f, 0.12f, 0.74f), VehiclePalette.Red);
         VehicleTemplateBuilder.AddPart(visualObject.Transform, "ShellModel", model.ToMesh("HowitzerShell"), VehicleMaterials.Paint);
 
-        var glow = new GameObject("Glow", visualObject.Transform).AddComponent<ParticleSystem>();
-        glow.Looping = true;
-        glow.PlayOnAwake = true;
-        glow.StartLifetime = 0.08f;
-        glow.StartSpeed = 0f;
-        glow.StartSize = GLOW_SIZE;
-        glow.RateOverTime = 40f;
-        glow.SimulationSpace = ParticleSimulationSpace.Local;
+        var glow = TracerVisualBuilder.AddGlow(new GameObject("Glow", visualObject.Transform), GLOW_SIZE);
 
         var trail = visualObject.AddComponent<TrailRenderer>();
         trail.Time = TRAIL_TIME;
