@@ -23,7 +23,7 @@ public static class GameLayers
     /// <summary>The solid floor that shells and bombs burst on; nothing else meets it.</summary>
     public const int LANDING = 14;
 
-    /// <summary>Rigid-body shells fired at the player: they meet only the player and the landing floor.</summary>
+    /// <summary>Rigid bodies coming down at the player, shells and supply drops: they meet only the player and the landing floor.</summary>
     public const int SHELL = 15;
 
     /// <summary>The player's rigid-body bombs: they meet only enemies and the landing floor.</summary>

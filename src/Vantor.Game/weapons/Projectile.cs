@@ -65,9 +65,10 @@ public class Projectile : Behaviour
             static projectile => projectile.GameObject.SetActive(false),
             _DefaultCapacity);
 
-    /// <summary>Returns every projectile in flight to its pool (level clear).</summary>
+    /// <summary>Returns every projectile in flight to its pool, and what the drops left on the ground (level clear).</summary>
     public static void ReleaseAllToPool()
     {
+        ParachuteProjectile.ReleaseDropped();
         if (m_ProjectilesBuffer is null || !m_ProjectilesParent.IsAlive())
         {
             return;

@@ -9,10 +9,7 @@ namespace Vantor;
 /// </summary>
 public class ProjectileLauncher : Behaviour, IWeapon
 {
-    private const int SCAN_BUFFER_SIZE = 8;
     private const float MIN_FLIGHT_TIME = 0.1f;
-
-    private static readonly Collider[] s_ScanBuffer = new Collider[SCAN_BUFFER_SIZE];
 
     public Projectile? m_ProjectileTemplate;
 
@@ -88,34 +85,11 @@ public class ProjectileLauncher : Behaviour, IWeapon
             m_Cooldown -= Time.DeltaTime;
             return;
         }
-        if (m_Pool is not null && FindTarget(out var target))
+        if (m_Pool is not null && NearestMovement.Find(MuzzlePosition, m_Range, m_TargetLayers, out var target))
         {
             Fire(target);
             m_Cooldown = m_ReloadTime;
         }
-    }
-
-    private bool FindTarget(out IMovement _Target)
-    {
-        var origin = MuzzlePosition;
-        var count = Physics.OverlapSphereNonAlloc(origin, m_Range, s_ScanBuffer, m_TargetLayers, QueryTriggerInteraction.Ignore);
-        _Target = null!;
-        var nearest = float.MaxValue;
-        for (var i = 0; i < count; i++)
-        {
-            var body = s_ScanBuffer[i].AttachedRigidbody;
-            if (body is not null && body.TryGetComponent<IMovement>(out var movement))
-            {
-                var distance = Vector3.DistanceSquared(movement.Transform.Position, origin);
-                if (distance < nearest)
-                {
-                    nearest = distance;
-                    _Target = movement;
-                }
-            }
-        }
-        Array.Clear(s_ScanBuffer, 0, count);
-        return nearest < float.MaxValue;
     }
 
     private void Fire(IMovement _Target)

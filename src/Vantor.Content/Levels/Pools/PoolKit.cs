@@ -16,6 +16,7 @@ public sealed class PoolKit
         SeaFortress = _SeaFortress;
         Artillery = ArtilleryTemplates.Create(_Difficulty);
         HowitzerShell = HowitzerShellBuilder.CreateTemplate();
+        SupplyDrop = SupplyDropBuilder.CreateTemplate();
         Howitzer = HowitzerTemplate.Create(HowitzerShell, _Difficulty);
         GuardTruck = VehicleTemplates.BuildFlakTruck(FlakWeaponBuilder.CreateLightWeapon(), _Difficulty);
         // The mortar keeps back behind the tanks that screen it.
@@ -37,6 +38,9 @@ public sealed class PoolKit
 
     /// <summary>The howitzer's shell; a level with howitzers fills its pool as it loads.</summary>
     public ExplosiveProjectile HowitzerShell { get; }
+
+    /// <summary>A power-up crate under a parachute, for levels with supply drops.</summary>
+    public ParachuteProjectile SupplyDrop { get; }
 
     /// <summary>A flak truck with the lighter gun, for patrols that stay with the player the whole level.</summary>
     public Vehicle GuardTruck { get; }
