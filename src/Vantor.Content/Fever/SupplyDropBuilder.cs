@@ -21,11 +21,8 @@ public static class SupplyDropBuilder
 
     public static ParachuteProjectile CreateTemplate()
     {
-        var root = GameObject.CreateTemplate("SupplyDrop");
-        root.Layer = GameLayers.SHELL;
-        root.AddComponent<SphereCollider>().Radius = CRATE_RADIUS;
-        var body = root.AddComponent<Rigidbody>();
-        body.UseGravity = false;
+        var body = FallingBodyTemplate.Create("SupplyDrop", GameLayers.SHELL, CRATE_RADIUS);
+        var root = body.GameObject;
         body.Drag = CANOPY_DRAG;
         PowerUpContent.BuildVisual(root.Transform);
 

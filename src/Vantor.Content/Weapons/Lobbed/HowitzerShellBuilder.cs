@@ -31,11 +31,8 @@ public static class HowitzerShellBuilder
 
     public static ExplosiveProjectile CreateTemplate()
     {
-        var root = GameObject.CreateTemplate("HowitzerShell");
-        root.Layer = GameLayers.SHELL;
-        root.AddComponent<SphereCollider>().Radius = FUSE_RADIUS;
-        var body = root.AddComponent<Rigidbody>();
-        body.UseGravity = false;
+        var body = FallingBodyTemplate.Create("HowitzerShell", GameLayers.SHELL, FUSE_RADIUS);
+        var root = body.GameObject;
 
         var shell = root.AddComponent<ExplosiveProjectile>();
         shell.m_PhysicsBody = body;

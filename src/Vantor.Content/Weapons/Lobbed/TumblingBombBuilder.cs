@@ -28,11 +28,8 @@ public static class TumblingBombBuilder
 
     public static PhysicsBullet CreateTemplate()
     {
-        var root = GameObject.CreateTemplate("HeavyBomb");
-        root.Layer = GameLayers.BOMB;
-        root.AddComponent<SphereCollider>().Radius = BOMB_RADIUS;
-        var body = root.AddComponent<Rigidbody>();
-        body.UseGravity = false;
+        var body = FallingBodyTemplate.Create("HeavyBomb", GameLayers.BOMB, BOMB_RADIUS);
+        var root = body.GameObject;
         body.Mass = BOMB_MASS;
 
         var bomb = root.AddComponent<PhysicsBullet>();
