@@ -26,7 +26,7 @@ public static class GameLayers
     /// <summary>Rigid bodies coming down at the player, shells and supply drops: they meet only the player and the landing floor.</summary>
     public const int SHELL = 15;
 
-    /// <summary>The player's rigid-body bombs: they meet only enemies and the landing floor.</summary>
+    /// <summary>The player's rigid-body bombs: they meet only the landing floor.</summary>
     public const int BOMB = 16;
 
     /// <summary>Fuel of burnable props: fire spreads over it.</summary>

@@ -58,4 +58,35 @@ public class BulletVisualContentTests : GameTestBase
         // Its own gravity, 2.6 times the world's, for ten steps.
         Assert.Equal(-10 * 0.02f * 2.6f * 9.81f, bomb.m_Body!.Velocity.Y, 2);
     }
+
+    [Fact]
+    public void A_heavy_bomb_falls_through_the_vehicle_below_without_shoving_it_and_bursts_on_the_floor_under_it()
+    {
+        ProjectileLayers.Configure();
+        var floor = new GameObject("LandingFloor") { Layer = GameLayers.LANDING }.AddComponent<BoxCollider>();
+        floor.Size = new Vector3(200f, 4f, 200f);
+        floor.Center = new Vector3(0f, -2f, 0f);
+        // A boat's body: driven flat, it would keep any sinking a push gave it.
+        var boat = new GameObject("Boat") { Layer = WeaponLayers.TARGET_LAYER };
+        boat.Transform.Position = new Vector3(0f, 1f, 0f);
+        boat.AddComponent<BoxCollider>().Size = new Vector3(3f, 2f, 6f);
+        var body = boat.AddComponent<Rigidbody>();
+        body.UseGravity = false;
+        var effect = new RecordingEffect();
+        var rig = new ShooterRig(1, r =>
+        {
+            r.Weapon.m_AmmoTemplate = TumblingBombBuilder.CreateTemplate();
+            r.Weapon.m_Effects = [effect];
+        });
+        rig.Root.Transform.SetPositionAndRotation(new Vector3(0f, 12f, 0f), Quat.Euler(90f, 0f, 0f));
+        rig.Shooter.TryShoot();
+        var bomb = rig.Bullets[0];
+
+        GameLoop.RunSeconds(1.5f, 0.02f);
+
+        Assert.Equal(["point 0"], effect.Calls);
+        Assert.False(bomb.Active);
+        Assert.InRange(bomb.Transform.Position.Y, 0f, 1f);
+        Assert.Equal(Vector3.Zero, body.Velocity);
+    }
 }

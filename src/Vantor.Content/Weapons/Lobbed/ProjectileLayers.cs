@@ -4,8 +4,9 @@ namespace Vantor.Content;
 
 /// <summary>
 /// Keeps rigid-body shells and bombs apart from everything but what they are meant to burst on: enemy shells meet the
-/// player, the player's bombs meet the enemies, and both meet the landing floor. The floor meets nothing else, so
-/// rubble, vehicles and the aircraft pass it as before.
+/// player and the landing floor; the player's bombs meet only the floor, passing through what they fall on and
+/// bursting under it, so they never shove a vehicle (which keeps any sinking it is given). The floor meets nothing
+/// else, so rubble, vehicles and the aircraft pass it as before.
 /// </summary>
 public static class ProjectileLayers
 {
@@ -18,7 +19,7 @@ public static class ProjectileLayers
     public const int DETONATION_MASK = PLAYER_MASK | LANDING_MASK;
 
     /// <summary>What a bomb strikes.</summary>
-    public const int BOMB_CONTACT_MASK = WeaponLayers.TARGET_MASK | LANDING_MASK;
+    public const int BOMB_CONTACT_MASK = LANDING_MASK;
 
     /// <summary>Sets the physics step's layer pairs; call once the engine is reset and before a level is played.</summary>
     public static void Configure()

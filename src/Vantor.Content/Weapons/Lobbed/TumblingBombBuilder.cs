@@ -7,7 +7,7 @@ namespace Vantor.Content;
 
 /// <summary>
 /// The heavy bomb: a rigid body released with a puff from the hatch, rolling and wobbling as it drops, that bursts
-/// on the vehicle it strikes or on the ground beside it.
+/// on the ground, under or beside what it was dropped on; the blast does the damage.
 /// </summary>
 public static class TumblingBombBuilder
 {
@@ -15,8 +15,6 @@ public static class TumblingBombBuilder
     private const float GRAVITY = 2.6f;
     private const float BOMB_RADIUS = 0.7f;
 
-    // Light against a vehicle's body, so a bomb landing on one does not shove it.
-    private const float BOMB_MASS = 0.05f;
     private const float BURST_SIZE = 3.2f;
     private const float ROLL_SECONDS = 0.9f;
     private const float WOBBLE_DEGREES = 14f;
@@ -30,7 +28,6 @@ public static class TumblingBombBuilder
     {
         var body = FallingBodyTemplate.Create("HeavyBomb", GameLayers.BOMB, BOMB_RADIUS);
         var root = body.GameObject;
-        body.Mass = BOMB_MASS;
 
         var bomb = root.AddComponent<PhysicsBullet>();
         bomb.m_Body = body;
