@@ -69,8 +69,8 @@ public static class PlayerAircraftBuilder
     private static void AddWeapons(Aircraft aircraft, PlayerIncrementalController upgrades, AircraftRosterEntry entry, PlayerAmmo ammo)
     {
         var root = aircraft.GameObject;
-        aircraft.m_MachineGun = MachineGunBuilder.AddTo(root, entry.Combat.GunDamage, entry.Combat.GunRate, ammo.GunBullet);
-        aircraft.m_DroppingWeaponShooter = BombDropperBuilder.AddTo(root, ammo.Bombs);
+        aircraft.m_MachineGun = MachineGunBuilder.AddTo(root, entry.Combat.GunDamage, entry.Combat.GunRate, ammo.BulletFor(entry.Gun));
+        aircraft.m_DroppingWeaponShooter = BombDropperBuilder.AddTo(root, ammo.BombsFor(entry.Bombs));
         aircraft.m_FeverEffect = entry.Fever.AddTo(root, aircraft.m_MachineGun);
         upgrades.m_MachineGuns = [new IncrementalMachineGun { m_MachineGun = aircraft.m_MachineGun, m_MinIncrementalLevel = 0 }];
     }

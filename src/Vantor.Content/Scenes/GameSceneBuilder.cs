@@ -16,6 +16,7 @@ public static class GameSceneBuilder
 {
     public static void Build(VantorGameRule rule, Aircraft[] roster, LevelLoaderSettings levelCatalogue)
     {
+        ProjectileLayers.Configure();
         var loader = new GameObject("GameRule").AddComponent<VantorGRLoader>();
         var world = WorldBuilder.Build();
         var controls = PlayerControlsBuilder.Build(roster);

@@ -22,16 +22,19 @@ public static class BombDropperBuilder
     private const float DETECTION_DISTANCE = 80f;
 
     private const float FALL_SPEED = 12f;
-    private const float FALL_LIFE = 3f;
+    public const float FALL_LIFE = 3f;
     private const float BOMB_RADIUS = 0.6f;
 
     // Inert after bursting, so the fireball and smoke can play before the bomb goes back to its pool.
-    private const float BURST_TIME = 1.5f;
+    public const float BURST_TIME = 1.5f;
 
     /// <summary>The bomb's weapon: a direct hit, then the blast at the impact.</summary>
-    public static WeaponData CreateWeapon() => new()
+    public static WeaponData CreateWeapon() => CreateWeapon("Bomb", CreateBombTemplate());
+
+    /// <summary>A bomb weapon dropping <paramref name="_Bomb"/>, with the bomb's rate, hit and blast.</summary>
+    public static WeaponData CreateWeapon(string _Name, Bullet _Bomb) => new()
     {
-        Name = "Bomb",
+        Name = _Name,
         m_DisplayName = "Bomb",
         m_ShootingData = new StaticShootingData
         {
@@ -40,7 +43,7 @@ public static class BombDropperBuilder
             m_ShootingSpeed = SECONDS_BETWEEN_DROPS,
         },
         m_Effects = [CreateBlast()],
-        m_AmmoTemplate = CreateBombTemplate(),
+        m_AmmoTemplate = _Bomb,
     };
 
     /// <summary>Area damage around the impact; a target hit directly is spared by it.</summary>
@@ -95,7 +98,7 @@ public static class BombDropperBuilder
     }
 
     /// <summary>A dark bomb with a red band and four fins, nose along +Z.</summary>
-    private static GameObject BuildModel(Transform _Parent)
+    public static GameObject BuildModel(Transform _Parent)
     {
         var alongNose = Quat.Euler(90f, 0f, 0f);
         var mesh = new MeshBuilder();

@@ -32,6 +32,7 @@ public class ArmedContentTests : GameTestBase
         var ruins = target.DestructionObject!;
         var blocks = ruins.GetComponentsInChildren<Rigidbody>(true);
         var rewards = new List<int>();
+        var fastestBlock = 0f;
         Action<CoinReward> onReward = r => rewards.Add(r.Amount);
         CoinReward.onRewardedCoins += onReward;
         try
@@ -39,7 +40,15 @@ public class ArmedContentTests : GameTestBase
             GameLoop.RunSeconds(0.5f);
             Assert.True(gun.IsShooting);
             Assert.True(target.Health!.CurrentAmount < target.Health.MaxHealth);
-            GameLoop.RunSeconds(2f);
+            // The blocks drop hard and may have settled by the end: the fastest moment shows they were thrown.
+            for (var frame = 0; frame < 120; frame++)
+            {
+                GameLoop.RunFrames(1);
+                foreach (var block in blocks)
+                {
+                    fastestBlock = MathF.Max(fastestBlock, block.Velocity.Length());
+                }
+            }
         }
         finally
         {
@@ -50,7 +59,7 @@ public class ArmedContentTests : GameTestBase
         Assert.True(ruins.ActiveSelf);
         Assert.False(target.m_ActiveObject!.ActiveSelf);
         Assert.Equal(32f, neighbour.Health!.CurrentAmount);
-        Assert.Contains(blocks, b => b.Velocity.LengthSquared() > 1f);
+        Assert.True(fastestBlock > 1f);
         Assert.False(gun.IsShooting);
         Assert.Equal([15], rewards);
     }
