@@ -72,7 +72,7 @@ public sealed class EnemyAircraftTemplates
 
     private static Vector3 LauncherMount(Vector3 _Size) => new(_Size.X * 0.3f, _Size.Y * 0.3f, 0f);
 
-    /// <summary>Shot down, the charred aircraft tumbles to the ground, its propellers stopped.</summary>
+    /// <summary>Shot down, the charred aircraft tumbles to the ground trailing smoke, its propellers stopped.</summary>
     private static void MakeWreckFall(GameObject _Wreck)
     {
         foreach (var rotor in _Wreck.GetComponentsInChildren<Rotor>(true))
@@ -80,5 +80,6 @@ public sealed class EnemyAircraftTemplates
             rotor.Enabled = false;
         }
         _Wreck.AddComponent<FallingWreck>();
+        WreckTrails.AddTo(_Wreck);
     }
 }

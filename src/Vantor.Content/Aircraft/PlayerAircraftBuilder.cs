@@ -161,6 +161,7 @@ public static class PlayerAircraftBuilder
         BlastParticles.Add(impact.Transform, WRECK_BLAST_SIZE * 1.5f, true);
         Audio.VehicleSounds.AddExplosion(impact);
         wreck.AddComponent<WreckFall>().m_Impact = impact;
+        Air.WreckTrails.AddTo(wreck);
         // Its copy smokes from the moment it is switched on in the world.
         wreck.SetActive(false);
         return wreck.Transform;

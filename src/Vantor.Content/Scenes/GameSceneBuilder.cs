@@ -25,6 +25,7 @@ public static class GameSceneBuilder
         loader.m_PowerUpSpawner = PowerUpContent.BuildSpawner(controls.Selector);
         loader.m_SkyVisualController = SkyPresetsBuilder.Build(world.Sun);
         CloudLayerBuilder.Build(world.Camera.Transform, controls.Selector);
+        Air.WreckTrails.AddTicker();
         BaseSceneBuilder.AddCameraView(loader.m_CameraController);
         loader.m_BaseController = BaseSceneBuilder.Build(roster);
         loader.m_DefaultGameRule = rule;
