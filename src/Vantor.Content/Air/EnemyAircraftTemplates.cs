@@ -53,6 +53,7 @@ public sealed class EnemyAircraftTemplates
     {
         var vehicle = VehicleTemplateBuilder.Build(_Stats, _Size, _BuildModel, _Difficulty);
         MakeWreckFall(vehicle.m_DestructionObject!);
+        AircraftDebris.AddTo(vehicle, _Size);
         // Bombs fall to the ground; an aircraft is for the gun.
         vehicle.m_BombDetection = false;
         var movement = vehicle.m_Movement!;

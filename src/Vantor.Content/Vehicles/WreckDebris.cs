@@ -34,10 +34,25 @@ public static class WreckDebris
         {
             return;
         }
-        var debris = new GameObject("Debris", wreck.Transform);
+        var physicalizer = AddPieces(wreck.Transform, _Size, POP);
+        // Loosened before the look's blast, which then throws them.
+        _Vehicle.m_OnDestroyed.AddPersistentListener(physicalizer, static p => p.Physicalize());
+        look.m_MinExplosionForce = MIN_BLAST;
+        look.m_MaxExplosionForce = MAX_BLAST;
+        look.m_MinUpwardsModifier = UPWARDS;
+        look.m_ExpolsionBaseOffset = new Vector3(0f, -BLAST_DEPTH, 0f);
+    }
+
+    /// <summary>
+    /// A "Debris" group under <paramref name="_Parent"/> of loose burnt pieces about <paramref name="_Size"/> apart,
+    /// ready to be loosened and popped up by <paramref name="_Pop"/> (mass 1, for one physics step).
+    /// </summary>
+    public static QuickPhysicalizer AddPieces(Transform _Parent, Vector3 _Size, float _Pop)
+    {
+        var debris = new GameObject("Debris", _Parent);
         for (var i = 0; i < PIECES; i++)
         {
-            // Each a little farther out than the last: the look's blast fades to nothing at the farthest piece.
+            // Each a little farther out than the last: a blast from the middle fades to nothing at the farthest piece.
             var angle = (i + 0.5f) * MathF.Tau / PIECES;
             var reach = 0.1f + (0.1f * i);
             var place = new Vector3(MathF.Cos(angle) * _Size.X * reach, _Size.Y * 0.8f, MathF.Sin(angle) * _Size.Z * reach);
@@ -47,14 +62,9 @@ public static class WreckDebris
         }
         var physicalizer = debris.AddComponent<QuickPhysicalizer>();
         physicalizer.m_LayerToApply = GameLayers.DEBRIS;
-        physicalizer.m_ExplosionForce = POP;
+        physicalizer.m_ExplosionForce = _Pop;
         physicalizer.Prepare();
-        // Loosened before the look's blast, which then throws them.
-        _Vehicle.m_OnDestroyed.AddPersistentListener(physicalizer, static p => p.Physicalize());
-        look.m_MinExplosionForce = MIN_BLAST;
-        look.m_MaxExplosionForce = MAX_BLAST;
-        look.m_MinUpwardsModifier = UPWARDS;
-        look.m_ExpolsionBaseOffset = new Vector3(0f, -BLAST_DEPTH, 0f);
+        return physicalizer;
     }
 
     private static Mesh Plate() => s_Plate ??= Shape("WreckPlate", Mesh.Box, Quaternion.Identity, new Vector3(1f, 0.12f, 0.7f), s_BurntPlate);

@@ -1,5 +1,6 @@
 using System.Numerics;
 using Vantor.Content;
+using Vantor.Content.Air;
 using Vantor.Content.Vehicles;
 using Vantor.Engine;
 
@@ -44,5 +45,37 @@ public sealed class WreckDebrisTests : GameTestBase
             tank.Regenerate();
             GameLoop.RunFrame(0.02f);
         }
+    }
+
+    [Fact]
+    public void A_shot_down_jet_sheds_pieces_that_fly_on_with_its_velocity_and_fall_and_are_gone_when_it_flies_again()
+    {
+        var jet = EngineObject.Instantiate(EnemyAircraftTemplates.Create().Jet, new Vector3(0f, 30f, 0f), Quaternion.Identity);
+        GameLoop.RunFrame(0.02f);
+        var debris = jet.Transform.Find("Debris")!.GameObject;
+        Assert.False(debris.ActiveSelf);
+        // Caught at full speed the moment it is hit.
+        var flight = new Vector3(12f, 0f, 10f);
+        jet.GetComponent<Rigidbody>()!.Velocity = flight;
+        var start = debris.GetComponentsInChildren<Rigidbody>(true).Select(p => p.Transform.Position).ToArray();
+
+        jet.Destroy();
+        Assert.True(debris.ActiveSelf);
+        GameLoop.RunSeconds(0.5f);
+
+        var pieces = debris.GetComponentsInChildren<Rigidbody>();
+        Assert.Equal(start.Length, pieces.Length);
+        foreach (var (piece, from) in pieces.Zip(start))
+        {
+            var moved = piece.Transform.Position - from;
+            // On along the jet's way, and falling.
+            Assert.True(Vec3.Dot(moved, Vec3.Normalized(flight)) > flight.Length() * 0.3f, $"piece flew on {moved}");
+            Assert.True(piece.Velocity.Y < 0f, "piece falls");
+        }
+
+        GameLoop.RunSeconds(jet.m_DisableDelay);
+        jet.GameObject.SetActive(true);
+        jet.Regenerate();
+        Assert.False(debris.ActiveSelf);
     }
 }
