@@ -16,6 +16,7 @@ public static class GameSceneBuilder
 {
     public static void Build(VantorGameRule rule, Aircraft[] roster, LevelLoaderSettings levelCatalogue)
     {
+        GameLayers.SetUpContacts();
         var loader = new GameObject("GameRule").AddComponent<VantorGRLoader>();
         var world = WorldBuilder.Build();
         var controls = PlayerControlsBuilder.Build(roster);
@@ -38,7 +39,9 @@ public static class GameSceneBuilder
         HomeScreenBuilder.Build(screens.Transform, rule, loader.m_AudioController).GetComponent<MainMenu>()!.m_HangarUI!.m_BaseController = loader.m_BaseController;
         BaseScreenBuilder.BuildOverlay(screens.Transform, rule.m_CoinRewardController);
         loader.m_SagaMapController = SagaMapBuilder.Build(screens.Transform);
-        InGameScreenBuilder.Build(screens.Transform, controls.Selector);
+        var inGame = InGameScreenBuilder.Build(screens.Transform, controls.Selector);
+        InputSetupsBuilder.Attach(controls.InputSetups, DropButtonBuilder.Build(inGame.Transform.Find("HUD")!));
+        InputSetupsBuilder.Activate(controls.InputSetups);
         EndScreenBuilder.Build(screens.Transform, rule.m_CoinRewardController);
         ReviveScreenBuilder.Build(screens.Transform);
         PauseScreenBuilder.Build(screens.Transform);

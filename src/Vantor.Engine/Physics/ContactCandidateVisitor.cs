@@ -6,19 +6,21 @@ internal readonly struct ContactCandidateVisitor : ICandidateVisitor
     private readonly Collider m_Collider;
     private readonly Rigidbody m_Body;
     private readonly float m_DeltaSeconds;
+    private readonly int m_ContactMask;
 
     public ContactCandidateVisitor(Collider collider, Rigidbody body, float deltaSeconds)
     {
         m_Collider = collider;
         m_Body = body;
         m_DeltaSeconds = deltaSeconds;
+        m_ContactMask = Physics.ContactMask(collider.GameObject.Layer);
     }
 
     public bool Prefilter(in GridBox candidate, in WorldShape shape) => true;
 
     public bool Visit(Collider candidate)
     {
-        if (candidate == m_Collider || candidate.IsTrigger)
+        if (candidate == m_Collider || candidate.IsTrigger || (m_ContactMask & (1 << candidate.GameObject.Layer)) == 0)
         {
             return true;
         }

@@ -20,7 +20,12 @@ public static class Physics
     public const int AllLayers = ~0;
 
     private static readonly Vector3 s_DefaultGravity = new(0f, -9.81f, 0f);
+    private const int LayerCount = 32;
+
     private static Collider[] s_OverlapScratch = new Collider[64];
+
+    // Per layer, the layers its colliders make contact with; every pair by default.
+    private static readonly int[] s_ContactMasks = CreateContactMasks();
 
     /// <summary>Acceleration of bodies that use gravity, in m/s².</summary>
     public static Vector3 Gravity { get; set; } = s_DefaultGravity;
@@ -100,11 +105,46 @@ public static class Physics
     /// <summary>Brings every moved collider up to date now (queries and the step do this themselves).</summary>
     public static void SyncTransforms() => PhysicsWorld.SyncTransforms();
 
+    /// <summary>
+    /// Whether bodies on <paramref name="layer1"/> and colliders on <paramref name="layer2"/> pass through each other
+    /// (both ways). Queries and triggers are not affected.
+    /// </summary>
+    public static void IgnoreLayerCollision(int layer1, int layer2, bool ignore = true)
+    {
+        CheckLayer(layer1);
+        CheckLayer(layer2);
+        SetContact(layer1, layer2, !ignore);
+        SetContact(layer2, layer1, !ignore);
+    }
+
+    public static bool GetIgnoreLayerCollision(int layer1, int layer2)
+    {
+        CheckLayer(layer1);
+        CheckLayer(layer2);
+        return (s_ContactMasks[layer1] & (1 << layer2)) == 0;
+    }
+
+    /// <summary>The layers a body on <paramref name="layer"/> makes contact with.</summary>
+    internal static int ContactMask(int layer) => s_ContactMasks[layer];
+
     internal static void ResetSettings()
     {
         Gravity = s_DefaultGravity;
         QueriesHitTriggers = true;
+        Array.Fill(s_ContactMasks, AllLayers);
     }
+
+    private static int[] CreateContactMasks()
+    {
+        var masks = new int[LayerCount];
+        Array.Fill(masks, AllLayers);
+        return masks;
+    }
+
+    private static void SetContact(int layer, int other, bool contact) =>
+        s_ContactMasks[layer] = contact ? s_ContactMasks[layer] | (1 << other) : s_ContactMasks[layer] & ~(1 << other);
+
+    private static void CheckLayer(int layer) => ArgumentOutOfRangeException.ThrowIfGreaterThanOrEqual((uint)layer, (uint)LayerCount, nameof(layer));
 
     private static Collider[] OverlapAllocating(in WorldShape shape, QueryFilter filter)
     {

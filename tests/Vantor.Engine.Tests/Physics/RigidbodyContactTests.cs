@@ -174,4 +174,29 @@ public sealed class RigidbodyContactTests : EngineTestBase
         var height = ball.Transform.Position.Y;
         return peak > 0f || height < 0.51f ? MathF.Max(peak, height) : 0f;
     }
+
+    [Fact]
+    public void Layers_set_to_ignore_each_other_pass_through_both_ways_and_still_meet_the_rest_and_the_queries()
+    {
+        const int Rubble = 11;
+        const int Vehicles = 9;
+        Physics.IgnoreLayerCollision(Rubble, Vehicles);
+        PhysicsScene.Ground();
+        var shelf = PhysicsScene.Box(new Vector3(0f, 1f, 0f), new Vector3(4f, 0.2f, 4f), layer: Vehicles);
+        var rubble = PhysicsScene.Sphere(new Vector3(0f, 3f, 0f), 0.3f, Rubble).WithBody();
+        var crate = PhysicsScene.Box(new Vector3(0f, 5f, 0f), new Vector3(0.5f, 0.5f, 0.5f), layer: Vehicles).WithBody();
+
+        GameLoop.RunSeconds(3f);
+
+        Assert.True(Physics.GetIgnoreLayerCollision(Vehicles, Rubble));
+        // The rubble fell through the shelf onto the ground; the crate, on the same layer as the shelf, stopped on it.
+        Assert.InRange(rubble.Position.Y, 0.28f, 0.31f);
+        Assert.InRange(crate.Position.Y, 1.3f, 1.36f);
+        Assert.True(Physics.Raycast(new Vector3(1.5f, 2f, 0f), Vec3.Down, out var hit, 5f, 1 << Vehicles));
+        Assert.Same(shelf, hit.Collider);
+        Assert.Throws<ArgumentOutOfRangeException>(() => Physics.IgnoreLayerCollision(32, 0));
+
+        GameLoop.Reset();
+        Assert.False(Physics.GetIgnoreLayerCollision(Vehicles, Rubble));
+    }
 }
