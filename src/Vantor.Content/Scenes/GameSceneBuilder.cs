@@ -42,6 +42,7 @@ public static class GameSceneBuilder
         var inGame = InGameScreenBuilder.Build(screens.Transform, controls.Selector);
         InputSetupsBuilder.Attach(controls.InputSetups, DropButtonBuilder.Build(inGame.Transform.Find("HUD")!));
         InputSetupsBuilder.Activate(controls.InputSetups);
+        GestureShortcuts.AddFeverDoubleTap(controls.Joystick.GameObject, inGame.GetComponentInChildren<FeverUI>(true)!.m_Button!);
         EndScreenBuilder.Build(screens.Transform, rule.m_CoinRewardController);
         ReviveScreenBuilder.Build(screens.Transform);
         PauseScreenBuilder.Build(screens.Transform);
