@@ -9,9 +9,9 @@ namespace Vantor.Content.Air;
 public static class WreckTrails
 {
     private const int POOL_SIZE = 12;
-    private const float TRAIL_TIME = 1.6f;
-    private const float START_WIDTH = 1.4f;
-    private const float END_WIDTH = 0.4f;
+    private const float TRAIL_TIME = 2.5f;
+    private const float START_WIDTH = 2.2f;
+    private const float END_WIDTH = 0.8f;
 
     private static readonly Color s_Smoke = new(0.16f, 0.15f, 0.15f, 0.8f);
 

@@ -22,7 +22,10 @@ public sealed class WreckTrailTests : GameTestBase
         var trail = emitter.Trail!;
         Assert.Equal(ready - 1, pool.CountInactive);
         Assert.Same(jet.m_DestructionObject.Transform, trail.Transform.Parent);
-        GameLoop.RunSeconds(jet.m_DisableDelay + 0.05f);
+        GameLoop.RunSeconds(1f);
+        // It draws the way down behind the wreck.
+        Assert.True(trail.PositionCount > 3, $"the trail has {trail.PositionCount} points");
+        GameLoop.RunSeconds(jet.m_DisableDelay - 1f + 0.05f);
 
         // The wreck is gone; its smoke is not, and it does not follow anything.
         Assert.False(jet.GameObject.ActiveSelf);
