@@ -1,5 +1,8 @@
+using System.Numerics;
+using ShootingSystem;
 using Vantor.Content;
 using Vantor.Content.Screens;
+using Vantor.Content.Targets;
 using Vantor.Engine;
 using Vantor.Game.Tests.Fixtures;
 using InputType = Vantor.InputSelector.InputType;
@@ -16,6 +19,12 @@ public sealed class InputSetupsContentTests : GameTestBase
         var button = DropButtonBuilder.Build(new GameObject("HUD").AddComponent<RectTransform>());
         InputSetupsBuilder.Attach(selector, button);
         InputSetupsBuilder.Activate(selector);
+        // The services come up with the default configuration first; each test then picks its own.
+        for (var frame = 0; frame < 600 && !Moxlen.IsInitialized; frame++)
+        {
+            GameLoop.RunFrame(0.02f);
+        }
+        Assert.True(Moxlen.IsInitialized);
         return (selector, button, selector.GetComponent<RemoteInputType>()!);
     }
 
@@ -71,5 +80,30 @@ public sealed class InputSetupsContentTests : GameTestBase
 
         Assert.Equal(InputType.AutoDrop, selector.CurrentInputType);
         Assert.True(log.Contains(LogLevel.Warning, "unknown input type 9"));
+    }
+
+    [Fact]
+    public void With_the_bomb_button_the_dropper_bombs_the_target_below_only_while_the_button_is_held()
+    {
+        var (_, button, remote) = Build();
+        Input.Source = new HeldFinger();
+        remote.Apply(new PlaneInputConfig { InputType = InputType.DropButton });
+        var template = GameObject.CreateTemplate("Aircraft");
+        BombDropperBuilder.AddTo(template);
+        var dropper = EngineObject.Instantiate(template, new Vector3(0f, 12f, 0f), Quaternion.Identity).GetComponentInChildren<Shooter>()!;
+        var bombs = 0;
+        dropper.onBulletSpawned += (_, _) => bombs++;
+        EngineObject.Instantiate(BuildingTemplates.CreateBarracks(), Vector3.Zero, Quaternion.Identity);
+
+        GameLoop.RunSeconds(1f);
+        Assert.Equal(0, bombs);
+
+        button.OnPressed();
+        GameLoop.RunSeconds(1f);
+        Assert.True(bombs > 0, "held, the button lets the bombs go");
+        button.OnReleased();
+        var dropped = bombs;
+        GameLoop.RunSeconds(2f);
+        Assert.Equal(dropped, bombs);
     }
 }
