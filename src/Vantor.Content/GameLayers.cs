@@ -1,3 +1,5 @@
+using Vantor.Engine;
+
 namespace Vantor.Content;
 
 /// <summary>Every physics layer the content uses, in one table so no two mean the same number.</summary>
@@ -31,4 +33,14 @@ public static class GameLayers
 
     /// <summary>Fuel of burnable props: fire spreads over it.</summary>
     public const int BURNABLE = Burnable.LAYER;
+
+    /// <summary>
+    /// Rubble lands on the ground and on other rubble but never shoves a vehicle or the aircraft: a vehicle keeps the
+    /// height it is given, and a push from below or above would send it through the ground.
+    /// </summary>
+    public static void SetUpContacts()
+    {
+        Physics.IgnoreLayerCollision(DEBRIS, ENEMY);
+        Physics.IgnoreLayerCollision(DEBRIS, PLAYER);
+    }
 }

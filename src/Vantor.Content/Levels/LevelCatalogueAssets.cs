@@ -33,6 +33,7 @@ public static class LevelCatalogueAssets
             m_LevelPoolsCycle = [GroundPool(vehicles, formations), AirLevels.CreatePool(squadrons, formations), SeaPool(vehicles, formations), ShieldPool(_Difficulty), bosses],
         };
         PoolLevels.AddTo(settings.m_LevelPoolsCycle, new PoolKit(vehicles, formations, squadrons, skyFortress, seaFortress, _Difficulty));
+        LevelEffectWarmUp.AddTo(settings);
         return settings;
     }
 

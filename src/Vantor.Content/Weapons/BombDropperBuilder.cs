@@ -8,8 +8,8 @@ using AreaDamage = ShootingSystem.ExplosionEffect;
 namespace Vantor.Content;
 
 /// <summary>
-/// Arms an aircraft template with its bomb dropper: it drops a bomb by itself whenever a bomb-detectable target lies
-/// below, and each bomb bursts where it lands, damaging every target around.
+/// Arms an aircraft template with its bomb dropper: it drops a bomb whenever a bomb-detectable target lies below and
+/// the input set-up lets it (by itself, by default), and each bomb bursts where it lands, damaging every target around.
 /// </summary>
 public static class BombDropperBuilder
 {
@@ -87,12 +87,19 @@ public static class BombDropperBuilder
         var shooter = dropper.AddComponent<Shooter>();
         shooter.m_ShootOrigins = [hatch];
         shooter.m_WeaponData = _Bombs;
-        shooter.m_ShootingRequirement = new BombDetectableShootingRequirement
+        var targetBelow = new BombDetectableShootingRequirement
         {
             Name = "BombTargetBelow",
             m_LayerMask = WeaponLayers.TARGET_MASK,
             m_Radius = DETECTION_RADIUS,
             m_MaxDistance = DETECTION_DISTANCE,
+        };
+        // And the chosen input set-up lets them go (by themselves, unless the configuration says otherwise).
+        shooter.m_ShootingRequirement = new ShootingRequirementList
+        {
+            Name = "BombRequirements",
+            m_ConditionCheck = ShootingRequirementList.EConditionCheck.AND,
+            m_ShootingRequirements = [targetBelow, new BombInputShootingRequirement { Name = "BombInput" }],
         };
         return shooter;
     }

@@ -40,14 +40,10 @@ public class ArmedContentTests : GameTestBase
             GameLoop.RunSeconds(0.5f);
             Assert.True(gun.IsShooting);
             Assert.True(target.Health!.CurrentAmount < target.Health.MaxHealth);
-            // The blocks drop hard and may have settled by the end: the fastest moment shows they were thrown.
-            for (var frame = 0; frame < 120; frame++)
+            for (var frame = 0; frame < 100; frame++)
             {
-                GameLoop.RunFrames(1);
-                foreach (var block in blocks)
-                {
-                    fastestBlock = MathF.Max(fastestBlock, block.Velocity.Length());
-                }
+                GameLoop.RunFrame(0.02f);
+                fastestBlock = MathF.Max(fastestBlock, blocks.Max(b => b.Velocity.Y));
             }
         }
         finally
@@ -59,7 +55,8 @@ public class ArmedContentTests : GameTestBase
         Assert.True(ruins.ActiveSelf);
         Assert.False(target.m_ActiveObject!.ActiveSelf);
         Assert.Equal(32f, neighbour.Health!.CurrentAmount);
-        Assert.True(fastestBlock > 1f);
+        // The blast threw the rubble up: falling alone never would.
+        Assert.True(fastestBlock > 1f, $"the fastest block rose at {fastestBlock} m/s");
         Assert.False(gun.IsShooting);
         Assert.Equal([15], rewards);
     }
