@@ -14,16 +14,17 @@ public static class SoakRun
 {
     /// <summary>
     /// The heap is first measured this far into the run. Pools keep the largest crowd they have served, and the
-    /// campaign's rarer peaks (boss fights, layered levels drawn late from the pools) keep raising that for a few hundred
-    /// levels; a leak keeps growing after.
+    /// campaign's rarer peaks (boss fights, layered levels drawn late from the pools) and the player's growing upgrades
+    /// keep raising that for a few hundred levels; a leak keeps growing after.
     /// </summary>
-    public const float HeapMeasureFraction = 0.3f;
+    public const float HeapMeasureFraction = 0.4f;
 
     /// <summary>
-    /// The heap is read with the next level already prepared in the menu, and levels differ in size: each reading is
-    /// the mean over this many levels up to the measured one, so the kind of level that happens to be loaded does not count.
+    /// The heap is read with the next level already prepared in the menu, and levels differ in size: single readings
+    /// of one template spread over about 6 MB. Each reading is the mean over this many levels up to the measured one,
+    /// so the kinds of level that happen to be loaded do not count.
     /// </summary>
-    public const int HeapWindowLevels = 10;
+    public const int HeapWindowLevels = 50;
 
     private const float MaxSecondsBackToMenu = 60f;
 
