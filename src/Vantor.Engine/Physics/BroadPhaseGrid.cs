@@ -1,4 +1,5 @@
 using System.Numerics;
+using System.Runtime.Intrinsics;
 
 namespace Vantor.Engine;
 
@@ -54,7 +55,7 @@ internal sealed class BroadPhaseGrid
             }
             id = m_ProxyHighWater++;
         }
-        m_Proxies[id] = new GridProxy { Collider = collider, FirstNode = -1, LargeSlot = -1, NextFree = -1 };
+        m_Proxies[id] = new GridProxy { Collider = collider, LargeSlot = -1, NextFree = -1 };
         m_Boxes[id] = new GridBox { Min = min, Max = max };
         Describe(id);
         Insert(id);
@@ -259,7 +260,7 @@ internal sealed class BroadPhaseGrid
         {
             for (var x = minX; x <= maxX; x++)
             {
-                proxy.FirstNode = m_Cells.Add(id, x, z, proxy.FirstNode);
+                m_Cells.Add(id, x, z);
             }
         }
         if (m_CelledCount++ == 0)
@@ -285,11 +286,13 @@ internal sealed class BroadPhaseGrid
             proxy.LargeSlot = -1;
             return;
         }
-        for (var node = proxy.FirstNode; node >= 0;)
+        for (var z = proxy.MinZ; z <= proxy.MaxZ; z++)
         {
-            node = m_Cells.Remove(node);
+            for (var x = proxy.MinX; x <= proxy.MaxX; x++)
+            {
+                m_Cells.Remove(id, x, z);
+            }
         }
-        proxy.FirstNode = -1;
         m_CelledCount--;
         NoteLeaving(oldMin, oldMax);
     }
@@ -335,7 +338,7 @@ internal sealed class BroadPhaseGrid
         {
             var id = m_Large[i];
             ref var box = ref m_Boxes[id];
-            if (box.Overlaps(min, max) && visitor.Prefilter(box, m_Shapes[id]) && !visitor.Visit(m_Proxies[id].Collider!))
+            if (box.Overlaps(min.AsVector128(), max.AsVector128()) && visitor.Prefilter(box, m_Shapes[id]) && !visitor.Visit(m_Proxies[id].Collider!))
             {
                 return false;
             }
@@ -363,17 +366,14 @@ internal sealed class BroadPhaseGrid
         {
             for (var x = minX; x <= maxX; x++)
             {
-                for (var node = m_Cells.FirstInBucket(x, z); node >= 0; node = m_Cells.Node(node).BucketNext)
+                // Newest first, the order contacts and query results have always come in.
+                var cell = m_Cells.InCell(x, z);
+                for (var i = cell.Length - 1; i >= 0; i--)
                 {
-                    ref var entry = ref m_Cells.Node(node);
-                    if (entry.CellX != x || entry.CellZ != z)
-                    {
-                        continue;
-                    }
-                    var id = entry.Proxy;
+                    var id = cell[i];
                     ref var box = ref m_Boxes[id];
                     // Stamped only once its bounds meet this box: a later stretch of a sweep may still reach it.
-                    if (box.Stamp == stamp || !box.Overlaps(min, max))
+                    if (box.Stamp == stamp || !box.Overlaps(min.AsVector128(), max.AsVector128()))
                     {
                         continue;
                     }
@@ -395,7 +395,7 @@ internal sealed class BroadPhaseGrid
         {
             ref var proxy = ref m_Proxies[id];
             ref var box = ref m_Boxes[id];
-            if (proxy.Collider is null || proxy.LargeSlot >= 0 || box.Stamp == stamp || !box.Overlaps(min, max))
+            if (proxy.Collider is null || proxy.LargeSlot >= 0 || box.Stamp == stamp || !box.Overlaps(min.AsVector128(), max.AsVector128()))
             {
                 continue;
             }

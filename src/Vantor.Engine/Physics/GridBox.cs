@@ -1,4 +1,6 @@
 using System.Numerics;
+using System.Runtime.CompilerServices;
+using System.Runtime.Intrinsics;
 
 namespace Vantor.Engine;
 
@@ -10,10 +12,11 @@ namespace Vantor.Engine;
 internal struct GridBox
 {
     public Vector3 Min;
-    public Vector3 Max;
 
     /// <summary>The last query that visited this proxy.</summary>
     public int Stamp;
+
+    public Vector3 Max;
 
     public byte Layer;
     public bool IsTrigger;
@@ -21,6 +24,16 @@ internal struct GridBox
     /// <summary>The collider's layer as a mask bit.</summary>
     public readonly int LayerBit => 1 << Layer;
 
-    public readonly bool Overlaps(Vector3 min, Vector3 max) =>
-        Min.X <= max.X && Max.X >= min.X && Min.Y <= max.Y && Max.Y >= min.Y && Min.Z <= max.Z && Max.Z >= min.Z;
+    /// <summary>
+    /// Whether the bounds meet the box <paramref name="min"/>–<paramref name="max"/> (a <see cref="Vector3"/> widened,
+    /// the fourth lane ignored). Each corner is read as four floats, the stamp or the flags riding in the fourth lane,
+    /// so the test is two comparisons, not six branches. A NaN never overlaps.
+    /// </summary>
+    public readonly bool Overlaps(Vector128<float> min, Vector128<float> max)
+    {
+        ref var self = ref Unsafe.AsRef(in this);
+        var together = Vector128.LessThanOrEqual(Unsafe.As<Vector3, Vector128<float>>(ref self.Min), max)
+            & Vector128.GreaterThanOrEqual(Unsafe.As<Vector3, Vector128<float>>(ref self.Max), min);
+        return (together.ExtractMostSignificantBits() & 0b111) == 0b111;
+    }
 }

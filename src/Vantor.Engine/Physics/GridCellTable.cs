@@ -1,138 +1,185 @@
+using System.Numerics;
+using System.Runtime.CompilerServices;
+
 namespace Vantor.Engine;
 
 /// <summary>
-/// The grid's cells: nodes naming (proxy, cell), chained in hashed buckets so the grid has no fixed extent. Freed nodes
-/// are reused, and the bucket array doubles when the nodes pass a quarter of it, so a chain seldom holds another cell.
+/// The grid's cells, found by hashing (X, Z) with open addressing, so the grid has no fixed extent. Each occupied cell
+/// owns one block of the shared entry array holding its proxies in the order they joined, so a query reads a short run
+/// of ids instead of following links through other cells' nodes. Blocks come in powers of two and are reused through a
+/// free list per size; a cell that empties gives its block and its slot back.
 /// </summary>
 internal sealed class GridCellTable
 {
-    private const int InitialBuckets = 2048;
+    private const int InitialSlots = 1024;
+    private const int SmallestBlock = 4;
+    private const int SizeClasses = 27;
 
-    private GridNode[] m_Nodes = new GridNode[512];
-    private int m_HighWater;
-    private int m_FreeNode = -1;
-    private int m_Count;
-    private int[] m_Buckets = NewBuckets(InitialBuckets);
+    private GridCell[] m_Slots = new GridCell[InitialSlots];
+    private int m_HashShift = 64 - BitOperations.Log2(InitialSlots);
+    private int m_Used;
+    private int[] m_Entries = new int[1024];
+    private int m_EntryHighWater;
+    private readonly int[] m_FreeBlocks = NewFreeBlocks();
 
-    internal int Capacity => m_Nodes.Length + m_Buckets.Length;
+    internal int Capacity => m_Slots.Length + m_Entries.Length;
 
-    /// <summary>Lists <paramref name="proxy"/> in a cell; the new node heads the proxy's chain before <paramref name="proxyNext"/>.</summary>
-    public int Add(int proxy, int cellX, int cellZ, int proxyNext)
+    /// <summary>Lists <paramref name="proxy"/> in a cell, after the proxies already there.</summary>
+    public void Add(int proxy, int cellX, int cellZ)
     {
-        int node;
-        if (m_FreeNode >= 0)
+        var slot = Find(cellX, cellZ);
+        if (slot < 0)
         {
-            node = m_FreeNode;
-            m_FreeNode = m_Nodes[node].ProxyNext;
-        }
-        else
-        {
-            if (m_HighWater == m_Nodes.Length)
+            if ((m_Used + 1) * 4 > m_Slots.Length)
             {
-                Array.Resize(ref m_Nodes, m_Nodes.Length * 2);
+                Rehash(m_Slots.Length * 2);
+                slot = Find(cellX, cellZ);
             }
-            node = m_HighWater++;
+            slot = ~slot;
+            m_Slots[slot] = new GridCell { X = cellX, Z = cellZ, Start = TakeBlock(0), SizeClass = 0 };
+            m_Used++;
         }
-        ref var entry = ref m_Nodes[node];
-        entry.Proxy = proxy;
-        entry.CellX = cellX;
-        entry.CellZ = cellZ;
-        entry.ProxyNext = proxyNext;
-        LinkIntoBucket(node);
-        if (++m_Count * 4 > m_Buckets.Length)
+        ref var cell = ref m_Slots[slot];
+        if (cell.Count == SmallestBlock << cell.SizeClass)
         {
-            Rehash(m_Buckets.Length * 2);
+            var start = TakeBlock(cell.SizeClass + 1);
+            Array.Copy(m_Entries, cell.Start, m_Entries, start, cell.Count);
+            GiveBlock(cell.Start, cell.SizeClass);
+            cell.Start = start;
+            cell.SizeClass++;
         }
-        return node;
+        m_Entries[cell.Start + cell.Count++] = proxy;
     }
 
-    /// <summary>Takes a node out of its cell; returns the next node of the same proxy.</summary>
-    public int Remove(int node)
+    /// <summary>Takes <paramref name="proxy"/> out of a cell it is listed in; the others keep their order.</summary>
+    public void Remove(int proxy, int cellX, int cellZ)
     {
-        UnlinkFromBucket(node);
-        ref var entry = ref m_Nodes[node];
-        var next = entry.ProxyNext;
-        entry.Proxy = -1;
-        entry.ProxyNext = m_FreeNode;
-        m_FreeNode = node;
-        m_Count--;
-        return next;
+        var slot = Find(cellX, cellZ);
+        ref var cell = ref m_Slots[slot];
+        var at = Array.IndexOf(m_Entries, proxy, cell.Start, cell.Count);
+        var end = cell.Start + --cell.Count;
+        Array.Copy(m_Entries, at + 1, m_Entries, at, end - at);
+        if (cell.Count == 0)
+        {
+            GiveBlock(cell.Start, cell.SizeClass);
+            FreeSlot(slot);
+        }
     }
 
-    /// <summary>The first node of the bucket holding the cell; walk on with <see cref="GridNode.BucketNext"/> and keep the cell's own.</summary>
-    public int FirstInBucket(int cellX, int cellZ) => m_Buckets[BucketOf(cellX, cellZ)];
-
-    public ref GridNode Node(int node) => ref m_Nodes[node];
+    /// <summary>The proxies listed in a cell, oldest first; empty for a cell nobody is in.</summary>
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
+    public ReadOnlySpan<int> InCell(int cellX, int cellZ)
+    {
+        var slots = m_Slots;
+        var mask = slots.Length - 1;
+        for (var slot = Home(cellX, cellZ); ; slot = (slot + 1) & mask)
+        {
+            ref var cell = ref slots[slot];
+            if (cell.Count == 0)
+            {
+                return default;
+            }
+            if (cell.X == cellX && cell.Z == cellZ)
+            {
+                return new ReadOnlySpan<int>(m_Entries, cell.Start, cell.Count);
+            }
+        }
+    }
 
     public void Clear()
     {
-        Array.Fill(m_Buckets, -1);
-        m_HighWater = 0;
-        m_FreeNode = -1;
-        m_Count = 0;
+        Array.Clear(m_Slots);
+        Array.Fill(m_FreeBlocks, -1);
+        m_Used = 0;
+        m_EntryHighWater = 0;
     }
 
-    private static int[] NewBuckets(int count)
+    private static int[] NewFreeBlocks()
     {
-        var buckets = new int[count];
-        Array.Fill(buckets, -1);
-        return buckets;
+        var heads = new int[SizeClasses];
+        Array.Fill(heads, -1);
+        return heads;
     }
 
-    private int BucketOf(int cellX, int cellZ) => unchecked((cellX * 73856093) ^ (cellZ * 19349663)) & (m_Buckets.Length - 1);
-
-    private void LinkIntoBucket(int node)
+    // Multiplicative hashing: the product's top bits mix both coordinates well.
+    private int Home(int cellX, int cellZ)
     {
-        ref var entry = ref m_Nodes[node];
-        var bucket = BucketOf(entry.CellX, entry.CellZ);
-        var head = m_Buckets[bucket];
-        entry.BucketPrevious = -1;
-        entry.BucketNext = head;
-        if (head >= 0)
-        {
-            m_Nodes[head].BucketPrevious = node;
-        }
-        m_Buckets[bucket] = node;
+        var key = ((ulong)(uint)cellX << 32) | (uint)cellZ;
+        return (int)((key * 0x9E3779B97F4A7C15ul) >> m_HashShift);
     }
 
-    private void UnlinkFromBucket(int node)
+    /// <summary>The slot holding the cell, or the complement of the empty slot where it would go.</summary>
+    private int Find(int cellX, int cellZ)
     {
-        ref var entry = ref m_Nodes[node];
-        if (entry.BucketPrevious >= 0)
+        var mask = m_Slots.Length - 1;
+        for (var slot = Home(cellX, cellZ); ; slot = (slot + 1) & mask)
         {
-            m_Nodes[entry.BucketPrevious].BucketNext = entry.BucketNext;
-        }
-        else
-        {
-            m_Buckets[BucketOf(entry.CellX, entry.CellZ)] = entry.BucketNext;
-        }
-        if (entry.BucketNext >= 0)
-        {
-            m_Nodes[entry.BucketNext].BucketPrevious = entry.BucketPrevious;
-        }
-    }
-
-    /// <summary>
-    /// Relinks every chain from its tail, so the nodes of each cell keep their order: queries visit a cell's proxies in
-    /// that order, and contacts and hits must not depend on when the table grew.
-    /// </summary>
-    private void Rehash(int bucketCount)
-    {
-        var old = m_Buckets;
-        m_Buckets = NewBuckets(bucketCount);
-        foreach (var head in old)
-        {
-            var tail = head;
-            while (tail >= 0 && m_Nodes[tail].BucketNext >= 0)
+            ref var cell = ref m_Slots[slot];
+            if (cell.Count == 0)
             {
-                tail = m_Nodes[tail].BucketNext;
+                return ~slot;
             }
-            for (var node = tail; node >= 0;)
+            if (cell.X == cellX && cell.Z == cellZ)
             {
-                var previous = m_Nodes[node].BucketPrevious;
-                LinkIntoBucket(node);
-                node = previous;
+                return slot;
             }
         }
+    }
+
+    /// <summary>Empties a slot and pulls later cells of its probe run back, so lookups need no tombstones.</summary>
+    private void FreeSlot(int slot)
+    {
+        var mask = m_Slots.Length - 1;
+        var hole = slot;
+        for (var next = (hole + 1) & mask; m_Slots[next].Count != 0; next = (next + 1) & mask)
+        {
+            var home = Home(m_Slots[next].X, m_Slots[next].Z);
+            // The cell may move into the hole only if its home is not between the hole and where it sits.
+            if (((next - home) & mask) >= ((next - hole) & mask))
+            {
+                m_Slots[hole] = m_Slots[next];
+                hole = next;
+            }
+        }
+        m_Slots[hole] = default;
+        m_Used--;
+    }
+
+    private void Rehash(int slotCount)
+    {
+        var old = m_Slots;
+        m_Slots = new GridCell[slotCount];
+        m_HashShift = 64 - BitOperations.Log2((uint)slotCount);
+        foreach (var cell in old)
+        {
+            if (cell.Count != 0)
+            {
+                m_Slots[~Find(cell.X, cell.Z)] = cell;
+            }
+        }
+    }
+
+    private int TakeBlock(int sizeClass)
+    {
+        var start = m_FreeBlocks[sizeClass];
+        if (start >= 0)
+        {
+            m_FreeBlocks[sizeClass] = m_Entries[start];
+            return start;
+        }
+        var size = SmallestBlock << sizeClass;
+        while (m_EntryHighWater + size > m_Entries.Length)
+        {
+            Array.Resize(ref m_Entries, m_Entries.Length * 2);
+        }
+        start = m_EntryHighWater;
+        m_EntryHighWater += size;
+        return start;
+    }
+
+    private void GiveBlock(int start, int sizeClass)
+    {
+        m_Entries[start] = m_FreeBlocks[sizeClass];
+        m_FreeBlocks[sizeClass] = start;
     }
 }

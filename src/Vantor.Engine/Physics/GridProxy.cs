@@ -9,9 +9,6 @@ internal struct GridProxy
     public int MaxX;
     public int MaxZ;
 
-    /// <summary>First of the proxy's cell nodes, or -1.</summary>
-    public int FirstNode;
-
     /// <summary>Index in the list of proxies too large (or too far out) for cells, or -1.</summary>
     public int LargeSlot;
 

@@ -1,3 +1,6 @@
+using System.Runtime.CompilerServices;
+using System.Runtime.InteropServices;
+
 namespace Vantor.Engine;
 
 /// <summary>Collects the colliders a volume overlaps into a caller's buffer, or with no buffer stops at the first.</summary>
@@ -7,11 +10,15 @@ internal struct OverlapVisitor : ICandidateVisitor
     private readonly QueryFilter m_Filter;
     private readonly Collider[]? m_Results;
 
+    // A plain Collider[] takes any collider, so its stores can skip the element type check arrays otherwise need.
+    private readonly bool m_ExactlyColliders;
+
     public OverlapVisitor(in WorldShape shape, QueryFilter filter, Collider[]? results)
     {
         m_Shape = shape;
         m_Filter = filter;
         m_Results = results;
+        m_ExactlyColliders = results?.GetType() == typeof(Collider[]);
     }
 
     public int Count { get; private set; }
@@ -31,8 +38,14 @@ internal struct OverlapVisitor : ICandidateVisitor
             Count = 1;
             return false;
         }
-        m_Results[Count++] = candidate;
+        if (m_ExactlyColliders)
+        {
+            Unsafe.Add(ref MemoryMarshal.GetArrayDataReference(m_Results), Count++) = candidate;
+        }
+        else
+        {
+            m_Results[Count++] = candidate;
+        }
         return Count < m_Results.Length;
     }
-
 }

@@ -85,6 +85,37 @@ public sealed class BroadPhaseTests : EngineTestBase
     }
 
     [Fact]
+    public void A_cell_lists_its_colliders_newest_first_through_leaving_and_growing()
+    {
+        // Contacts and overlap results come in this order, so a departure or a fuller cell must not reshuffle it.
+        var at = new Vector3(4f, 0f, 4f);
+        var joined = new List<Collider>();
+        for (var i = 0; i < 6; i++)
+        {
+            joined.Add(PhysicsScene.Sphere(at, 1f));
+        }
+        EngineObject.DestroyImmediate(joined[1].GameObject);
+        EngineObject.DestroyImmediate(joined[3].GameObject);
+        joined.RemoveAt(3);
+        joined.RemoveAt(1);
+        for (var i = 0; i < 6; i++)
+        {
+            joined.Add(PhysicsScene.Sphere(at, 1f));
+        }
+        // A collider spanning this cell and the next is listed in both and reported once, in its first.
+        var wide = PhysicsScene.Box(new Vector3(16f, 0f, 4f), new Vector3(8f, 1f, 1f), Quaternion.Identity);
+        joined.Add(wide);
+        var beyond = PhysicsScene.Sphere(new Vector3(20f, 0f, 4f), 1f);
+
+        var found = new Collider[16];
+        var count = Physics.OverlapBoxNonAlloc(new Vector3(12f, 0f, 4f), new Vector3(9f, 1f, 1f), found);
+
+        joined.Reverse();
+        joined.Add(beyond);
+        Assert.Equal(joined, found[..count]);
+    }
+
+    [Fact]
     public void Grid_does_not_grow_when_colliders_come_and_go()
     {
         var scene = new RandomScene(7, 500f);
