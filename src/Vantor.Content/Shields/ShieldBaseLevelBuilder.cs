@@ -2,6 +2,7 @@ using System.Numerics;
 using Vantor.Content.Air;
 using Vantor.Content.Burning;
 using Vantor.Content.Levels;
+using Vantor.Content.Levels.Pools;
 using Vantor.Content.Screens;
 using Vantor.Content.Targets;
 using Vantor.Content.Vehicles;
@@ -54,7 +55,7 @@ public static class ShieldBaseLevelBuilder
         var guard = VehicleTemplates.BuildFlakTruck(FlakWeaponBuilder.CreateWeapon(GUARD_SHELL_DAMAGE, GUARD_SECONDS_BETWEEN_BURSTS), _Difficulty);
         foreach (var place in s_Guards)
         {
-            EngineObject.Instantiate(guard, baseRoot.TransformPoint(place), Quat.Euler(0f, 180f, 0f), baseRoot);
+            PlacedVehicles.Park(baseRoot, guard, baseRoot.TransformPoint(place), Quat.Euler(0f, 180f, 0f));
         }
         FarmBuilder.AddTo(level.Transform, new Vector3(-28f, 0f, 80f));
         FarmBuilder.AddTo(level.Transform, new Vector3(34f, 0f, 110f));

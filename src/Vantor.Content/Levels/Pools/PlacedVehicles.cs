@@ -47,12 +47,21 @@ public static class PlacedVehicles
         var movements = new VehicleMovement?[_Vehicles.Length];
         for (var i = 0; i < _Vehicles.Length; i++)
         {
-            var parked = EngineObject.Instantiate(_Vehicles[i], _Head + (back * i), rotation, _Parent);
-            movements[i] = parked.m_Movement;
-            HoldFireOutsidePlay(parked);
+            movements[i] = Park(_Parent, _Vehicles[i], _Head + (back * i), rotation).m_Movement;
         }
         starter.m_Vehicles = movements;
         return starter;
+    }
+
+    /// <summary>
+    /// <paramref name="_Vehicle"/> standing at <paramref name="_Position"/> from the moment the level is prepared, its
+    /// weapons held until play begins.
+    /// </summary>
+    public static Vehicle Park(Transform _Parent, Vehicle _Vehicle, Vector3 _Position, Quaternion _Rotation)
+    {
+        var parked = EngineObject.Instantiate(_Vehicle, _Position, _Rotation, _Parent);
+        HoldFireOutsidePlay(parked);
+        return parked;
     }
 
     // A wave's vehicles arrive in play; these are there on the home screen already, in range of the waiting aircraft.

@@ -30,11 +30,12 @@ public class AllyWing : Behaviour
         {
             return;
         }
-        foreach (var follower in m_Squadron.CurrentAircrafts)
+        var followers = m_Squadron.CurrentAircrafts;
+        for (var i = 0; i < followers.Count; i++)
         {
-            if (follower.m_Aircraft.IsAlive())
+            if (followers[i].m_Aircraft.IsAlive())
             {
-                Destroy(follower.m_Aircraft!.GameObject);
+                Destroy(followers[i].m_Aircraft!.GameObject);
             }
         }
     }
@@ -59,11 +60,13 @@ public class AllyWing : Behaviour
             return;
         }
         var rotation = m_Leader!.Rotation;
-        foreach (var follower in m_Squadron.CurrentAircrafts)
+        // Indexed: a foreach over the read-only list would box its enumerator every frame.
+        var followers = m_Squadron.CurrentAircrafts;
+        for (var i = 0; i < followers.Count; i++)
         {
-            if (follower.m_Aircraft.IsAlive())
+            if (followers[i].m_Aircraft.IsAlive())
             {
-                follower.m_Aircraft!.Transform.Rotation = rotation;
+                followers[i].m_Aircraft!.Transform.Rotation = rotation;
             }
         }
     }
