@@ -38,6 +38,9 @@ public class Transform : Component
     // This transform or one below has had a collider in the physics world; kept once set, as pools bring them back.
     private bool m_FeedsPhysics;
 
+    // How many children feed physics: marking a transform with none need not look at its children at all.
+    private int m_ChildrenFeedingPhysics;
+
     public Transform? Parent
     {
         get => m_Parent;
@@ -181,7 +184,7 @@ public class Transform : Component
         }
         else
         {
-            m_Parent.m_Children.Remove(this);
+            LeaveParentsChildren();
         }
         if (parent is null)
         {
@@ -343,6 +346,7 @@ public class Transform : Component
         MarkDirty();
         if (m_FeedsPhysics)
         {
+            parent.m_ChildrenFeedingPhysics++;
             parent.FeedPhysics();
         }
         ForgetBodies();
@@ -363,7 +367,7 @@ public class Transform : Component
         }
         else
         {
-            m_Parent.m_Children.Remove(this);
+            LeaveParentsChildren();
         }
     }
 
@@ -375,6 +379,7 @@ public class Transform : Component
         m_LocalScale = old.m_LocalScale;
         m_PhysicsColliders = old.m_PhysicsColliders;
         m_FeedsPhysics = old.m_FeedsPhysics;
+        m_ChildrenFeedingPhysics = old.m_ChildrenFeedingPhysics;
         m_Parent = old.m_Parent;
         if (m_Parent is not null)
         {
@@ -411,12 +416,25 @@ public class Transform : Component
                 PhysicsWorld.MarkShapeChanged(colliders[i]);
             }
         }
+        if (m_ChildrenFeedingPhysics == 0)
+        {
+            return;
+        }
         foreach (var child in CollectionsMarshal.AsSpan(m_Children))
         {
             if (child.m_FeedsPhysics)
             {
                 child.MarkDirty();
             }
+        }
+    }
+
+    private void LeaveParentsChildren()
+    {
+        m_Parent!.m_Children.Remove(this);
+        if (m_FeedsPhysics)
+        {
+            m_Parent.m_ChildrenFeedingPhysics--;
         }
     }
 
@@ -430,6 +448,10 @@ public class Transform : Component
         for (var current = this; current is not null && !current.m_FeedsPhysics; current = current.m_Parent)
         {
             current.m_FeedsPhysics = true;
+            if (current.m_Parent is { } parent)
+            {
+                parent.m_ChildrenFeedingPhysics++;
+            }
         }
         // A transform just marked may be clean under a dirty ancestor; bringing the chain up to date keeps the invariant.
         EnsureWorld();

@@ -80,6 +80,18 @@ public sealed class TransformDirtyingTests : EngineTestBase
             VectorAssert.Near(new Vector3(x, 5f, 0f), visitor.Bounds.Center);
         }
 
+        // Siblings that fed physics leave, one moved away and one destroyed: the one that stays still hears of moves.
+        var leaving = PhysicsScene.Sphere(Vector3.Zero, 1f);
+        leaving.Transform.SetParent(side, false);
+        leaving.Transform.SetParent(null);
+        root.LocalPosition = new Vector3(7f, 0f, 0f);
+        VectorAssert.Near(new Vector3(7f, 5f, 0f), visitor.Bounds.Center);
+        var destroyed = PhysicsScene.Sphere(Vector3.Zero, 1f);
+        destroyed.Transform.SetParent(side, false);
+        EngineObject.DestroyImmediate(destroyed.GameObject);
+        root.LocalPosition = new Vector3(8f, 0f, 0f);
+        VectorAssert.Near(new Vector3(8f, 5f, 0f), visitor.Bounds.Center);
+
         // Pools turn colliders off and on again; the hierarchy still reports to them.
         deep.Enabled = false;
         root.LocalPosition = new Vector3(10f, 0f, 0f);
