@@ -1,3 +1,5 @@
+using Vantor.Engine;
+
 namespace Vantor.Content;
 
 /// <summary>Every physics layer the content uses, in one table so no two mean the same number.</summary>
@@ -20,6 +22,25 @@ public static class GameLayers
     /// <summary>Shield domes: only their generators' lasers look at them.</summary>
     public const int SHIELD = 13;
 
+    /// <summary>The solid floor that shells and bombs burst on; nothing else meets it.</summary>
+    public const int LANDING = 14;
+
+    /// <summary>Rigid bodies coming down at the player, shells and supply drops: they meet only the player and the landing floor.</summary>
+    public const int SHELL = 15;
+
+    /// <summary>The player's rigid-body bombs: they meet only the landing floor.</summary>
+    public const int BOMB = 16;
+
     /// <summary>Fuel of burnable props: fire spreads over it.</summary>
     public const int BURNABLE = Burnable.LAYER;
+
+    /// <summary>
+    /// Rubble lands on the ground and on other rubble but never shoves a vehicle or the aircraft: a vehicle keeps the
+    /// height it is given, and a push from below or above would send it through the ground.
+    /// </summary>
+    public static void SetUpContacts()
+    {
+        Physics.IgnoreLayerCollision(DEBRIS, ENEMY);
+        Physics.IgnoreLayerCollision(DEBRIS, PLAYER);
+    }
 }

@@ -11,6 +11,7 @@ namespace Vantor.Bot;
 /// <param name="MeanSeconds">Mean time of the won attempts; 0 when none was won.</param>
 /// <param name="GivenUp">Attempts the bot left after <see cref="LevelSession.GiveUpSeconds"/> of flying: lost to the clock, not shot down.</param>
 /// <param name="MeanDamageMultiplier">Mean enemy damage multiplier the attempts started with.</param>
+/// <param name="Name">The level templates the seeds played at this number, in the order first met, joined by "/".</param>
 public sealed record BalanceLevel(
     int Level,
     string Kind,
@@ -23,7 +24,8 @@ public sealed record BalanceLevel(
     double MeanHealthMultiplier,
     double MeanSeconds,
     int GivenUp = 0,
-    double MeanDamageMultiplier = 0)
+    double MeanDamageMultiplier = 0,
+    string Name = "")
 {
     public double FirstTryWinRate => Seeds == 0 ? 0 : FirstTryWins / (double)Seeds;
 
@@ -46,6 +48,7 @@ public sealed record BalanceLevel(
         var kind = LevelKind.Unknown;
         int seeds = 0, attempts = 0, firstTry = 0, withRevive = 0, steps = 0, won = 0, givenUp = 0;
         double earned = 0, multiplier = 0, damage = 0, seconds = 0;
+        var names = new List<string>();
         foreach (var run in runs)
         {
             var first = true;
@@ -63,6 +66,10 @@ public sealed record BalanceLevel(
                     withRevive += win ? 1 : 0;
                     firstTry += win && !attempt.ShotDown ? 1 : 0;
                     first = false;
+                }
+                if (attempt.Name.Length > 0 && !names.Contains(attempt.Name))
+                {
+                    names.Add(attempt.Name);
                 }
                 attempts++;
                 steps += attempt.UpgradeSteps;
@@ -86,7 +93,8 @@ public sealed record BalanceLevel(
             Mean(multiplier, attempts),
             Mean(seconds, won),
             givenUp,
-            Mean(damage, attempts));
+            Mean(damage, attempts),
+            string.Join('/', names));
     }
 
     private static double Mean(double total, int count) => count == 0 ? 0 : total / count;

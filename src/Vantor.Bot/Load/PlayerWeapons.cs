@@ -8,17 +8,6 @@ internal sealed class PlayerWeapons(Aircraft aircraft)
     public WeaponData Gun { get; } = aircraft.GetComponentInChildren<AircraftMachineGun>(includeInactive: true)?.m_Shooter?.m_WeaponData
         ?? throw new InvalidOperationException("The player's aircraft has no machine gun.");
 
-    public WeaponData Bomb { get; } = FindBomb(aircraft) ?? throw new InvalidOperationException("The player's aircraft has no bomb dropper.");
-
-    private static WeaponData? FindBomb(Aircraft aircraft)
-    {
-        foreach (var shooter in aircraft.GetComponentsInChildren<Shooter>(includeInactive: true))
-        {
-            if (shooter.m_ShootingRequirement is BombDetectableShootingRequirement)
-            {
-                return shooter.m_WeaponData;
-            }
-        }
-        return null;
-    }
+    public WeaponData Bomb { get; } = aircraft.m_DroppingWeaponShooter?.m_WeaponData
+        ?? throw new InvalidOperationException("The player's aircraft has no bomb dropper.");
 }

@@ -13,6 +13,9 @@ public sealed record LevelResult(int Level, LevelOutcome Outcome, int Earned, in
     /// <summary>Where the level came from: <see cref="LevelKind.Onboarding"/> or its pool's level type.</summary>
     public string Kind { get; init; } = LevelKind.Unknown;
 
+    /// <summary>The name of the level template played, such as "MortarRidge"; empty when none was loaded.</summary>
+    public string Name { get; init; } = "";
+
     /// <summary>The player's aircraft was destroyed during the level, so a win needed the revive.</summary>
     public bool ShotDown { get; init; }
 
@@ -22,14 +25,20 @@ public sealed record LevelResult(int Level, LevelOutcome Outcome, int Earned, in
     /// <summary>Upgrade steps bought on the menu since the previous level started.</summary>
     public int UpgradeSteps { get; init; }
 
-    /// <summary>One line for a console: "level 3 won, coins +240 (balance 540), 41.3 s".</summary>
+    /// <summary>
+    /// One line for a console: "level 3 (MortarRidge) won, coins +240 (balance 540), 41.3 s", with the upgrade steps
+    /// bought before it and "shot down" when there were some and it was.
+    /// </summary>
     public override string ToString() =>
         string.Format(
             CultureInfo.InvariantCulture,
-            "level {0} {1}, coins +{2} (balance {3}), {4:F1} s",
+            "level {0} ({5}) {1}, coins +{2} (balance {3}), {4:F1} s{7}{6}",
             Level + 1,
             Outcome == LevelOutcome.Won ? "won" : "lost",
             Earned,
             Balance,
-            Seconds);
+            Seconds,
+            Name,
+            ShotDown ? ", shot down" : "",
+            UpgradeSteps > 0 ? $", {UpgradeSteps} upgrade steps bought" : "");
 }

@@ -16,6 +16,7 @@ public sealed class LevelWatcher : IDisposable
     private float m_HealthMultiplier;
     private float m_DamageMultiplier;
     private string m_Kind = LevelKind.Unknown;
+    private string m_Name = "";
     private bool m_ShotDown;
     private int m_StepsBought;
     private int m_StepsBoughtAtStart;
@@ -51,6 +52,14 @@ public sealed class LevelWatcher : IDisposable
     /// <summary>Drops the results kept so far, so a long run holds only what it still needs.</summary>
     public void ForgetResults() => m_Results.Clear();
 
+    // The level in play is a copy of its catalogue template, named after it with the engine's copy suffix.
+    private static string TemplateName(Level? level)
+    {
+        const string copySuffix = "(Clone)";
+        var name = level?.GameObject.Name ?? "";
+        return name.EndsWith(copySuffix, StringComparison.Ordinal) ? name[..^copySuffix.Length] : name;
+    }
+
     private void OnPhaseChanged(GamePhase phase)
     {
         switch (phase)
@@ -63,6 +72,7 @@ public sealed class LevelWatcher : IDisposable
                 m_HealthMultiplier = rule?.m_DifficultyController?.GetHealthMultiplier() ?? 1f;
                 m_DamageMultiplier = rule?.m_DifficultyController?.GetDamageMultiplier() ?? 1f;
                 m_Kind = LevelKind.Of(EngineObject.FindObjectOfType<LevelLoader>()?.m_LevelLoaderSettings, rule?.GetLevel() ?? -1, rule?.CurrentLevel?.IsBossLevel ?? false);
+                m_Name = TemplateName(rule?.CurrentLevel);
                 m_ShotDown = false;
                 m_StepsBeforeLevel = m_StepsBought - m_StepsBoughtAtStart;
                 m_StepsBoughtAtStart = m_StepsBought;
@@ -80,6 +90,7 @@ public sealed class LevelWatcher : IDisposable
                     m_HealthMultiplier)
                 {
                     Kind = m_Kind,
+                    Name = m_Name,
                     ShotDown = m_ShotDown,
                     EnemyDamageMultiplier = m_DamageMultiplier,
                     UpgradeSteps = m_StepsBeforeLevel,

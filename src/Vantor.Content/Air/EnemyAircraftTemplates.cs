@@ -53,6 +53,7 @@ public sealed class EnemyAircraftTemplates
     {
         var vehicle = VehicleTemplateBuilder.Build(_Stats, _Size, _BuildModel, _Difficulty);
         MakeWreckFall(vehicle.m_DestructionObject!);
+        AircraftDebris.AddTo(vehicle, _Size);
         // Bombs fall to the ground; an aircraft is for the gun.
         vehicle.m_BombDetection = false;
         var movement = vehicle.m_Movement!;
@@ -72,7 +73,7 @@ public sealed class EnemyAircraftTemplates
 
     private static Vector3 LauncherMount(Vector3 _Size) => new(_Size.X * 0.3f, _Size.Y * 0.3f, 0f);
 
-    /// <summary>Shot down, the charred aircraft tumbles to the ground, its propellers stopped.</summary>
+    /// <summary>Shot down, the charred aircraft tumbles to the ground trailing smoke, its propellers stopped.</summary>
     private static void MakeWreckFall(GameObject _Wreck)
     {
         foreach (var rotor in _Wreck.GetComponentsInChildren<Rotor>(true))
@@ -80,5 +81,6 @@ public sealed class EnemyAircraftTemplates
             rotor.Enabled = false;
         }
         _Wreck.AddComponent<FallingWreck>();
+        WreckTrails.AddTo(_Wreck);
     }
 }

@@ -69,8 +69,8 @@ public static class PlayerAircraftBuilder
     private static void AddWeapons(Aircraft aircraft, PlayerIncrementalController upgrades, AircraftRosterEntry entry, PlayerAmmo ammo)
     {
         var root = aircraft.GameObject;
-        aircraft.m_MachineGun = MachineGunBuilder.AddTo(root, entry.Combat.GunDamage, entry.Combat.GunRate, ammo.GunBullet);
-        aircraft.m_DroppingWeaponShooter = BombDropperBuilder.AddTo(root, ammo.Bombs);
+        aircraft.m_MachineGun = MachineGunBuilder.AddTo(root, entry.Combat.GunDamage, entry.Combat.GunRate, ammo.BulletFor(entry.Gun));
+        aircraft.m_DroppingWeaponShooter = BombDropperBuilder.AddTo(root, ammo.BombsFor(entry.Bombs));
         aircraft.m_FeverEffect = entry.Fever.AddTo(root, aircraft.m_MachineGun);
         upgrades.m_MachineGuns = [new IncrementalMachineGun { m_MachineGun = aircraft.m_MachineGun, m_MinIncrementalLevel = 0 }];
     }
@@ -106,8 +106,8 @@ public static class PlayerAircraftBuilder
         ];
         visual.m_DamageFXs =
         [
-            new AircraftVisualController.DamageFX { m_DamageThresholdRatio = SMOKE_HEALTH_RATIO, m_Particles = Puffs(visualObject.Transform, "DamageSmoke", s_SmokeGrey, 1.2f) },
-            new AircraftVisualController.DamageFX { m_DamageThresholdRatio = FIRE_HEALTH_RATIO, m_Particles = Puffs(visualObject.Transform, "DamageFire", s_FireOrange, 0.7f) },
+            new AircraftVisualController.DamageFX { m_DamageThresholdRatio = SMOKE_HEALTH_RATIO, m_Particles = RisingPuffs(aircraft.Transform, visualObject.Transform, "DamageSmoke", s_SmokeGrey, 1.2f) },
+            new AircraftVisualController.DamageFX { m_DamageThresholdRatio = FIRE_HEALTH_RATIO, m_Particles = RisingPuffs(aircraft.Transform, visualObject.Transform, "DamageFire", s_FireOrange, 0.7f) },
         ];
         visual.m_DestructionVisuals = BuildWreck(visualObject.Transform, design, paint);
         visualObject.AddComponent<TakeOffClimb>().m_Aircraft = aircraft;
@@ -127,7 +127,22 @@ public static class PlayerAircraftBuilder
         return trail;
     }
 
-    /// <summary>A stream of puffs rising from the engine, off until the health drops low enough.</summary>
+    /// <summary>
+    /// Puffs from the engine that go up whatever the aircraft does: the emitter keeps the aircraft's heading but not its
+    /// bank or its barrel roll.
+    /// </summary>
+    private static ParticleSystem RisingPuffs(Transform aircraft, Transform parent, string name, Color color, float size)
+    {
+        var puffs = Puffs(parent, name, color, size);
+        // The emitter sends its puffs along its forward axis: turned to face up.
+        puffs.Transform.LocalRotation = Quat.Euler(-90f, 0f, 0f);
+        var level = puffs.GameObject.AddComponent<ForceRotationUp>();
+        level.m_Reference = aircraft;
+        level.m_Target = puffs.Transform;
+        return puffs;
+    }
+
+    /// <summary>A stream of puffs from the engine, off until the health drops low enough.</summary>
     private static ParticleSystem Puffs(Transform parent, string name, Color color, float size)
     {
         var puffObject = new GameObject(name, parent);
@@ -161,6 +176,7 @@ public static class PlayerAircraftBuilder
         BlastParticles.Add(impact.Transform, WRECK_BLAST_SIZE * 1.5f, true);
         Audio.VehicleSounds.AddExplosion(impact);
         wreck.AddComponent<WreckFall>().m_Impact = impact;
+        Air.WreckTrails.AddTo(wreck);
         // Its copy smokes from the moment it is switched on in the world.
         wreck.SetActive(false);
         return wreck.Transform;

@@ -24,6 +24,7 @@ public static class PlayerControlsBuilder
         joystick.m_OnStartMove.AddPersistentListener(controller, static c => c.OnStartMovingJoystick());
         joystick.m_OnStopMove.AddPersistentListener(controller, static c => c.OnStopMovingJoystick());
         BarrelRollGestures.AddTo(joystickObject, controller);
+        var inputSetups = InputSetupsBuilder.Build(joystickObject);
         joystickObject.SetActive(true);
 
         // Filled while inactive, so the selector wakes with its roster and places the saved aircraft.
@@ -33,6 +34,6 @@ public static class PlayerControlsBuilder
         selector.m_Aircrafts = roster;
         selector.m_AircraftController = controller;
         selectorObject.SetActive(true);
-        return new PlayerControls(selector, controller, joystick);
+        return new PlayerControls(selector, controller, joystick, inputSetups);
     }
 }

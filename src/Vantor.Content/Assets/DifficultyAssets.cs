@@ -22,8 +22,14 @@ public static class DifficultyAssets
     // With no upgrade and no streak the health terms are 1, so the first levels' enemies have their own health; their
     // guns start a little above their own punch, since only the pools' enemies shoot at all.
     private const float FIXED_FIRE = 1.55f;
-    private static readonly Vector2 s_HealthByDamageUpgrade = new(1f, 2f);
-    private static readonly Vector2 s_DamageByHealthUpgrade = new(1f, 2.4f);
+
+    // Enemy health rises by as much as the player's damage multiplier, over the whole damage upgrade.
+    private const float HEALTH_PER_DAMAGE = 1f;
+
+    // Enemy fire rises 1.4 for every 200 health bought, up to this much health; past it the turrets would take no
+    // more, so the rest of the health upgrade is the player's own.
+    private const float FIRE_PER_HEALTH = 1.4f / 200f;
+    private const float FIRE_FOLLOWS_HEALTH_UP_TO = 300f;
     private static readonly Vector2 s_ByWinStreak = new(1f, 2f);
     private const float WINS_FOR_FULL_STREAK = 10f;
 
@@ -34,8 +40,10 @@ public static class DifficultyAssets
             Name = "WinStreakDifficulty",
             m_DifficultyByWinStreak = Linear(s_ByWinStreak, new Vector2(0f, WINS_FOR_FULL_STREAK)),
         };
-        var byDamage = Following("DamageUpgradeDifficulty", _Economy.Damage, s_HealthByDamageUpgrade);
-        var byHealth = Following("HealthUpgradeDifficulty", _Economy.Health, s_DamageByHealthUpgrade);
+        var damage = _Economy.Damage;
+        var byDamage = Following("DamageUpgradeDifficulty", damage, HEALTH_PER_DAMAGE, damage.GetValueAtStep(damage.GetMaxStep()));
+        var health = _Economy.Health;
+        var byHealth = Following("HealthUpgradeDifficulty", health, FIRE_PER_HEALTH, MathF.Min(FIRE_FOLLOWS_HEALTH_UP_TO, health.GetValueAtStep(health.GetMaxStep())));
         var one = new ScalarDifficultyMultiplier { Name = "FixedDifficulty", m_ScalarValue = 1f };
         var fire = new ScalarDifficultyMultiplier { Name = "FixedFireDifficulty", m_ScalarValue = FIXED_FIRE };
         return new DifficultyController
@@ -48,13 +56,20 @@ public static class DifficultyAssets
         };
     }
 
-    /// <summary>A multiplier that runs over <paramref name="_Values"/> as <paramref name="_Stat"/> goes from its first step to its last.</summary>
-    private static IncrementalDifficultyMultiplier Following(string _Name, IncrementalFramework.IncrementalData _Stat, Vector2 _Values) => new()
+    /// <summary>
+    /// A multiplier that starts at 1 and rises <paramref name="_PerUnit"/> for each unit <paramref name="_Stat"/>'s value
+    /// gains over its first step, until the value reaches <paramref name="_UpTo"/>; it holds from there.
+    /// </summary>
+    private static IncrementalDifficultyMultiplier Following(string _Name, IncrementalFramework.IncrementalData _Stat, float _PerUnit, float _UpTo)
     {
-        Name = _Name,
-        m_ScalingIncremental = _Stat,
-        m_DifficultyByIncremental = Linear(_Values, new Vector2(_Stat.GetValueAtStep(0), _Stat.GetValueAtStep(_Stat.GetMaxStep()))),
-    };
+        var first = _Stat.GetValueAtStep(0);
+        return new IncrementalDifficultyMultiplier
+        {
+            Name = _Name,
+            m_ScalingIncremental = _Stat,
+            m_DifficultyByIncremental = Linear(new Vector2(1f, 1f + (_PerUnit * (_UpTo - first))), new Vector2(first, _UpTo)),
+        };
+    }
 
     private static DifficultyScaler Scaler(params (DifficultyMultiplier Multiplier, float Weight)[] _Terms)
     {

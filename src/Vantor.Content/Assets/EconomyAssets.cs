@@ -7,8 +7,14 @@ public sealed record EconomyAssets(CurrencyData Currency, IncrementalData Damage
 {
     public const int STARTING_COINS = 100;
 
-    // Enough steps that a player buying about one every level and a half still has some left past level 120.
-    public const int UPGRADE_STEPS = 100;
+    // Damage stops at twice the gun's own, the shooter's ceiling (a longer damage upgrade outgrew the enemies and kept
+    // the soak's heap growing). Health has three times as many steps, so a player buying about one step a level still
+    // has one to buy up to about level 300, each adding as much as the first ones did.
+    public const int DAMAGE_STEPS = 100;
+    public const int HEALTH_STEPS = 300;
+
+    private const float DAMAGE_PER_STEP = 1f / DAMAGE_STEPS;
+    private const float HEALTH_PER_STEP = 2f;
 
     // Early steps come cheap and quick; the price then levels off at what one or two levels pay, so an upgrade stays
     // within reach every level or two for the whole campaign instead of climbing out of it.
@@ -23,10 +29,9 @@ public sealed record EconomyAssets(CurrencyData Currency, IncrementalData Damage
             {
                 Name = "DamageIncremental",
                 m_Key = "Damage",
-                // Up to twice the damage at the last step: the gun's multiplier goes no higher.
                 m_BaseValue = 1f,
-                m_ValueIncrementationPerStep = 1f / UPGRADE_STEPS,
-                m_MaxStep = UPGRADE_STEPS,
+                m_ValueIncrementationPerStep = DAMAGE_PER_STEP,
+                m_MaxStep = DAMAGE_STEPS,
                 m_BasePrice = BASE_PRICE,
                 m_PriceMultiplier = PRICE_MULTIPLIER,
                 m_MaxPrice = MAX_PRICE,
@@ -36,8 +41,8 @@ public sealed record EconomyAssets(CurrencyData Currency, IncrementalData Damage
                 Name = "HealthIncremental",
                 m_Key = "Health",
                 m_BaseValue = 100f,
-                m_ValueIncrementationPerStep = 2f,
-                m_MaxStep = UPGRADE_STEPS,
+                m_ValueIncrementationPerStep = HEALTH_PER_STEP,
+                m_MaxStep = HEALTH_STEPS,
                 m_BasePrice = BASE_PRICE,
                 m_PriceMultiplier = PRICE_MULTIPLIER,
                 m_MaxPrice = MAX_PRICE,

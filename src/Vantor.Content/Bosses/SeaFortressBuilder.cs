@@ -20,9 +20,9 @@ public static class SeaFortressBuilder
     private const float LOW = -1.2f;
     private const int LOW_ALTITUDE = 9;
 
-    private const float FUNNEL_HEALTH = 27f;
-    private const float GUN_HEALTH = 23f;
-    private const float BRIDGE_HEALTH = 57f;
+    private const float FUNNEL_HEALTH = 24f;
+    private const float GUN_HEALTH = 21f;
+    private const float BRIDGE_HEALTH = 51f;
     private const int PART_COINS = 20;
 
     private static readonly Quaternion s_AlongNose = Quat.Euler(90f, 0f, 0f);

@@ -22,9 +22,9 @@ public static class SkyFortressBuilder
     private const int HIGH_ALTITUDE = 20;
     private const int LAST_ALTITUDE = (int)LevelRecipe.CRUISE_ALTITUDE;
 
-    private const float ENGINE_HEALTH = 22f;
-    private const float TURRET_HEALTH = 27f;
-    private const float BRIDGE_HEALTH = 53f;
+    private const float ENGINE_HEALTH = 18f;
+    private const float TURRET_HEALTH = 20f;
+    private const float BRIDGE_HEALTH = 40f;
     private const int PART_COINS = 20;
 
     private static readonly Quaternion s_AlongNose = Quat.Euler(90f, 0f, 0f);

@@ -12,7 +12,7 @@ public static class PowerUpContent
 {
     public const string FIRE_RATE_NAME = "FIRE RATE UP";
 
-    private const float FIRE_RATE_STEP = 1f;
+    public const float FIRE_RATE_STEP = 1f;
     private const float CONTAINER_RADIUS = 2.6f;
     private const float DROP_SPEED = 2.5f;
     private const float HEIGHT_OFFSET = 4f;
@@ -68,7 +68,8 @@ public static class PowerUpContent
         return container;
     }
 
-    private static GameObject BuildVisual(Transform _Parent)
+    /// <summary>The glowing crate under its canopy, with its shroud lines.</summary>
+    public static GameObject BuildVisual(Transform _Parent)
     {
         var visual = new GameObject("Visual", _Parent);
         var mesh = new MeshBuilder();

@@ -33,6 +33,7 @@ public static class LevelCatalogueAssets
             m_LevelPoolsCycle = [GroundPool(vehicles, formations), AirLevels.CreatePool(squadrons, formations), SeaPool(vehicles, formations), ShieldPool(_Difficulty), bosses],
         };
         PoolLevels.AddTo(settings.m_LevelPoolsCycle, new PoolKit(vehicles, formations, squadrons, skyFortress, seaFortress, _Difficulty));
+        LevelEffectWarmUp.AddTo(settings);
         return settings;
     }
 
@@ -75,7 +76,7 @@ public static class LevelCatalogueAssets
                         "ArmourPush",
                         Wave(Spawn(_Formations.TankLine, GROUND, 1)),
                         Wave(Spawn(_Vehicles.Tank, GROUND, 2, _MaxAlive: 2, _Interval: 2f), Spawn(_Vehicles.Truck, GROUND, 2, _MaxAlive: 2)),
-                        Wave(Spawn(_Formations.GroundPool, GROUND, 1), Spawn(_Vehicles.FlakTruck, GROUND, 2, _MaxAlive: 2, _Interval: 4f)),
+                        Wave(Spawn(_Formations.GroundPool, GROUND, 1), Spawn(_Vehicles.FlakTruck, GROUND, 1)),
                         Wave(Spawn(_Vehicles.MissileTruck, GROUND, 1), Spawn(_Vehicles.RocketTruck, GROUND, 1, _StartDelay: 3f))),
                 ],
                 SpawnerPlace.Ahead(GROUND))),

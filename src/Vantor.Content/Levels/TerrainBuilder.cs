@@ -82,6 +82,7 @@ public static class TerrainBuilder
                 break;
         }
         AddGroundCollider(terrain, edge);
+        LandingFloorBuilder.AddTo(terrain, edge * Repeater.GRID_SIZE);
     }
 
     private static void AddSurfaceMap(Transform _Level, TerrainSurface _Default, Rect _OtherSurface)

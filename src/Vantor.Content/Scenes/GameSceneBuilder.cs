@@ -16,6 +16,8 @@ public static class GameSceneBuilder
 {
     public static void Build(VantorGameRule rule, Aircraft[] roster, LevelLoaderSettings levelCatalogue)
     {
+        ProjectileLayers.Configure();
+        GameLayers.SetUpContacts();
         var loader = new GameObject("GameRule").AddComponent<VantorGRLoader>();
         var world = WorldBuilder.Build();
         var controls = PlayerControlsBuilder.Build(roster);
@@ -25,6 +27,7 @@ public static class GameSceneBuilder
         loader.m_PowerUpSpawner = PowerUpContent.BuildSpawner(controls.Selector);
         loader.m_SkyVisualController = SkyPresetsBuilder.Build(world.Sun);
         CloudLayerBuilder.Build(world.Camera.Transform, controls.Selector);
+        Air.WreckTrails.AddTicker();
         BaseSceneBuilder.AddCameraView(loader.m_CameraController);
         loader.m_BaseController = BaseSceneBuilder.Build(roster);
         loader.m_DefaultGameRule = rule;
@@ -37,7 +40,10 @@ public static class GameSceneBuilder
         HomeScreenBuilder.Build(screens.Transform, rule, loader.m_AudioController).GetComponent<MainMenu>()!.m_HangarUI!.m_BaseController = loader.m_BaseController;
         BaseScreenBuilder.BuildOverlay(screens.Transform, rule.m_CoinRewardController);
         loader.m_SagaMapController = SagaMapBuilder.Build(screens.Transform);
-        InGameScreenBuilder.Build(screens.Transform, controls.Selector);
+        var inGame = InGameScreenBuilder.Build(screens.Transform, controls.Selector);
+        InputSetupsBuilder.Attach(controls.InputSetups, DropButtonBuilder.Build(inGame.Transform.Find("HUD")!));
+        InputSetupsBuilder.Activate(controls.InputSetups);
+        GestureShortcuts.AddFeverDoubleTap(controls.Joystick.GameObject, inGame.GetComponentInChildren<FeverUI>(true)!.m_Button!);
         EndScreenBuilder.Build(screens.Transform, rule.m_CoinRewardController);
         ReviveScreenBuilder.Build(screens.Transform);
         PauseScreenBuilder.Build(screens.Transform);

@@ -16,6 +16,7 @@ public static class HangarScreenBuilder
         // Level with the showroom, clear of the menu's hangar button on the right.
         ui.m_LeftButton = BuildArrow("LeftButton", root, new Vector2(0f, 0.5f), new Vector2(100f, 330f), 180f);
         ui.m_RightButton = BuildArrow("RightButton", root, MetaScreenStyle.Right, new Vector2(-100f, 330f), 0f);
+        GestureShortcuts.AddHangarSwipes(root.GameObject, ui.m_LeftButton, ui.m_RightButton);
         var card = MetaScreenStyle.CreatePanel("Card", root, ScreenLayout.Bottom, new Vector2(0f, 400f), new Vector2(980f, 700f));
         ui.m_ScrollRect = card;
         ui.m_DisplayNameText = MetaScreenStyle.CreateBoldText("Name", card, ScreenLayout.Top, new Vector2(0f, -75f), new Vector2(900f, 110f), string.Empty, 90, ScreenLayout.Ink);

@@ -25,7 +25,7 @@ public static class ShieldBaseLevelBuilder
     private const float GUARD_SHELL_DAMAGE = FlakWeaponBuilder.DAMAGE_PER_SHELL * 0.5f;
     private const float GUARD_SECONDS_BETWEEN_BURSTS = 2f;
 
-    private static readonly Vector3 s_BaseCentre = new(0f, 0f, 170f);
+    private static readonly Vector3 s_BaseCentre = new(0f, 0f, 150f);
     private static readonly Vector3[] s_Guards = [new(-20f, 0f, -34f), new(22f, 0f, 30f)];
 
     public static Level Build(string _Name, Vector2Int _Range, DifficultyController? _Difficulty = null)

@@ -16,6 +16,7 @@ public static class BuildingTemplates
     private const int BARRACKS_COINS = 15;
     private const int CHUNKS = 6;
     private const float CHUNK_SIZE = 1.1f;
+    private const float CHUNK_GRAVITY = 2f;
 
     private const float BLAST_DAMAGE = 8f;
     private const float BLAST_RADIUS = 8f;
@@ -108,6 +109,10 @@ public static class BuildingTemplates
         var props = chunk.AddComponent<ExplodableProps>();
         props.m_PhysicsBody = chunk.AddComponent<Rigidbody>();
         props.m_PhysicsBody.Drag = 0.5f;
+        // Blocks of masonry drop hard rather than float down under the drag.
+        var weight = chunk.AddComponent<GravityMultiplier>();
+        weight.m_PhysicsBody = props.m_PhysicsBody;
+        weight.m_Multiplier = CHUNK_GRAVITY;
     }
 
     private static void AddSmoke(Transform _Ruins, Vector3 _Size)

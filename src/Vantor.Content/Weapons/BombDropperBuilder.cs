@@ -8,8 +8,8 @@ using AreaDamage = ShootingSystem.ExplosionEffect;
 namespace Vantor.Content;
 
 /// <summary>
-/// Arms an aircraft template with its bomb dropper: it drops a bomb by itself whenever a bomb-detectable target lies
-/// below, and each bomb bursts where it lands, damaging every target around.
+/// Arms an aircraft template with its bomb dropper: it drops a bomb whenever a bomb-detectable target lies below and
+/// the input set-up lets it (by itself, by default), and each bomb bursts where it lands, damaging every target around.
 /// </summary>
 public static class BombDropperBuilder
 {
@@ -22,16 +22,19 @@ public static class BombDropperBuilder
     private const float DETECTION_DISTANCE = 80f;
 
     private const float FALL_SPEED = 12f;
-    private const float FALL_LIFE = 3f;
+    public const float FALL_LIFE = 3f;
     private const float BOMB_RADIUS = 0.6f;
 
     // Inert after bursting, so the fireball and smoke can play before the bomb goes back to its pool.
-    private const float BURST_TIME = 1.5f;
+    public const float BURST_TIME = 1.5f;
 
     /// <summary>The bomb's weapon: a direct hit, then the blast at the impact.</summary>
-    public static WeaponData CreateWeapon() => new()
+    public static WeaponData CreateWeapon() => CreateWeapon("Bomb", CreateBombTemplate());
+
+    /// <summary>A bomb weapon dropping <paramref name="_Bomb"/>, with the bomb's rate, hit and blast.</summary>
+    public static WeaponData CreateWeapon(string _Name, Bullet _Bomb) => new()
     {
-        Name = "Bomb",
+        Name = _Name,
         m_DisplayName = "Bomb",
         m_ShootingData = new StaticShootingData
         {
@@ -40,7 +43,7 @@ public static class BombDropperBuilder
             m_ShootingSpeed = SECONDS_BETWEEN_DROPS,
         },
         m_Effects = [CreateBlast()],
-        m_AmmoTemplate = CreateBombTemplate(),
+        m_AmmoTemplate = _Bomb,
     };
 
     /// <summary>Area damage around the impact; a target hit directly is spared by it.</summary>
@@ -84,18 +87,25 @@ public static class BombDropperBuilder
         var shooter = dropper.AddComponent<Shooter>();
         shooter.m_ShootOrigins = [hatch];
         shooter.m_WeaponData = _Bombs;
-        shooter.m_ShootingRequirement = new BombDetectableShootingRequirement
+        var targetBelow = new BombDetectableShootingRequirement
         {
             Name = "BombTargetBelow",
             m_LayerMask = WeaponLayers.TARGET_MASK,
             m_Radius = DETECTION_RADIUS,
             m_MaxDistance = DETECTION_DISTANCE,
         };
+        // And the chosen input set-up lets them go (by themselves, unless the configuration says otherwise).
+        shooter.m_ShootingRequirement = new ShootingRequirementList
+        {
+            Name = "BombRequirements",
+            m_ConditionCheck = ShootingRequirementList.EConditionCheck.AND,
+            m_ShootingRequirements = [targetBelow, new BombInputShootingRequirement { Name = "BombInput" }],
+        };
         return shooter;
     }
 
     /// <summary>A dark bomb with a red band and four fins, nose along +Z.</summary>
-    private static GameObject BuildModel(Transform _Parent)
+    public static GameObject BuildModel(Transform _Parent)
     {
         var alongNose = Quat.Euler(90f, 0f, 0f);
         var mesh = new MeshBuilder();

@@ -19,14 +19,7 @@ public static class TracerVisualBuilder
     {
         var visualObject = new GameObject("TracerVisual", _BulletTemplate.Transform);
         var glow = new GameObject("Glow", visualObject.Transform);
-        var particles = glow.AddComponent<ParticleSystem>();
-        particles.Looping = true;
-        particles.PlayOnAwake = true;
-        particles.StartLifetime = 0.05f;
-        particles.StartSpeed = 0f;
-        particles.StartSize = _GlowSize;
-        particles.RateOverTime = 60f;
-        particles.SimulationSpace = ParticleSimulationSpace.Local;
+        var particles = AddGlow(glow, _GlowSize);
 
         var trail = visualObject.AddComponent<TrailRenderer>();
         trail.Time = TRAIL_TIME;
@@ -42,5 +35,19 @@ public static class TracerVisualBuilder
         visual.m_RendererSettings = _Materials;
         visual.m_HitFX = new FXPool { m_FXTemplate = HitSparks.CreateTemplate(), m_InitialPoolSize = HIT_SPARKS_POOL_SIZE };
         return visual;
+    }
+
+    /// <summary>A steady glow of <paramref name="_Size"/> riding on <paramref name="_Object"/>, from the moment it is switched on.</summary>
+    public static ParticleSystem AddGlow(GameObject _Object, float _Size)
+    {
+        var particles = _Object.AddComponent<ParticleSystem>();
+        particles.Looping = true;
+        particles.PlayOnAwake = true;
+        particles.StartLifetime = 0.05f;
+        particles.StartSpeed = 0f;
+        particles.StartSize = _Size;
+        particles.RateOverTime = 60f;
+        particles.SimulationSpace = ParticleSimulationSpace.Local;
+        return particles;
     }
 }

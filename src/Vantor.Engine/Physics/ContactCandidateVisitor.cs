@@ -5,16 +5,19 @@ internal readonly struct ContactCandidateVisitor : ICandidateVisitor
 {
     private readonly Collider m_Collider;
     private readonly Rigidbody m_Body;
+    private readonly int m_LayerMask;
     private readonly float m_DeltaSeconds;
 
     public ContactCandidateVisitor(Collider collider, Rigidbody body, float deltaSeconds)
     {
         m_Collider = collider;
         m_Body = body;
+        m_LayerMask = LayerCollisionMatrix.MaskOf(collider.GameObject.Layer);
         m_DeltaSeconds = deltaSeconds;
     }
 
-    public bool Prefilter(in GridBox candidate, in WorldShape shape) => true;
+    // Layers set apart are passed over on the grid's own record, before the collider is looked at.
+    public bool Prefilter(in GridBox candidate, in WorldShape shape) => (m_LayerMask & candidate.LayerBit) != 0;
 
     public bool Visit(Collider candidate)
     {

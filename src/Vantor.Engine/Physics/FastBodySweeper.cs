@@ -27,7 +27,7 @@ internal static class FastBodySweeper
             {
                 continue;
             }
-            var filter = new QueryFilter(Physics.AllLayers, QueryTriggerInteraction.Ignore, body);
+            var filter = new QueryFilter(LayerCollisionMatrix.MaskOf(collider.GameObject.Layer), QueryTriggerInteraction.Ignore, body);
             // Things it already touches are the contacts' business; the sweep looks for what lies ahead.
             if (PhysicsQueries.CastNearest(collider.Shape, body.Velocity / speed, travel, filter, false, out var hit))
             {

@@ -97,6 +97,23 @@ public static class Physics
     public static bool CheckSphere(Vector3 position, float radius, int layerMask = AllLayers, QueryTriggerInteraction queryTriggerInteraction = QueryTriggerInteraction.UseGlobal) =>
         PhysicsQueries.Overlap(WorldShape.Sphere(position, MathF.Max(radius, 0f)), new QueryFilter(layerMask, queryTriggerInteraction), null) > 0;
 
+    /// <summary>Sets two layers apart in the physics step (or lets them meet again); queries still see both.</summary>
+    public static void IgnoreLayerCollision(int layer1, int layer2, bool ignore = true) => LayerCollisionMatrix.Set(layer1, layer2, !ignore);
+
+    public static bool GetIgnoreLayerCollision(int layer1, int layer2)
+    {
+        LayerCollisionMatrix.Check(layer1);
+        LayerCollisionMatrix.Check(layer2);
+        return !LayerCollisionMatrix.Collide(layer1, layer2);
+    }
+
+    /// <summary>The layers that <paramref name="layer"/> meets in the physics step.</summary>
+    public static int GetLayerCollisionMask(int layer)
+    {
+        LayerCollisionMatrix.Check(layer);
+        return LayerCollisionMatrix.MaskOf(layer);
+    }
+
     /// <summary>Brings every moved collider up to date now (queries and the step do this themselves).</summary>
     public static void SyncTransforms() => PhysicsWorld.SyncTransforms();
 
@@ -104,6 +121,7 @@ public static class Physics
     {
         Gravity = s_DefaultGravity;
         QueriesHitTriggers = true;
+        LayerCollisionMatrix.Reset();
     }
 
     private static Collider[] OverlapAllocating(in WorldShape shape, QueryFilter filter)

@@ -5,14 +5,17 @@ internal readonly struct TriggerCandidateVisitor : ICandidateVisitor
 {
     private readonly Collider m_Collider;
     private readonly Rigidbody m_Body;
+    private readonly int m_LayerMask;
 
     public TriggerCandidateVisitor(Collider collider, Rigidbody body)
     {
         m_Collider = collider;
         m_Body = body;
+        m_LayerMask = LayerCollisionMatrix.MaskOf(collider.GameObject.Layer);
     }
 
-    public bool Prefilter(in GridBox candidate, in WorldShape shape) => true;
+    // Layers set apart are passed over on the grid's own record, before the collider is looked at.
+    public bool Prefilter(in GridBox candidate, in WorldShape shape) => (m_LayerMask & candidate.LayerBit) != 0;
 
     public bool Visit(Collider candidate)
     {

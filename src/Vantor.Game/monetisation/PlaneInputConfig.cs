@@ -14,4 +14,7 @@ public class PlaneInputConfig
     public bool CameraEffect;
 
     public int InputCurveIndex;
+
+    /// <summary>How bombs are dropped; the game's own way, by themselves, unless the configuration says otherwise.</summary>
+    public InputSelector.InputType InputType = InputSelector.InputType.AutoDrop;
 }

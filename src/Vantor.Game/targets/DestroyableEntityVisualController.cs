@@ -9,6 +9,9 @@ public class DestroyableEntityVisualController : Behaviour
     // Shared by every controller, valid during one blast.
     private static readonly List<Rigidbody> s_Bodies = new();
 
+    // How hard each piece is thrown only shows; it must not change the game's draws.
+    private static readonly SideRandom s_Scatter = new(0x85EBCA6Bu);
+
     public float m_MinExplosionForce;
 
     /// <summary>Below 0, the minimum is used.</summary>
@@ -105,7 +108,7 @@ public class DestroyableEntityVisualController : Behaviour
         {
             foreach (var body in s_Bodies)
             {
-                body.AddExplosionForce(extraForce + GameRandom.Range(m_MinExplosionForce, maxForce), center, radius, upwards, ForceMode.Impulse);
+                body.AddExplosionForce(extraForce + s_Scatter.Range(m_MinExplosionForce, maxForce), center, radius, upwards, ForceMode.Impulse);
             }
         }
         s_Bodies.Clear();

@@ -23,6 +23,13 @@ public class ExplosiveProjectile : Projectile
 
     public void SetDamage(float _Damage) => m_Explosion.m_Damage = _Damage;
 
+    // The blast's effects are made with the projectile, in its pool, rather than at the first landing.
+    protected override void Awake()
+    {
+        base.Awake();
+        m_Explosion.m_FX.Init();
+    }
+
     protected override void OnCollisionEnter(Collision _Collision)
     {
         if (LayerHelper.IsGameObjectInLayerMask(_Collision.GameObject, m_DetonationLayers) && m_PhysicsBody is not null)

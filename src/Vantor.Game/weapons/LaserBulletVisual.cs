@@ -65,6 +65,11 @@ public class LaserBulletVisual : PrimaryBulletVisual
         {
             return;
         }
+        // The visual still travels on after the hit: the flare stays where the beam strikes.
+        if (m_LaserEndTr is not null)
+        {
+            m_LaserEndTr.Position = m_HitPoint;
+        }
         m_LaserPoints[0] = m_LaserStartTr?.Position ?? Transform.Position;
         m_LaserPoints[1] = m_HitPoint;
         m_LaserVisual.SetPositions(m_LaserPoints);

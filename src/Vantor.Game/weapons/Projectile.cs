@@ -48,17 +48,27 @@ public class Projectile : Behaviour
         m_ProjectilesBuffer = new List<Projectile>(_BufferCapacity);
     }
 
+    /// <summary>
+    /// The pool of <paramref name="_Template"/>. Its new instances wake where they are made, then wait switched off, so
+    /// one made ahead of use neither falls nor lands; the launcher places and activates what it takes.
+    /// </summary>
     public static ObjectPool<Projectile> GetOrCreatePool(Projectile _Template, int _DefaultCapacity) =>
         ObjectPoolMap<Projectile>.GetOrCreatePool(
             _Template,
-            () => Instantiate(_Template, s_HiddenPosition, Quaternion.Identity, m_ProjectilesParent),
+            () =>
+            {
+                var projectile = Instantiate(_Template, s_HiddenPosition, Quaternion.Identity, m_ProjectilesParent);
+                projectile.GameObject.SetActive(false);
+                return projectile;
+            },
             null,
             static projectile => projectile.GameObject.SetActive(false),
             _DefaultCapacity);
 
-    /// <summary>Returns every projectile in flight to its pool (level clear).</summary>
+    /// <summary>Returns every projectile in flight to its pool, and what the drops left on the ground (level clear).</summary>
     public static void ReleaseAllToPool()
     {
+        ParachuteProjectile.ReleaseDropped();
         if (m_ProjectilesBuffer is null || !m_ProjectilesParent.IsAlive())
         {
             return;
@@ -91,10 +101,10 @@ public class Projectile : Behaviour
         m_Timer -= Time.DeltaTime;
     }
 
-    /// <summary>Its own gravity: the body's is expected to be off.</summary>
+    /// <summary>Its own gravity in flight: the body's is expected to be off.</summary>
     protected override void FixedUpdate()
     {
-        if (m_PhysicsBody is not null)
+        if (m_IsLaunched && m_PhysicsBody is not null)
         {
             Vantor.GravityMultiplier.AddScaledGravity(m_PhysicsBody, m_GravityMultiplier);
         }

@@ -54,10 +54,17 @@ public sealed class RosterContentTests : AircraftTestBase
             Assert.Equal(starterGun.m_Damage * combat.GunDamage, gun.m_Damage, 4);
             Assert.Equal(starterGun.m_ShootingSpeed / combat.GunRate, gun.m_ShootingSpeed, 4);
             Assert.Equal(entries[i].Fever.Name, entries[i].Stats.m_FeverName);
-            // One pool of bullets and of bombs serves whichever aircraft flies.
-            Assert.Same(roster[0].m_MachineGun!.m_Shooter!.m_WeaponData!.m_AmmoTemplate, roster[i].m_MachineGun!.m_Shooter!.m_WeaponData!.m_AmmoTemplate);
-            Assert.Same(roster[0].m_DroppingWeaponShooter!.m_WeaponData, roster[i].m_DroppingWeaponShooter!.m_WeaponData);
+            // One pool of each kind of bullet and bomb serves whichever aircraft flies.
+            var sameGun = FirstWith(entries, e => e.Gun == entries[i].Gun);
+            var sameBombs = FirstWith(entries, e => e.Bombs == entries[i].Bombs);
+            Assert.Same(roster[sameGun].m_MachineGun!.m_Shooter!.m_WeaponData!.m_AmmoTemplate, roster[i].m_MachineGun!.m_Shooter!.m_WeaponData!.m_AmmoTemplate);
+            Assert.Same(roster[sameBombs].m_DroppingWeaponShooter!.m_WeaponData, roster[i].m_DroppingWeaponShooter!.m_WeaponData);
         }
+        var comet = roster.Single(r => r.ID == "Comet");
+        var titan = roster.Single(r => r.ID == "Titan");
+        Assert.IsType<LaserBulletVisual>(comet.m_MachineGun!.m_Shooter!.m_WeaponData!.m_AmmoTemplate!.m_Visual);
+        Assert.IsType<PhysicsBullet>(titan.m_DroppingWeaponShooter!.m_WeaponData!.m_AmmoTemplate);
+        Assert.NotSame(comet.m_MachineGun.m_Shooter.m_WeaponData.m_AmmoTemplate, roster[0].m_MachineGun!.m_Shooter!.m_WeaponData!.m_AmmoTemplate);
 
         // A tougher airframe, a harder or faster gun shows a longer bar, and equal values equal bars.
         AssertRanked(entries, e => 1f / e.Combat.DamageTaken, e => e.Stats.m_Durability);
@@ -135,5 +142,17 @@ public sealed class RosterContentTests : AircraftTestBase
         var d2 = Side(t.B, t.C, p);
         var d3 = Side(t.C, t.A, p);
         return !((d1 < 0f || d2 < 0f || d3 < 0f) && (d1 > 0f || d2 > 0f || d3 > 0f));
+    }
+
+    private static int FirstWith(IReadOnlyList<AircraftRosterEntry> _Entries, Func<AircraftRosterEntry, bool> _Match)
+    {
+        for (var i = 0; i < _Entries.Count; i++)
+        {
+            if (_Match(_Entries[i]))
+            {
+                return i;
+            }
+        }
+        return -1;
     }
 }

@@ -95,12 +95,12 @@ public sealed class GameLaunchTests : DataFolderTestBase
 
         Assert.Equal("Level 1", LevelLabel);
         Assert.Equal(0, IncrementalCurrency.GetCurrency());
-        Assert.Equal(EconomyAssets.UPGRADE_STEPS, damageStep);
+        Assert.Equal(EconomyAssets.DAMAGE_STEPS, damageStep);
         Assert.Equal(3, KeyValueStore.GetInt("Health"));
         Assert.Equal("kept", KeyValueStore.GetString("SomeOtherSetting"));
         Assert.True(log.Contains(LogLevel.Warning, "The stored player save is damaged"));
         Assert.True(log.Contains(LogLevel.Warning, "The stored coin balance -300 is negative; 0 is used."));
-        Assert.True(log.Contains(LogLevel.Warning, $"The stored step 1000000 of Damage is out of range; step {EconomyAssets.UPGRADE_STEPS} is used."));
+        Assert.True(log.Contains(LogLevel.Warning, $"The stored step 1000000 of Damage is out of range; step {EconomyAssets.DAMAGE_STEPS} is used."));
         Assert.Equal(0, log.Count(LogLevel.Error));
     }
 }

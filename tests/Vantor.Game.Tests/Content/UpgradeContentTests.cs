@@ -1,4 +1,3 @@
-using ShootingSystem;
 using Vantor.Content.Assets;
 using Vantor.Game.Tests.Fixtures;
 
@@ -7,18 +6,25 @@ namespace Vantor.Game.Tests.Content;
 public sealed class UpgradeContentTests : GameTestBase
 {
     [Fact]
-    public void Every_damage_step_on_sale_makes_the_gun_hit_harder()
+    public void Every_damage_step_on_sale_makes_every_roster_aircrafts_gun_hit_harder()
     {
         var damage = EconomyAssets.Create().Damage;
-        var shooter = SceneObjects.Create<Shooter>("Gun");
-        var previous = 0f;
+        var faults = new List<string>();
 
-        for (var step = 0; step <= damage.GetMaxStep(); step++)
+        foreach (var aircraft in ContentRoster.Create())
         {
-            shooter.DamageMultiplier.Value = damage.GetValueAtStep(step);
-            Assert.Equal(damage.GetValueAtStep(step), shooter.DamageMultiplier.Value, 4);
-            Assert.True(shooter.DamageMultiplier.Value > previous, $"step {step} adds nothing");
-            previous = shooter.DamageMultiplier.Value;
+            var gun = aircraft.m_MachineGun!;
+            var previous = 0f;
+            for (var step = 0; step <= damage.GetMaxStep(); step++)
+            {
+                gun.DamageMultiplier.Value = damage.GetValueAtStep(step);
+                if (MathF.Abs(gun.DamageMultiplier.Value - damage.GetValueAtStep(step)) > 1e-4f || gun.DamageMultiplier.Value <= previous)
+                {
+                    faults.Add($"{aircraft.ID}: step {step} sells x{damage.GetValueAtStep(step)}, the gun takes x{gun.DamageMultiplier.Value}");
+                }
+                previous = gun.DamageMultiplier.Value;
+            }
         }
+        Assert.Empty(faults);
     }
 }

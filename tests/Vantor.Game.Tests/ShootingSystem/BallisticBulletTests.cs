@@ -82,6 +82,35 @@ public class BallisticBulletTests : GameTestBase
         Assert.True(rig.Bullets[0].Active);
     }
 
+    [Theory]
+    [InlineData(10f, 1)]
+    [InlineData(0.05f, 0)]
+    public void A_rigid_body_bullet_lingering_after_its_death_lies_still_or_hits_nothing_more(float _LifeTime, int _Effects)
+    {
+        // Dead of age before it reaches the wall, it flies on inert; spent on the wall, it stops there.
+        var effect = new RecordingEffect();
+        var rig = new ShooterRig(1, r =>
+        {
+            var template = PhysicsBulletTemplate();
+            template.m_LifeTime = _LifeTime;
+            template.m_DespawnDelay = 5f;
+            template.m_GravityMultiplier = 0f;
+            r.Weapon.m_AmmoTemplate = template;
+            r.Weapon.m_Effects = [effect];
+        });
+        var wall = new GameObject("Wall").AddComponent<BoxCollider>();
+        wall.Size = new Vector3(10f, 10f, 1f);
+        wall.Transform.Position = new Vector3(0f, 0f, 6f);
+        rig.Shooter.TryShoot();
+        var body = ((PhysicsBullet)rig.Bullets[0]).m_Body!;
+
+        GameLoop.RunSeconds(1f, 0.02f);
+
+        Assert.Equal(_Effects, effect.Calls.Count);
+        Assert.Equal(Vector3.Zero, body.Velocity);
+        Assert.True(rig.Bullets[0].GameObject.ActiveSelf);
+    }
+
     /// <summary>A ball of radius 0.2 launched along its forward axis at 20 units per second, with twice the world's gravity.</summary>
     private static PhysicsBullet PhysicsBulletTemplate(bool _Trigger = false)
     {

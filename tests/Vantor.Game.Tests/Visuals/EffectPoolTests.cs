@@ -121,4 +121,37 @@ public sealed class EffectPoolTests : GameTestBase
         Assert.False(trail.GameObject.ActiveInHierarchy);
         Assert.Equal(1, pool.CountInactive);
     }
+
+    [Fact]
+    public void The_initializer_makes_its_pools_one_a_frame_in_order_from_its_first_frame()
+    {
+        FXPool[] pools = [new() { m_FXTemplate = PuffTemplate("A") }, new() { m_FXTemplate = PuffTemplate("B") }];
+        var holder = new GameObject("Warm");
+        holder.SetActive(false);
+        holder.AddComponent<FXPoolInitializer>().m_Pools = pools;
+        holder.SetActive(true);
+        Assert.False(pools[0].IsInitialized);
+
+        GameLoop.RunFrame(Frame);
+        Assert.Equal((true, false), (pools[0].IsInitialized, pools[1].IsInitialized));
+        Assert.Equal(32, pools[0].CountInactive);
+
+        GameLoop.RunFrame(Frame);
+        Assert.True(pools[1].IsInitialized);
+        Assert.Equal(1, PoolObjects("B"));
+    }
+
+    [Fact]
+    public void A_trail_pool_whose_trails_went_with_the_scene_starts_over()
+    {
+        var template = GameObject.CreateTemplate("Smoke").AddComponent<TrailRenderer>();
+        var pool = new TrailPool { m_TrailTemplate = template, m_InitialPoolSize = 2 };
+        pool.Init();
+        GameLoop.Reset();
+
+        var trail = pool.Spawn(new GameObject("Wreck").Transform);
+
+        Assert.True(trail.IsAlive());
+        Assert.Equal(1, pool.CountInactive);
+    }
 }

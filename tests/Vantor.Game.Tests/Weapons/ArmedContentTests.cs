@@ -32,6 +32,7 @@ public class ArmedContentTests : GameTestBase
         var ruins = target.DestructionObject!;
         var blocks = ruins.GetComponentsInChildren<Rigidbody>(true);
         var rewards = new List<int>();
+        var fastestBlock = 0f;
         Action<CoinReward> onReward = r => rewards.Add(r.Amount);
         CoinReward.onRewardedCoins += onReward;
         try
@@ -39,7 +40,11 @@ public class ArmedContentTests : GameTestBase
             GameLoop.RunSeconds(0.5f);
             Assert.True(gun.IsShooting);
             Assert.True(target.Health!.CurrentAmount < target.Health.MaxHealth);
-            GameLoop.RunSeconds(2f);
+            for (var frame = 0; frame < 100; frame++)
+            {
+                GameLoop.RunFrame(0.02f);
+                fastestBlock = MathF.Max(fastestBlock, blocks.Max(b => b.Velocity.Y));
+            }
         }
         finally
         {
@@ -50,7 +55,8 @@ public class ArmedContentTests : GameTestBase
         Assert.True(ruins.ActiveSelf);
         Assert.False(target.m_ActiveObject!.ActiveSelf);
         Assert.Equal(32f, neighbour.Health!.CurrentAmount);
-        Assert.Contains(blocks, b => b.Velocity.LengthSquared() > 1f);
+        // The blast threw the rubble up: falling alone never would.
+        Assert.True(fastestBlock > 1f, $"the fastest block rose at {fastestBlock} m/s");
         Assert.False(gun.IsShooting);
         Assert.Equal([15], rewards);
     }

@@ -71,7 +71,9 @@ public class ProjectileTests : GameTestBase
         var rig = new ProjectileRig<Projectile>();
         var flying = rig.Launch(new Vector3(0f, 100f, 0f), new Vector3(0f, 0f, 10f));
         var other = rig.Launch(new Vector3(5f, 100f, 0f), new Vector3(0f, 0f, 10f));
+        // Taken and switched on, but never launched.
         var unused = rig.Pool.Get();
+        unused.GameObject.SetActive(true);
 
         Projectile.ReleaseAllToPool();
 

@@ -6,21 +6,21 @@ namespace Vantor.Game.Tests.WholeGame;
 
 public sealed class BalanceOutputTests
 {
-    private static LevelResult Attempt(int level, bool won, string kind = "ground", bool shotDown = false, int steps = 0, int earned = 100, float seconds = 60f, float multiplier = 1f, float damage = 1f) =>
-        new(level, won ? LevelOutcome.Won : LevelOutcome.Lost, earned, 0, seconds, multiplier) { Kind = kind, ShotDown = shotDown, UpgradeSteps = steps, EnemyDamageMultiplier = damage };
+    private static LevelResult Attempt(int level, bool won, string kind = "ground", bool shotDown = false, int steps = 0, int earned = 100, float seconds = 60f, float multiplier = 1f, float damage = 1f, string name = "") =>
+        new(level, won ? LevelOutcome.Won : LevelOutcome.Lost, earned, 0, seconds, multiplier) { Kind = kind, ShotDown = shotDown, UpgradeSteps = steps, EnemyDamageMultiplier = damage, Name = name };
 
     // Two seeds: the first wins level 1 clean and level 2 after a revive; the second is shot down at level 1, then gives
-    // it up at the time limit, then wins it.
+    // it up at the time limit, then wins it. The seeds drew different templates for level 1.
     private static readonly IReadOnlyList<LevelResult>[] s_Runs =
     [
         [
-            Attempt(0, won: true, LevelKind.Onboarding, seconds: 50f),
-            Attempt(1, won: true, shotDown: true, steps: 2, earned: 300, seconds: 90f, multiplier: 1.2f, damage: 1.75f),
+            Attempt(0, won: true, LevelKind.Onboarding, seconds: 50f, name: "Steering"),
+            Attempt(1, won: true, shotDown: true, steps: 2, earned: 300, seconds: 90f, multiplier: 1.2f, damage: 1.75f, name: "MortarRidge"),
         ],
         [
-            Attempt(0, won: false, LevelKind.Onboarding, shotDown: true, earned: 20, seconds: 30f),
-            Attempt(0, won: false, LevelKind.Onboarding, earned: 0, seconds: LevelSession.GiveUpSeconds),
-            Attempt(0, won: true, LevelKind.Onboarding, steps: 1, seconds: 70f, damage: 1.5f),
+            Attempt(0, won: false, LevelKind.Onboarding, shotDown: true, earned: 20, seconds: 30f, name: "Bombs"),
+            Attempt(0, won: false, LevelKind.Onboarding, earned: 0, seconds: LevelSession.GiveUpSeconds, name: "Bombs"),
+            Attempt(0, won: true, LevelKind.Onboarding, steps: 1, seconds: 70f, damage: 1.5f, name: "Bombs"),
         ],
     ];
 
@@ -29,15 +29,16 @@ public sealed class BalanceOutputTests
     {
         var rows = BalanceLevel.Summarise(s_Runs, levels: 3);
 
-        Assert.Equal(new BalanceLevel(0, LevelKind.Onboarding, 2, 4, 1, 1, 220 / 4.0, 0.5, 1, 60, GivenUp: 1, MeanDamageMultiplier: 4.5 / 4), rows[0]);
+        Assert.Equal(new BalanceLevel(0, LevelKind.Onboarding, 2, 4, 1, 1, 220 / 4.0, 0.5, 1, 60, GivenUp: 1, MeanDamageMultiplier: 4.5 / 4, Name: "Steering/Bombs"), rows[0]);
         Assert.Equal((0.0, 1.0), (rows[1].FirstTryWinRate, rows[1].WinRateWithRevive));
         Assert.Equal((1, 300.0, 2.0, 90.0), (rows[1].Seeds, rows[1].MeanEarned, rows[1].MeanUpgradeSteps, rows[1].MeanSeconds));
         Assert.Equal((1.2, 1.75), (Math.Round(rows[1].MeanHealthMultiplier, 5), Math.Round(rows[1].MeanDamageMultiplier, 5)));
         Assert.Equal(new BalanceLevel(2, LevelKind.Unknown, 0, 0, 0, 0, 0, 0, 0, 0), rows[2]);
         var csv = BalanceCsv.Format(rows).Split('\n', StringSplitOptions.RemoveEmptyEntries | StringSplitOptions.TrimEntries);
         Assert.Equal(BalanceCsv.Header, csv[0]);
-        Assert.Equal("1,onboarding,2,4,0.500,0.500,55.0,0.50,1.000,60.0,1,1.125", csv[1]);
-        Assert.Equal("2,ground,1,1,0.000,1.000,300.0,2.00,1.200,90.0,0,1.750", csv[2]);
+        Assert.Equal("1,onboarding,2,4,0.500,0.500,55.0,0.50,1.000,60.0,1,1.125,Steering/Bombs", csv[1]);
+        Assert.Equal("2,ground,1,1,0.000,1.000,300.0,2.00,1.200,90.0,0,1.750,MortarRidge", csv[2]);
+        Assert.Equal("3,unknown,0,0,0.000,0.000,0.0,0.00,0.000,0.0,0,0.000,", csv[3]);
         Assert.Equal(4, csv.Length);
     }
 

@@ -28,7 +28,8 @@ public sealed class OnboardingLevelsInPlayTests : WholeGameTestBase
         try
         {
             Assert.Equal("MissileLock(Clone)", Rule.CurrentLevel!.Name);
-            Assert.Equal(LevelOutcome.Won, PlayOne(runner).Outcome);
+            var result = PlayOne(runner);
+            Assert.Equal((LevelOutcome.Won, "MissileLock"), (result.Outcome, result.Name));
             Assert.True(locks > 0, "no missile truck locked the aircraft");
             Assert.True(armed, "a lock on this level would not slow time to teach the roll");
         }

@@ -19,9 +19,9 @@ public static class AirGauntletLevel
         [
             Sequence(
                 "AirGauntlet",
-                Wave(Spawn(_Kit.Squadrons.JetVic, AIR, 2, _MaxAlive: 1), Spawn(_Kit.Vehicles.FlakTruck, GROUND, 2, _MaxAlive: 1, _StartDelay: 3f)),
-                Wave(Spawn(_Kit.Squadrons.BomberEscort, AIR, 2, _MaxAlive: 1), Spawn(_Kit.Artillery.ClusterRocketTruck, GROUND, 1, _StartDelay: 4f)),
-                Wave(Spawn(_Kit.Squadrons.AirPool, AIR, 2, _MaxAlive: 2, _Interval: 4f), Spawn(_Kit.Vehicles.RocketTruck, GROUND, 2, _MaxAlive: 1))),
+                Wave(Spawn(_Kit.Squadrons.JetVic, AIR, 1), Spawn(_Kit.Vehicles.FlakTruck, GROUND, 1, _StartDelay: 3f)),
+                Wave(Spawn(_Kit.Squadrons.BomberEscort, AIR, 1), Spawn(_Kit.Artillery.ClusterRocketTruck, GROUND, 1, _StartDelay: 4f)),
+                Wave(Spawn(_Kit.Squadrons.AirPool, AIR, 1), Spawn(_Kit.Vehicles.RocketTruck, GROUND, 1))),
         ],
         [.. SquadronTemplates.Spawners(), .. SpawnerPlace.Ahead(GROUND)])
     {

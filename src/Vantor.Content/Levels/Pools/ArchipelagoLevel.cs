@@ -22,9 +22,9 @@ public static class ArchipelagoLevel
         new Vector2Int(FIRST_LEVEL, -1),
         [
             (Wave(Spawn(_Kit.MortarBattery, GROUND, 1), Spawn(_Kit.Formations.TankLine, GROUND, 1, _StartDelay: 3f)), ELevelType.GROUND),
-            (Wave(Spawn(_Kit.GunBoatPair, SEA, 1), Spawn(_Kit.Vehicles.Boat, SEA, 2, _MaxAlive: 2, _StartDelay: 2f)), ELevelType.SEA),
-            (Wave(Spawn(_Kit.RocketColumn, GROUND, 1), Spawn(_Kit.Artillery.MortarTruck, GROUND, 1, _StartDelay: 4f)), ELevelType.GROUND),
-            (Wave(Spawn(_Kit.Artillery.GunBoat, SEA, 1), Spawn(_Kit.Formations.BoatPair, SEA, 2, _MaxAlive: 1)), ELevelType.SEA),
+            (Wave(Spawn(_Kit.GunBoatPair, SEA, 1), Spawn(_Kit.Vehicles.Boat, SEA, 1, _StartDelay: 2f)), ELevelType.SEA),
+            (Wave(Spawn(_Kit.RocketColumn, GROUND, 1)), ELevelType.GROUND),
+            (Wave(Spawn(_Kit.Artillery.GunBoat, SEA, 1), Spawn(_Kit.Formations.BoatPair, SEA, 1)), ELevelType.SEA),
         ],
         new LayeredLevelBuilder.Layer(ELevelType.GROUND, SHORE_ALTITUDE, new SpawnerPlace(new Vector3(-45f, 0f, 140f), GROUND), new SpawnerPlace(new Vector3(-8f, 0f, 155f), GROUND)),
         new LayeredLevelBuilder.Layer(ELevelType.SEA, WATER_ALTITUDE, new SpawnerPlace(new Vector3(90f, 0f, 150f), SEA), new SpawnerPlace(new Vector3(135f, 0f, 135f), SEA)));

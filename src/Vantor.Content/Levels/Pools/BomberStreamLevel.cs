@@ -22,8 +22,7 @@ public static class BomberStreamLevel
                 "BomberStream",
                 Wave(Spawn(_Kit.Squadrons.BomberEscort, AIR, 1), Spawn(_Kit.Artillery.ClusterRocketTruck, GROUND, 1, _StartDelay: 3f)),
                 Wave(Spawn(_Kit.Squadrons.PropFour, AIR, 1), Spawn(_Kit.Squadrons.BomberEscort, AIR, 1, _StartDelay: 6f)),
-                Wave(Spawn(_Kit.Squadrons.JetVic, AIR, 2, _MaxAlive: 1), Spawn(_Kit.RocketColumn, GROUND, 1, _StartDelay: 2f)),
-                Wave(Spawn(_Kit.Squadrons.BomberEscort, AIR, 1))),
+                Wave(Spawn(_Kit.Squadrons.JetVic, AIR, 1), Spawn(_Kit.RocketColumn, GROUND, 1, _StartDelay: 2f))),
         ],
         [.. SquadronTemplates.Spawners(), .. SpawnerPlace.Ahead(GROUND)])
     {

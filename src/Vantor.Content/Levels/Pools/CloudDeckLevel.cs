@@ -29,9 +29,9 @@ public static class CloudDeckLevel
         [
             Sequence(
                 "CloudDeck",
-                Wave(Spawn(_Kit.Squadrons.PropFour, AIR, 2, _MaxAlive: 1)),
+                Wave(Spawn(_Kit.Squadrons.PropFour, AIR, 1)),
                 Wave(Spawn(_Kit.Squadrons.JetVic, AIR, 2, _MaxAlive: 1), Spawn(_Kit.Squadrons.BomberEscort, AIR, 1, _StartDelay: 5f)),
-                Wave(Spawn(_Kit.Squadrons.AirPool, AIR, 3, _MaxAlive: 2, _Interval: 4f))),
+                Wave(Spawn(_Kit.Squadrons.AirPool, AIR, 2, _MaxAlive: 2, _Interval: 4f))),
         ],
         SquadronTemplates.Spawners())
     {

@@ -17,8 +17,8 @@ public static class GunboatStraitLevel
             Sequence(
                 "GunboatStrait",
                 Wave(Spawn(_Kit.Formations.BoatPair, SEA, 2, _MaxAlive: 1), Spawn(_Kit.Artillery.GunBoat, SEA, 1, _StartDelay: 3f)),
-                Wave(Spawn(_Kit.GunBoatPair, SEA, 1), Spawn(_Kit.Vehicles.Boat, SEA, 3, _MaxAlive: 2, _StartDelay: 2f)),
-                Wave(Spawn(_Kit.Artillery.GunBoat, SEA, 3, _MaxAlive: 2, _Interval: 4f), Spawn(_Kit.Vehicles.FlakBoat, SEA, 2, _MaxAlive: 1))),
+                Wave(Spawn(_Kit.GunBoatPair, SEA, 1), Spawn(_Kit.Vehicles.Boat, SEA, 2, _MaxAlive: 2, _StartDelay: 2f)),
+                Wave(Spawn(_Kit.Artillery.GunBoat, SEA, 2, _MaxAlive: 2, _Interval: 4f), Spawn(_Kit.Vehicles.FlakBoat, SEA, 1))),
         ],
         SpawnerPlace.Ahead(SEA));
 }

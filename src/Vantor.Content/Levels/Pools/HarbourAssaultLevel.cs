@@ -21,10 +21,10 @@ public static class HarbourAssaultLevel
         TerrainKind.Coast,
         new Vector2Int(FIRST_LEVEL, -1),
         [
-            (Wave(Spawn(_Kit.GunBoatPair, SEA, 1), Spawn(_Kit.Formations.BoatPair, SEA, 1, _StartDelay: 4f)), ELevelType.SEA),
+            (Wave(Spawn(_Kit.GunBoatPair, SEA, 1)), ELevelType.SEA),
             (Wave(Spawn(_Kit.Vehicles.MissileTruck, GROUND, 1), Spawn(_Kit.RocketColumn, GROUND, 1, _StartDelay: 3f)), ELevelType.GROUND),
-            (Wave(Spawn(_Kit.Vehicles.FlakBoat, SEA, 2, _MaxAlive: 1), Spawn(_Kit.Artillery.GunBoat, SEA, 1, _StartDelay: 5f)), ELevelType.SEA),
-            (Wave(Spawn(_Kit.MortarBattery, GROUND, 1), Spawn(_Kit.Vehicles.RocketTruck, GROUND, 1, _StartDelay: 4f)), ELevelType.GROUND),
+            (Wave(Spawn(_Kit.Vehicles.FlakBoat, SEA, 1), Spawn(_Kit.Artillery.GunBoat, SEA, 1, _StartDelay: 5f)), ELevelType.SEA),
+            (Wave(Spawn(_Kit.MortarBattery, GROUND, 1)), ELevelType.GROUND),
         ],
         new LayeredLevelBuilder.Layer(ELevelType.SEA, WATER_ALTITUDE, new SpawnerPlace(new Vector3(85f, 0f, 150f), SEA), new SpawnerPlace(new Vector3(125f, 0f, 140f), SEA)),
         new LayeredLevelBuilder.Layer(ELevelType.GROUND, SHORE_ALTITUDE, new SpawnerPlace(new Vector3(-35f, 0f, 145f), GROUND), new SpawnerPlace(new Vector3(0f, 0f, 160f), GROUND)));

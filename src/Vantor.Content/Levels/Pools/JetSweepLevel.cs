@@ -19,8 +19,8 @@ public static class JetSweepLevel
         [
             Sequence(
                 "JetSweep",
-                Wave(Spawn(_Kit.Squadrons.JetVic, AIR, 2, _MaxAlive: 1), Spawn(_Kit.MortarBattery, GROUND, 1, _StartDelay: 2f)),
-                Wave(Spawn(_Kit.Squadrons.AirPool, AIR, 2, _MaxAlive: 1), Spawn(_Kit.Artillery.MortarTruck, GROUND, 2, _MaxAlive: 1, _StartDelay: 4f)),
+                Wave(Spawn(_Kit.Squadrons.JetVic, AIR, 1), Spawn(_Kit.MortarBattery, GROUND, 1, _StartDelay: 2f)),
+                Wave(Spawn(_Kit.Squadrons.AirPool, AIR, 2, _MaxAlive: 1), Spawn(_Kit.Artillery.MortarTruck, GROUND, 1, _StartDelay: 4f)),
                 Wave(Spawn(_Kit.Squadrons.JetVic, AIR, 1), Spawn(_Kit.Vehicles.MissileTruck, GROUND, 1, _StartDelay: 3f))),
         ],
         [.. SquadronTemplates.Spawners(), .. SpawnerPlace.Ahead(GROUND)]);

@@ -24,9 +24,9 @@ public static class LastLineLevel
         [
             Sequence(
                 "LastLine",
-                Wave(Spawn(_Kit.MortarBattery, GROUND, 1), Spawn(_Kit.Vehicles.FlakTruck, GROUND, 2, _MaxAlive: 1, _StartDelay: 2f)),
+                Wave(Spawn(_Kit.MortarBattery, GROUND, 1)),
                 Wave(Spawn(_Kit.RocketColumn, GROUND, 1), Spawn(_Kit.Vehicles.MissileTruck, GROUND, 1, _StartDelay: 5f)),
-                Wave(Spawn(_Kit.Formations.TankLine, GROUND, 1), Spawn(_Kit.Artillery.MortarTruck, GROUND, 2, _MaxAlive: 1, _StartDelay: 3f)),
+                Wave(Spawn(_Kit.Formations.TankLine, GROUND, 1)),
                 Wave(Spawn(_Kit.MortarBattery, GROUND, 1), Spawn(_Kit.Artillery.ClusterRocketTruck, GROUND, 1))),
         ],
         SpawnerPlace.Ahead(GROUND))

@@ -15,6 +15,9 @@ public sealed class PoolKit
         SkyFortress = _SkyFortress;
         SeaFortress = _SeaFortress;
         Artillery = ArtilleryTemplates.Create(_Difficulty);
+        HowitzerShell = HowitzerShellBuilder.CreateTemplate();
+        SupplyDrop = SupplyDropBuilder.CreateTemplate();
+        Howitzer = HowitzerTemplate.Create(HowitzerShell, _Difficulty);
         GuardTruck = VehicleTemplates.BuildFlakTruck(FlakWeaponBuilder.CreateLightWeapon(), _Difficulty);
         // The mortar keeps back behind the tanks that screen it.
         MortarBattery = FormationTemplates.Build("MortarBattery", ELevelType.GROUND, [Vehicles.Tank, Artillery.MortarTruck, Vehicles.Tank], [new(-10f, 0f, 0f), new(0f, 0f, -9f), new(10f, 0f, 0f)]);
@@ -29,6 +32,15 @@ public sealed class PoolKit
     public SquadronTemplates Squadrons { get; }
 
     public ArtilleryTemplates Artillery { get; }
+
+    /// <summary>A truck lobbing rigid-body shells on a tall arc.</summary>
+    public Vehicle Howitzer { get; }
+
+    /// <summary>The howitzer's shell; a level with howitzers fills its pool as it loads.</summary>
+    public ExplosiveProjectile HowitzerShell { get; }
+
+    /// <summary>A power-up crate under a parachute, for levels with supply drops.</summary>
+    public ParachuteProjectile SupplyDrop { get; }
 
     /// <summary>A flak truck with the lighter gun, for patrols that stay with the player the whole level.</summary>
     public Vehicle GuardTruck { get; }

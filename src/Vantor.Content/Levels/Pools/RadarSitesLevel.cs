@@ -19,14 +19,14 @@ public static class RadarSitesLevel
     private const float PATROL_RADIUS = 16f;
     private const float HEALTH_BAR_HEIGHT = 11f;
     private const float HEALTH_BAR_WIDTH = 12f;
-    private const float MAST_HEALTH = 70f;
+    private const float MAST_HEALTH = 105f;
     private const int MAST_COINS = 18;
-    private const float DUMP_HEALTH = 45f;
+    private const float DUMP_HEALTH = 65f;
     private const int DUMP_COINS = 12;
 
     private static readonly Vector3 s_MastSize = new(4f, 9f, 4f);
     private static readonly Vector3 s_DumpSize = new(7f, 3f, 5f);
-    private static readonly Vector3[] s_RadarSites = [new(-40f, 0f, 95f), new(45f, 0f, 140f), new(-15f, 0f, 190f), new(-60f, 0f, 150f)];
+    private static readonly Vector3[] s_RadarSites = [new(-40f, 0f, 95f), new(45f, 0f, 140f), new(-15f, 0f, 175f), new(-60f, 0f, 150f)];
 
     // Four sites spread round the whole play area: the player has to fly a circuit.
     private static readonly Vector3[] s_ForwardBases = [new(-70f, 0f, 70f), new(65f, 0f, 90f), new(-50f, 0f, 170f), new(55f, 0f, 175f)];

@@ -24,10 +24,9 @@ public static class SupplyRoadLevel
         [
             Sequence(
                 "SupplyRoad",
-                Wave(Spawn(_Kit.Formations.Convoy, GROUND, 1), Spawn(_Kit.Artillery.ClusterRocketTruck, GROUND, 1, _StartDelay: 3f)),
+                Wave(Spawn(_Kit.Formations.Convoy, GROUND, 1)),
                 Wave(Spawn(_Kit.RocketColumn, GROUND, 1), Spawn(_Kit.Vehicles.MissileTruck, GROUND, 1, _StartDelay: 4f)),
-                Wave(Spawn(_Kit.MortarBattery, GROUND, 1), Spawn(_Kit.Vehicles.RocketTruck, GROUND, 2, _MaxAlive: 1, _StartDelay: 2f)),
-                Wave(Spawn(_Kit.Formations.GroundPool, GROUND, 1), Spawn(_Kit.Artillery.ClusterRocketTruck, GROUND, 1, _StartDelay: 3f))),
+                Wave(Spawn(_Kit.MortarBattery, GROUND, 1), Spawn(_Kit.Vehicles.RocketTruck, GROUND, 1, _StartDelay: 2f))),
         ],
         SpawnerPlace.Ahead(GROUND))
     {
@@ -36,6 +35,7 @@ public static class SupplyRoadLevel
             var vehicles = _Kit.Vehicles;
             PlacedVehicles.AddParkedColumn(level.Transform, s_ColumnHead, 0f, COLUMN_SPACING, _Kit.GuardTruck, vehicles.Truck, vehicles.Truck, vehicles.Tank);
             PlacedVehicles.AddPatrol(level.Transform, _Kit.GuardTruck, new Vector3(30f, 0f, 120f), 24f);
+            SupplyDropBuilder.AddTo(level, _Kit.SupplyDrop);
         },
     };
 }

@@ -3,7 +3,7 @@ using Vantor.Engine;
 
 namespace Vantor;
 
-/// <summary>A swipe in a set direction clicks a button (no screen scaling).</summary>
+/// <summary>A swipe in a set direction clicks a button (no screen scaling), as a tap would: only while it can be pressed.</summary>
 public class ButtonSwipeHandler : Behaviour
 {
     public float m_MinimumSqrPixels = 150f;
@@ -24,10 +24,12 @@ public class ButtonSwipeHandler : Behaviour
             return;
         }
         var movement = Input.MousePosition - m_StartPoint;
-        if (Vec3.SqrMagnitude(movement) >= m_MinimumSqrPixels * m_MinimumSqrPixels
-            && SwipeDirection.Matches(m_Direction, movement, m_OrientationPrecision))
+        if (m_Button is not null
+            && Vec3.SqrMagnitude(movement) >= m_MinimumSqrPixels * m_MinimumSqrPixels
+            && SwipeDirection.Matches(m_Direction, movement, m_OrientationPrecision)
+            && m_Button.IsInteractable())
         {
-            m_Button?.OnClick.Invoke();
+            m_Button.OnClick.Invoke();
         }
     }
 }

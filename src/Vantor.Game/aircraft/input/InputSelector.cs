@@ -10,6 +10,9 @@ public class InputSelector : Behaviour
     public Joystick? m_DropOnReleaseInput;
     public Joystick? m_AutoDropInput;
 
+    /// <summary>The bomb button; shown only with its set-up.</summary>
+    public DropButton? m_DropButton;
+
     /// <summary>The selector created last.</summary>
     public static InputSelector? Instance { get; private set; }
 
@@ -20,8 +23,20 @@ public class InputSelector : Behaviour
         SetActive(m_DropButtonInput, _InputType == InputType.DropButton);
         SetActive(m_DropOnReleaseInput, _InputType == InputType.DropOnRelease);
         SetActive(m_AutoDropInput, _InputType == InputType.AutoDrop);
+        m_DropButton?.GameObject.SetActive(_InputType == InputType.DropButton);
         CurrentInputType = _InputType;
     }
+
+    /// <summary>
+    /// Whether the chosen set-up lets bombs go now: by themselves, while the finger is lifted, or while the bomb button
+    /// is held.
+    /// </summary>
+    public bool CanDropBombs() => CurrentInputType switch
+    {
+        InputType.DropOnRelease => m_DropOnReleaseInput is { IsHolding: false },
+        InputType.DropButton => m_DropButton is { IsPressed: true },
+        _ => true,
+    };
 
     /// <summary>The joystick of the current input type; none for a value outside the enumeration.</summary>
     public Joystick? GetCurrentInput() => CurrentInputType switch

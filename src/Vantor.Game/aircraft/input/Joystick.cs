@@ -31,6 +31,9 @@ public class Joystick : Behaviour
 
     public GameEvent OnStopMove => m_OnStopMove;
 
+    /// <summary>A finger is down and steering.</summary>
+    public bool IsHolding => m_IsHolding;
+
     /// <summary>Dead zone in reference pixels; setting it rescales both thresholds to the screen.</summary>
     public float MinX
     {

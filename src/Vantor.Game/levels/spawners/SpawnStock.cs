@@ -14,6 +14,9 @@ public sealed class SpawnStock
     // Entries without a total spawn until their wave ends; this many rounds of their cap are made ready.
     private const int OPEN_ENDED_ROUNDS = 2;
 
+    // Shared by every stock, valid while one entry is counted.
+    private static readonly List<Component> s_Templates = new();
+
     private readonly Dictionary<Component, Stack<Component>> m_Copies = new(ReferenceEqualityComparer.Instance);
     private readonly Transform m_Holder;
 
@@ -89,37 +92,13 @@ public sealed class SpawnStock
     private static void AddEntry(Dictionary<Component, int> _Needs, SpawnParameters _Entry)
     {
         var count = _Entry.IsLimited ? _Entry.m_ToSpawnCount : Math.Max(_Entry.m_MaxSimultaneousCount, 1) * OPEN_ENDED_ROUNDS;
-        switch (_Entry.m_SpawnObject)
+        s_Templates.Clear();
+        SpawnTemplates.Collect(_Entry, s_Templates);
+        foreach (var template in s_Templates)
         {
-            case Vehicle vehicle:
-                Add(_Needs, vehicle, count);
-                break;
-            case Formation formation:
-                AddFormation(_Needs, formation, count);
-                break;
-            case FormationPool pool:
-                foreach (var formation in pool.m_PossibleFormations)
-                {
-                    AddFormation(_Needs, formation, count);
-                }
-                break;
+            Add(_Needs, template, count);
         }
-    }
-
-    private static void AddFormation(Dictionary<Component, int> _Needs, Formation? _Formation, int _Count)
-    {
-        if (_Formation is null)
-        {
-            return;
-        }
-        Add(_Needs, _Formation, _Count);
-        foreach (var unit in _Formation.m_Units)
-        {
-            if (unit.m_EntityTemplate is not null && unit.m_SpawnPoint is not null)
-            {
-                Add(_Needs, unit.m_EntityTemplate, _Count);
-            }
-        }
+        s_Templates.Clear();
     }
 
     private static void Add(Dictionary<Component, int> _Needs, Component _Template, int _Count) =>

@@ -25,17 +25,19 @@ public class PhysicsBullet : Bullet
         m_Body.AngularVelocity = Vector3.Zero;
     }
 
+    /// <summary>Its own gravity while it flies; a spent bullet lies still where it struck.</summary>
     protected override void FixedUpdate()
     {
-        if (m_Body is not null)
+        if (Active && m_Body is not null)
         {
             m_Body.Velocity += Time.FixedDeltaTime * m_GravityMultiplier * Physics.Gravity;
         }
     }
 
+    // A bullet that died of age and lingers for its effects hits nothing more.
     protected override void OnCollisionEnter(Collision _Collision)
     {
-        if (m_CollisionCount >= m_MaxTargets)
+        if (!Active || m_CollisionCount >= m_MaxTargets)
         {
             return;
         }
@@ -43,6 +45,10 @@ public class PhysicsBullet : Bullet
         if (m_CollisionCount >= m_MaxTargets)
         {
             Release();
+            if (m_Body is not null)
+            {
+                m_Body.Velocity = Vector3.Zero;
+            }
         }
     }
 

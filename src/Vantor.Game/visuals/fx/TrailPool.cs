@@ -16,10 +16,10 @@ public class TrailPool : TemplatePool<TrailRenderer>
     private Transform? m_PoolParent;
     private List<(TrailRenderer Trail, float Remaining)>? m_TrailsToClear;
 
-    /// <summary>Makes the pool once; without a template it stays empty for good.</summary>
+    /// <summary>Makes the pool once; without a template it stays empty for good. A scene change takes the trails with it: such a pool starts over.</summary>
     public override void Init()
     {
-        if (IsInitialized)
+        if (IsInitialized && (!m_HasTemplate || m_PoolParent.IsAlive()))
         {
             return;
         }
