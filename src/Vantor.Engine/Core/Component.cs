@@ -5,10 +5,14 @@ public abstract class Component : EngineObject
 {
     private GameObject? m_GameObject;
 
+    // Kept here as well: behaviours reach their transform every frame, and going through the object is one more wait
+    // on memory once a crowd outgrows the cache.
+    private Transform? m_Transform;
+
     /// <summary>The scene object this component belongs to.</summary>
     public GameObject GameObject => m_GameObject ?? throw new InvalidOperationException($"{GetType().Name} is not attached to a scene object.");
 
-    public Transform Transform => GameObject.Transform;
+    public Transform Transform => m_Transform ?? GameObject.Transform;
 
     public override string Name
     {
@@ -48,5 +52,12 @@ public abstract class Component : EngineObject
     public T? GetComponentInParent<T>(bool includeInactive = false) where T : class =>
         GameObject.GetComponentInParent<T>(includeInactive);
 
-    internal void Attach(GameObject gameObject) => m_GameObject = gameObject;
+    internal void Attach(GameObject gameObject)
+    {
+        m_GameObject = gameObject;
+        m_Transform = gameObject.Transform;
+    }
+
+    /// <summary>The object's transform was replaced by one of another type.</summary>
+    internal void FollowTransform(Transform transform) => m_Transform = transform;
 }

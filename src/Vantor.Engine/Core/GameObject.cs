@@ -256,6 +256,10 @@ public sealed class GameObject : EngineObject
         replacement.CopyPoseAndLinks(old);
         m_Components[0] = replacement;
         Transform = replacement;
+        foreach (var component in m_Components)
+        {
+            component.FollowTransform(replacement);
+        }
         old.IsDestroyed = true;
     }
 }

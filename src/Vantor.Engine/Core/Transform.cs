@@ -25,8 +25,21 @@ public class Transform : Component
     // Set when the world matrix changes; the inverse is worked out again only when asked for.
     private bool m_InverseDirty;
 
-    // Invariant: a dirty transform has only dirty descendants, so marking can stop at the first dirty one.
+    // Set when this transform's own pose or parent changes. Marking walks on only into children that feed the physics
+    // world, which must hear of the change at once; every other descendant finds out on its next read, when its parent's
+    // world version is no longer the one it was worked out from. Invariant: a dirty transform has only dirty
+    // descendants among those that feed physics, so marking can stop at the first dirty one.
     private bool m_Dirty = true;
+
+    // Counts this transform's world matrix being worked out; children remember the count they last saw.
+    private int m_WorldVersion;
+    private int m_ParentWorldVersion;
+
+    // This transform or one below has had a collider in the physics world; kept once set, as pools bring them back.
+    private bool m_FeedsPhysics;
+
+    // How many children feed physics: marking a transform with none need not look at its children at all.
+    private int m_ChildrenFeedingPhysics;
 
     public Transform? Parent
     {
@@ -171,7 +184,7 @@ public class Transform : Component
         }
         else
         {
-            m_Parent.m_Children.Remove(this);
+            LeaveParentsChildren();
         }
         if (parent is null)
         {
@@ -331,7 +344,19 @@ public class Transform : Component
         m_Parent = parent;
         parent.m_Children.Add(this);
         MarkDirty();
+        if (m_FeedsPhysics)
+        {
+            parent.m_ChildrenFeedingPhysics++;
+            parent.FeedPhysics();
+        }
         ForgetBodies();
+    }
+
+    /// <summary>A collider of this object has joined the physics world: its pose changes are reported to it from now on.</summary>
+    internal void AddPhysicsCollider(Collider collider)
+    {
+        PhysicsColliders.Add(collider);
+        FeedPhysics();
     }
 
     internal void DetachFromParentForDestroy()
@@ -342,7 +367,7 @@ public class Transform : Component
         }
         else
         {
-            m_Parent.m_Children.Remove(this);
+            LeaveParentsChildren();
         }
     }
 
@@ -353,6 +378,8 @@ public class Transform : Component
         m_LocalRotation = old.m_LocalRotation;
         m_LocalScale = old.m_LocalScale;
         m_PhysicsColliders = old.m_PhysicsColliders;
+        m_FeedsPhysics = old.m_FeedsPhysics;
+        m_ChildrenFeedingPhysics = old.m_ChildrenFeedingPhysics;
         m_Parent = old.m_Parent;
         if (m_Parent is not null)
         {
@@ -366,6 +393,11 @@ public class Transform : Component
         }
         old.m_Children.Clear();
         MarkDirty();
+        // The children's remembered world version was the old transform's.
+        foreach (var child in CollectionsMarshal.AsSpan(m_Children))
+        {
+            child.MarkDirty();
+        }
         ForgetBodies();
     }
 
@@ -384,29 +416,71 @@ public class Transform : Component
                 PhysicsWorld.MarkShapeChanged(colliders[i]);
             }
         }
+        if (m_ChildrenFeedingPhysics == 0)
+        {
+            return;
+        }
         foreach (var child in CollectionsMarshal.AsSpan(m_Children))
         {
-            child.MarkDirty();
+            if (child.m_FeedsPhysics)
+            {
+                child.MarkDirty();
+            }
         }
+    }
+
+    private void LeaveParentsChildren()
+    {
+        m_Parent!.m_Children.Remove(this);
+        if (m_FeedsPhysics)
+        {
+            m_Parent.m_ChildrenFeedingPhysics--;
+        }
+    }
+
+    /// <summary>Marks this transform and those above it as feeding physics, so that marking reaches it.</summary>
+    private void FeedPhysics()
+    {
+        if (m_FeedsPhysics)
+        {
+            return;
+        }
+        for (var current = this; current is not null && !current.m_FeedsPhysics; current = current.m_Parent)
+        {
+            current.m_FeedsPhysics = true;
+            if (current.m_Parent is { } parent)
+            {
+                parent.m_ChildrenFeedingPhysics++;
+            }
+        }
+        // A transform just marked may be clean under a dirty ancestor; bringing the chain up to date keeps the invariant.
+        EnsureWorld();
     }
 
     private void EnsureWorld()
     {
-        if (!m_Dirty)
+        var parent = m_Parent;
+        if (parent is null)
         {
-            return;
-        }
-        var local = ComposeLocal();
-        if (m_Parent is null)
-        {
-            m_LocalToWorld = local;
+            if (!m_Dirty)
+            {
+                return;
+            }
+            m_LocalToWorld = ComposeLocal();
             m_WorldRotation = m_LocalRotation;
         }
         else
         {
-            m_LocalToWorld = local * m_Parent.LocalToWorldMatrix;
-            m_WorldRotation = Quat.NormalizeSafe(m_Parent.Rotation * m_LocalRotation);
+            parent.EnsureWorld();
+            if (!m_Dirty && m_ParentWorldVersion == parent.m_WorldVersion)
+            {
+                return;
+            }
+            m_LocalToWorld = ComposeLocal() * parent.m_LocalToWorld;
+            m_WorldRotation = Quat.NormalizeSafe(parent.m_WorldRotation * m_LocalRotation);
+            m_ParentWorldVersion = parent.m_WorldVersion;
         }
+        m_WorldVersion++;
         m_Dirty = false;
         m_InverseDirty = true;
     }

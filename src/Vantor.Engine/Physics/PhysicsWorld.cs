@@ -40,7 +40,7 @@ internal static class PhysicsWorld
         collider.RefreshShape();
         var bounds = collider.Shape.ComputeBounds();
         collider.ProxyId = Grid.Add(collider, bounds.Min, bounds.Max);
-        collider.Transform.PhysicsColliders.Add(collider);
+        collider.Transform.AddPhysicsCollider(collider);
     }
 
     internal static void Unregister(Collider collider)
