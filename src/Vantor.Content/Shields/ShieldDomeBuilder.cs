@@ -11,7 +11,7 @@ namespace Vantor.Content.Shields;
 /// </summary>
 public static class ShieldDomeBuilder
 {
-    private const float GENERATOR_HEALTH = 35f;
+    private const float GENERATOR_HEALTH = 45f;
     private const float EMITTER_HEIGHT = 7f;
     private const float LASER_WIDTH = 0.6f;
     private const float HEALTH_BAR_HEIGHT = 10f;

@@ -19,9 +19,9 @@ public static class RadarSitesLevel
     private const float PATROL_RADIUS = 16f;
     private const float HEALTH_BAR_HEIGHT = 11f;
     private const float HEALTH_BAR_WIDTH = 12f;
-    private const float MAST_HEALTH = 105f;
+    private const float MAST_HEALTH = 125f;
     private const int MAST_COINS = 18;
-    private const float DUMP_HEALTH = 65f;
+    private const float DUMP_HEALTH = 80f;
     private const int DUMP_COINS = 12;
 
     private static readonly Vector3 s_MastSize = new(4f, 9f, 4f);

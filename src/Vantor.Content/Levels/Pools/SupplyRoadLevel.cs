@@ -33,7 +33,7 @@ public static class SupplyRoadLevel
         Dress = level =>
         {
             var vehicles = _Kit.Vehicles;
-            PlacedVehicles.AddParkedColumn(level.Transform, s_ColumnHead, 0f, COLUMN_SPACING, _Kit.GuardTruck, vehicles.Truck, vehicles.Truck, vehicles.Tank);
+            PlacedVehicles.AddParkedColumn(level.Transform, s_ColumnHead, 0f, COLUMN_SPACING, _Kit.GuardTruck, vehicles.Truck, vehicles.Tank);
             PlacedVehicles.AddPatrol(level.Transform, _Kit.GuardTruck, new Vector3(30f, 0f, 120f), 24f);
             SupplyDropBuilder.AddTo(level, _Kit.SupplyDrop);
         },
