@@ -8,7 +8,7 @@ namespace Vantor.Content.Bosses;
 /// </summary>
 public static class BossGun
 {
-    public const float DAMAGE_PER_SHELL = 30f;
+    public const float DAMAGE_PER_SHELL = 33f;
     private const float SECONDS_BETWEEN_BURSTS = 1.6f;
 
     public static WeaponData Create() => FlakWeaponBuilder.CreateWeapon(DAMAGE_PER_SHELL, SECONDS_BETWEEN_BURSTS);

@@ -26,7 +26,7 @@ public static class SupplyRoadLevel
                 "SupplyRoad",
                 Wave(Spawn(_Kit.Formations.Convoy, GROUND, 1)),
                 Wave(Spawn(_Kit.RocketColumn, GROUND, 1), Spawn(_Kit.Vehicles.MissileTruck, GROUND, 1, _StartDelay: 4f)),
-                Wave(Spawn(_Kit.MortarBattery, GROUND, 1), Spawn(_Kit.Vehicles.RocketTruck, GROUND, 1, _StartDelay: 2f))),
+                Wave(Spawn(_Kit.MortarBattery, GROUND, 1))),
         ],
         SpawnerPlace.Ahead(GROUND))
     {
