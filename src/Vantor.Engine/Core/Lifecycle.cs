@@ -248,6 +248,9 @@ internal static class Lifecycle
         {
             MarkDestroyed(child.GameObject);
         }
+        // A stale reference to one destroyed object (a query's scratch buffer, a remembered hit) must not keep its
+        // whole hierarchy, a level and everything in it, alive.
+        gameObject.Transform.ReleaseLinksAfterDestroy();
     }
 
     private static void DestroyComponent(Component component)

@@ -371,6 +371,13 @@ public class Transform : Component
         }
     }
 
+    /// <summary>Lets go of parent and children once the whole hierarchy is destroyed.</summary>
+    internal void ReleaseLinksAfterDestroy()
+    {
+        m_Parent = null;
+        m_Children.Clear();
+    }
+
     /// <summary>Takes over another transform's pose, parent and children (when a transform is replaced by a subtype).</summary>
     internal void CopyPoseAndLinks(Transform old)
     {

@@ -116,6 +116,29 @@ public sealed class LifecycleTests : EngineTestBase
     }
 
     [Fact]
+    public void A_stale_reference_to_a_destroyed_child_does_not_keep_its_hierarchy_alive()
+    {
+        var (root, child) = DestroyedHierarchy();
+        GC.Collect();
+        GC.WaitForPendingFinalizers();
+
+        Assert.True(child.IsDestroyed);
+        Assert.Null(child.Transform.Parent);
+        Assert.False(root.TryGetTarget(out _), "the destroyed root outlived the collection");
+    }
+
+    // Apart, so no local of the test keeps the root reachable.
+    [System.Runtime.CompilerServices.MethodImpl(System.Runtime.CompilerServices.MethodImplOptions.NoInlining)]
+    private static (WeakReference<GameObject> Root, GameObject Child) DestroyedHierarchy()
+    {
+        var root = new GameObject("level");
+        var child = new GameObject("child", new GameObject("group", root.Transform).Transform);
+        EngineObject.Destroy(root);
+        GameLoop.RunFrame(0.01f);
+        return (new WeakReference<GameObject>(root), child);
+    }
+
+    [Fact]
     public void Delayed_destroy_counts_scaled_time()
     {
         var go = new GameObject("a");
