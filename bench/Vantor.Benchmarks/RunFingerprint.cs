@@ -14,7 +14,6 @@ namespace Vantor.Benchmarks;
 /// </summary>
 public static class RunFingerprint
 {
-    private const ulong Prime = 1099511628211UL;
     private const int GameFrames = 24_000;
     private const int BusyFrames = 4_000;
     private const int BusyScale = 8;
@@ -47,11 +46,11 @@ public static class RunFingerprint
         void Note(ulong kind, string name, int value)
         {
             eventCount++;
-            events = Fold(Fold(Fold(events, kind), (ulong)frame), (ulong)value);
+            events = StateHash.Mix(StateHash.Mix(StateHash.Mix(events, kind), (ulong)frame), (ulong)value);
             // Char by char: string hash codes change from process to process.
             foreach (var c in name)
             {
-                events = Fold(events, c);
+                events = StateHash.Mix(events, c);
             }
         }
         void OnSpawned(DestroyableEntity enemy) => Note(1, enemy.Name, 0);
@@ -69,7 +68,7 @@ public static class RunFingerprint
             for (; frame < frames; frame++)
             {
                 step();
-                state = Fold(state, StateHash.OfCurrentFrame());
+                state = StateHash.Mix(state, StateHash.OfCurrentFrame());
             }
         }
         finally
@@ -82,6 +81,4 @@ public static class RunFingerprint
         }
         return string.Format(CultureInfo.InvariantCulture, "{0}, seed {1}, {2} frames: state {3:x16}; {4} events (spawns, waves, eliminations, objectives) {5:x16}", what, seed, frames, state, eventCount, events);
     }
-
-    private static ulong Fold(ulong hash, ulong value) => (hash ^ value) * Prime;
 }

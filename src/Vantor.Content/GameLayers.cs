@@ -35,11 +35,13 @@ public static class GameLayers
     public const int BURNABLE = Burnable.LAYER;
 
     /// <summary>
-    /// Rubble lands on the ground and on other rubble but never shoves a vehicle or the aircraft: a vehicle keeps the
-    /// height it is given, and a push from below or above would send it through the ground.
+    /// Every layer pair the physics step keeps apart: the shells' and bombs' own (see <see cref="ProjectileLayers"/>),
+    /// and rubble, which lands on the ground and on other rubble but never shoves a vehicle or the aircraft: a vehicle
+    /// keeps the height it is given, and a push from below or above would send it through the ground.
     /// </summary>
     public static void SetUpContacts()
     {
+        ProjectileLayers.Configure();
         Physics.IgnoreLayerCollision(DEBRIS, ENEMY);
         Physics.IgnoreLayerCollision(DEBRIS, PLAYER);
     }

@@ -179,7 +179,7 @@ internal sealed class Pilot
         foreach (var share in s_AnchorShares)
         {
             var spot = share * size;
-            if (!screen.IsOnButton(spot) && !screen.TakesTouchNow(spot))
+            if (!screen.IsOnButton(spot) && !ScreenReader.TakesTouchNow(spot))
             {
                 return spot;
             }

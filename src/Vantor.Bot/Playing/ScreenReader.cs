@@ -29,8 +29,6 @@ internal sealed class ScreenReader
     private readonly List<Text> m_ButtonTexts = new(8);
     private readonly List<Image> m_ButtonImages = new(8);
     private readonly Predicate<SeenButton> m_IsCovered;
-    private readonly PointerEventData m_Glance = new(0);
-    private readonly List<RaycastResult> m_GlanceHits = new(8);
     private int m_CoverLayer;
     // Sibling texts ask about the same parent one after another; a crowd of coin texts under one canvas would
     // otherwise scan it once per text.
@@ -112,18 +110,7 @@ internal sealed class ScreenReader
     /// A glance at one point just before the finger goes down there: true when something of the UI would take the
     /// touch now, such as a screen that came up since the last look.
     /// </summary>
-    public bool TakesTouchNow(System.Numerics.Vector2 point)
-    {
-        if (EventSystem.Current is not { } events)
-        {
-            return false;
-        }
-        m_Glance.Position = point;
-        events.RaycastAll(m_Glance, m_GlanceHits);
-        var taken = m_GlanceHits.Count > 0;
-        m_GlanceHits.Clear();
-        return taken;
-    }
+    public static bool TakesTouchNow(System.Numerics.Vector2 point) => EventSystem.Current?.IsPointerOverUI(point) ?? false;
 
     private void Walk(Transform node, int layer, bool onButton)
     {

@@ -55,9 +55,8 @@ public sealed class LevelWatcher : IDisposable
     // The level in play is a copy of its catalogue template, named after it with the engine's copy suffix.
     private static string TemplateName(Level? level)
     {
-        const string copySuffix = "(Clone)";
         var name = level?.GameObject.Name ?? "";
-        return name.EndsWith(copySuffix, StringComparison.Ordinal) ? name[..^copySuffix.Length] : name;
+        return name.EndsWith(EngineObject.CopySuffix, StringComparison.Ordinal) ? name[..^EngineObject.CopySuffix.Length] : name;
     }
 
     private void OnPhaseChanged(GamePhase phase)

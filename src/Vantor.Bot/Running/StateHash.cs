@@ -24,5 +24,6 @@ public static class StateHash
         return Mix(hash, (uint)IncrementalCurrency.GetCurrency());
     }
 
-    private static ulong Mix(ulong hash, uint value) => (hash ^ value) * Prime;
+    /// <summary>Folds one value into a running hash.</summary>
+    public static ulong Mix(ulong hash, ulong value) => (hash ^ value) * Prime;
 }

@@ -11,13 +11,10 @@ namespace Vantor.Content.Assets;
 /// </summary>
 public static class DifficultyAssets
 {
-    private const float HEALTH_FIXED_WEIGHT = 0.4f;
-    private const float HEALTH_UPGRADE_WEIGHT = 0.4f;
-    private const float HEALTH_STREAK_WEIGHT = 0.2f;
-
-    private const float DAMAGE_FIXED_WEIGHT = 0.4f;
-    private const float DAMAGE_UPGRADE_WEIGHT = 0.4f;
-    private const float DAMAGE_STREAK_WEIGHT = 0.2f;
+    // Enemy health and enemy fire mix their fixed part, the upgrade they follow and the win streak alike.
+    private const float FIXED_WEIGHT = 0.4f;
+    private const float UPGRADE_WEIGHT = 0.4f;
+    private const float STREAK_WEIGHT = 0.2f;
 
     // With no upgrade and no streak the health terms are 1, so the first levels' enemies have their own health; their
     // guns start a little above their own punch, since only the pools' enemies shoot at all.
@@ -49,8 +46,8 @@ public static class DifficultyAssets
         return new DifficultyController
         {
             Name = "DifficultyController",
-            m_HealthScaler = Scaler((one, HEALTH_FIXED_WEIGHT), (byDamage, HEALTH_UPGRADE_WEIGHT), (streak, HEALTH_STREAK_WEIGHT)),
-            m_DamageScaler = Scaler((fire, DAMAGE_FIXED_WEIGHT), (byHealth, DAMAGE_UPGRADE_WEIGHT), (streak, DAMAGE_STREAK_WEIGHT)),
+            m_HealthScaler = Scaler((one, FIXED_WEIGHT), (byDamage, UPGRADE_WEIGHT), (streak, STREAK_WEIGHT)),
+            m_DamageScaler = Scaler((fire, FIXED_WEIGHT), (byHealth, UPGRADE_WEIGHT), (streak, STREAK_WEIGHT)),
             m_WinStreakDifficultyMultiplier = streak,
             m_IncrementalDifficultyMultipliers = [byDamage, byHealth],
         };

@@ -127,5 +127,8 @@ public static class LevelCatalogueAssets
     };
 
     /// <summary>A pool entry with the usual weight, built from its recipe.</summary>
-    internal static LevelWeight Weighted(LevelRecipe _Recipe) => new() { weight = 1f, level = LevelTemplateBuilder.Build(_Recipe) };
+    internal static LevelWeight Weighted(LevelRecipe _Recipe) => Weighted(LevelTemplateBuilder.Build(_Recipe));
+
+    /// <summary>A pool entry with the usual weight.</summary>
+    internal static LevelWeight Weighted(Level _Level) => new() { weight = 1f, level = _Level };
 }

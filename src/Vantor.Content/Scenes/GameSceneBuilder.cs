@@ -16,7 +16,6 @@ public static class GameSceneBuilder
 {
     public static void Build(VantorGameRule rule, Aircraft[] roster, LevelLoaderSettings levelCatalogue)
     {
-        ProjectileLayers.Configure();
         GameLayers.SetUpContacts();
         var loader = new GameObject("GameRule").AddComponent<VantorGRLoader>();
         var world = WorldBuilder.Build();

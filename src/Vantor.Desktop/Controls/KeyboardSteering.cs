@@ -20,8 +20,6 @@ internal sealed class KeyboardSteering
     // Where the finger goes down: the middle of the screen, below the aircraft, where play has no buttons.
     private static readonly Vector2 s_AnchorShare = new(0.5f, 0.4f);
 
-    private readonly PointerEventData m_Probe = new(0);
-    private readonly List<RaycastResult> m_Hits = new();
     private Vector2 m_Anchor;
     private float m_Drag;
 
@@ -63,14 +61,5 @@ internal sealed class KeyboardSteering
         snapshot.SetPointer(m_Anchor + new Vector2(offset, 0f), held: true);
     }
 
-    private bool IsOverInterface(Vector2 position)
-    {
-        if (EventSystem.Current is not { } events)
-        {
-            return false;
-        }
-        m_Probe.Position = position;
-        events.RaycastAll(m_Probe, m_Hits);
-        return m_Hits.Count > 0;
-    }
+    private static bool IsOverInterface(Vector2 position) => EventSystem.Current?.IsPointerOverUI(position) ?? false;
 }

@@ -13,6 +13,9 @@ namespace Vantor.Engine;
 /// </remarks>
 public abstract class EngineObject
 {
+    /// <summary>What a copy's name adds to its original's.</summary>
+    public const string CopySuffix = "(Clone)";
+
     private string m_Name = string.Empty;
 
     /// <summary>Where this object sits in the one <see cref="Registry{T}"/> it can belong to (its kind's, or its scene's roots), or −1.</summary>

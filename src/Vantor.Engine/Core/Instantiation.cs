@@ -5,8 +5,6 @@ namespace Vantor.Engine;
 /// <summary>Copies scene objects (whole hierarchies) and data assets.</summary>
 internal static class Instantiation
 {
-    private const string CloneSuffix = "(Clone)";
-
     internal static T Instantiate<T>(T original, Transform? parent, Vector3? position, Quaternion? rotation, bool worldPositionStays)
         where T : EngineObject
     {
@@ -20,7 +18,7 @@ internal static class Instantiation
             var sourceRoot = original is Component component ? component.GameObject : (GameObject)(EngineObject)original;
             var map = new CloneMap();
             var copy = CopyHierarchy(sourceRoot, map);
-            copy.Name = sourceRoot.Name + CloneSuffix;
+            copy.Name = sourceRoot.Name + EngineObject.CopySuffix;
             Place(copy, sourceRoot, parent, position, rotation, worldPositionStays);
             var result = map.Remap(original);
             Lifecycle.Refresh(copy);
@@ -35,7 +33,7 @@ internal static class Instantiation
         var map = new CloneMap();
         map.Add(original, copy);
         ObjectCloner.CopyFields(original, copy, map);
-        copy.Name = original.Name + CloneSuffix;
+        copy.Name = original.Name + EngineObject.CopySuffix;
         return copy;
     }
 

@@ -19,6 +19,7 @@ public sealed class EventSystem : Behaviour
 
     private readonly List<PointerEventData> m_Pointers = new();
     private readonly List<RaycastResult> m_Hits = new();
+    private readonly PointerEventData m_Probe = new(0);
     private readonly List<Graphic> m_Graphics = new();
 
     /// <summary>The event system in charge: the one enabled last.</summary>
@@ -48,6 +49,16 @@ public sealed class EventSystem : Behaviour
             Raycast(pointer);
         }
         return pointer.PointerCurrentRaycast.IsValid;
+    }
+
+    /// <summary>True when some of the interface would take a touch at <paramref name="position"/> (screen pixels).</summary>
+    public bool IsPointerOverUI(Vector2 position)
+    {
+        m_Probe.Position = position;
+        RaycastAll(m_Probe, m_Hits);
+        var over = m_Hits.Count > 0;
+        m_Hits.Clear();
+        return over;
     }
 
     /// <summary>Every graphic under the pointer's position that would take it, topmost first.</summary>

@@ -65,6 +65,14 @@ public class Projectile : Behaviour
             static projectile => projectile.GameObject.SetActive(false),
             _DefaultCapacity);
 
+    /// <summary>The template's pool with <paramref name="_Count"/> projectiles made ahead, so firing takes them instead of making them.</summary>
+    public static ObjectPool<Projectile> GetPreparedPool(Projectile _Template, int _Count)
+    {
+        var pool = GetOrCreatePool(_Template, _Count);
+        pool.Prewarm(_Count);
+        return pool;
+    }
+
     /// <summary>Returns every projectile in flight to its pool, and what the drops left on the ground (level clear).</summary>
     public static void ReleaseAllToPool()
     {

@@ -61,8 +61,7 @@ public class ProjectileLauncher : Behaviour, IWeapon
             Log.Warning($"Projectile launcher {Name} has no projectile and never fires.", this);
             return;
         }
-        m_Pool = Projectile.GetOrCreatePool(m_ProjectileTemplate, m_PoolCapacity);
-        m_Pool.Prewarm(m_PoolCapacity);
+        m_Pool = Projectile.GetPreparedPool(m_ProjectileTemplate, m_PoolCapacity);
     }
 
     protected override void OnEnable()

@@ -17,7 +17,7 @@ public class ProjectilePoolPreparer : Behaviour
         {
             if (template is not null)
             {
-                Projectile.GetOrCreatePool(template, m_Count).Prewarm(m_Count);
+                Projectile.GetPreparedPool(template, m_Count);
             }
         }
     }

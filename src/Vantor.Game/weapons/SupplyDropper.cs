@@ -41,8 +41,7 @@ public class SupplyDropper : Behaviour, IWeapon
             Log.Warning($"Supply dropper {Name} has nothing to drop.", this);
             return;
         }
-        m_Pool = Projectile.GetOrCreatePool(m_ProjectileTemplate, m_PoolCapacity);
-        m_Pool.Prewarm(m_PoolCapacity);
+        m_Pool = Projectile.GetPreparedPool(m_ProjectileTemplate, m_PoolCapacity);
         if (m_ProjectileTemplate is ParachuteProjectile { m_PoolSpawnObject: true, m_SpawnObjectTemplate: { } dropped })
         {
             ParachuteProjectile.GetSpawnPool(dropped).Prewarm(m_PoolCapacity);

@@ -18,8 +18,8 @@ public sealed class LayerCollisionTests : EngineTestBase
     {
         // The fast case passes the thin floor within one step: only the sweep ahead could stop it.
         Physics.IgnoreLayerCollision(BALL_LAYER, FLOOR_LAYER);
-        var floor = Named(PhysicsScene.Box(new Vector3(0f, -0.05f, 0f), new Vector3(50f, 0.1f, 50f), layer: FLOOR_LAYER), "floor");
-        var ball = Named(PhysicsScene.Sphere(new Vector3(0f, 3f, 0f), 0.5f, layer: BALL_LAYER), "ball");
+        var floor = PhysicsScene.Recorded(PhysicsScene.Box(new Vector3(0f, -0.05f, 0f), new Vector3(50f, 0.1f, 50f), layer: FLOOR_LAYER), "floor");
+        var ball = PhysicsScene.Recorded(PhysicsScene.Sphere(new Vector3(0f, 3f, 0f), 0.5f, layer: BALL_LAYER), "ball");
         var body = ball.WithBody();
         body.UseGravity = false;
         body.Velocity = new Vector3(0f, -_Speed, 0f);
@@ -42,8 +42,8 @@ public sealed class LayerCollisionTests : EngineTestBase
     public void Triggers_on_a_layer_set_apart_stay_silent_while_queries_still_find_them()
     {
         Physics.IgnoreLayerCollision(BALL_LAYER, FLOOR_LAYER);
-        Named(PhysicsScene.Box(Vector3.Zero, new Vector3(4f), layer: FLOOR_LAYER, trigger: true), "zone");
-        Named(PhysicsScene.Sphere(Vector3.Zero, 0.5f, layer: BALL_LAYER), "ball").WithBody(kinematic: true);
+        PhysicsScene.Recorded(PhysicsScene.Box(Vector3.Zero, new Vector3(4f), layer: FLOOR_LAYER, trigger: true), "zone");
+        PhysicsScene.Recorded(PhysicsScene.Sphere(Vector3.Zero, 0.5f, layer: BALL_LAYER), "ball").WithBody(kinematic: true);
 
         GameLoop.RunFrames(3, 0.02f);
 
@@ -65,13 +65,5 @@ public sealed class LayerCollisionTests : EngineTestBase
 
         Assert.False(Physics.GetIgnoreLayerCollision(BALL_LAYER, FLOOR_LAYER));
         Assert.Equal(Physics.AllLayers, Physics.GetLayerCollisionMask(FLOOR_LAYER));
-    }
-
-    private static T Named<T>(T collider, string name)
-        where T : Collider
-    {
-        collider.GameObject.Name = name;
-        collider.GameObject.AddComponent<PhysicsEventRecorder>();
-        return collider;
     }
 }

@@ -29,6 +29,15 @@ internal static class PhysicsScene
     }
 
     /// <summary>A 200 m square ground box whose top face is at height 0.</summary>
+    /// <summary>Names the collider's object and records its physics events in the shared journal.</summary>
+    public static T Recorded<T>(T collider, string name)
+        where T : Collider
+    {
+        collider.GameObject.Name = name;
+        collider.GameObject.AddComponent<PhysicsEventRecorder>();
+        return collider;
+    }
+
     public static BoxCollider Ground() => Box(new Vector3(0f, -0.5f, 0f), new Vector3(200f, 1f, 200f));
 
     /// <summary>Adds a dynamic body to the collider's object.</summary>

@@ -11,8 +11,8 @@ public sealed class TriggerTests : EngineTestBase
     [Fact]
     public void Body_entering_and_leaving_a_trigger_tells_both_sides_once()
     {
-        var zone = Named(PhysicsScene.Box(Vector3.Zero, new Vector3(4f), trigger: true), "zone");
-        var mover = Named(PhysicsScene.Sphere(new Vector3(-10f, 0f, 0f), 0.5f), "mover");
+        var zone = PhysicsScene.Recorded(PhysicsScene.Box(Vector3.Zero, new Vector3(4f), trigger: true), "zone");
+        var mover = PhysicsScene.Recorded(PhysicsScene.Sphere(new Vector3(-10f, 0f, 0f), 0.5f), "mover");
         mover.WithBody(kinematic: true);
 
         GameLoop.RunFrames(3);
@@ -31,11 +31,11 @@ public sealed class TriggerTests : EngineTestBase
     [Fact]
     public void Trigger_carried_by_a_body_meets_static_colliders_but_static_pairs_stay_silent()
     {
-        var staticZone = Named(PhysicsScene.Box(Vector3.Zero, new Vector3(4f), trigger: true), "staticZone");
-        Named(PhysicsScene.Sphere(Vector3.Zero, 0.5f), "rock");
-        var carried = Named(PhysicsScene.Sphere(new Vector3(20f, 0f, 0f), 1f, trigger: true), "carried");
+        var staticZone = PhysicsScene.Recorded(PhysicsScene.Box(Vector3.Zero, new Vector3(4f), trigger: true), "staticZone");
+        PhysicsScene.Recorded(PhysicsScene.Sphere(Vector3.Zero, 0.5f), "rock");
+        var carried = PhysicsScene.Recorded(PhysicsScene.Sphere(new Vector3(20f, 0f, 0f), 1f, trigger: true), "carried");
         carried.WithBody(kinematic: true);
-        Named(PhysicsScene.Box(new Vector3(20f, 0f, 0f), Vector3.One), "crate");
+        PhysicsScene.Recorded(PhysicsScene.Box(new Vector3(20f, 0f, 0f), Vector3.One), "crate");
 
         GameLoop.RunFrames(2);
 
@@ -46,11 +46,11 @@ public sealed class TriggerTests : EngineTestBase
     [Fact]
     public void Child_collider_tells_its_body_object_too()
     {
-        Named(PhysicsScene.Box(Vector3.Zero, new Vector3(4f), trigger: true), "zone");
+        PhysicsScene.Recorded(PhysicsScene.Box(Vector3.Zero, new Vector3(4f), trigger: true), "zone");
         var vehicle = new GameObject("vehicle");
         vehicle.AddComponent<PhysicsEventRecorder>();
         vehicle.AddComponent<Rigidbody>().IsKinematic = true;
-        var wheel = Named(PhysicsScene.Sphere(Vector3.Zero, 0.5f), "wheel");
+        var wheel = PhysicsScene.Recorded(PhysicsScene.Sphere(Vector3.Zero, 0.5f), "wheel");
         wheel.Transform.SetParent(vehicle.Transform);
 
         GameLoop.RunFrame(0.02f);
@@ -61,11 +61,11 @@ public sealed class TriggerTests : EngineTestBase
     [Fact]
     public void Enters_in_one_step_go_out_in_the_order_colliders_joined_the_world()
     {
-        var zone = Named(PhysicsScene.Box(new Vector3(0f, 0f, 0f), new Vector3(40f), trigger: true), "zone");
+        var zone = PhysicsScene.Recorded(PhysicsScene.Box(new Vector3(0f, 0f, 0f), new Vector3(40f), trigger: true), "zone");
         // Joined in the order c, a, b, placed far apart in the grid so cell order would differ.
         foreach (var (name, x) in new[] { ("c", 15f), ("a", -15f), ("b", 0f) })
         {
-            Named(PhysicsScene.Sphere(new Vector3(x, 0f, 100f), 0.5f), name).WithBody(kinematic: true);
+            PhysicsScene.Recorded(PhysicsScene.Sphere(new Vector3(x, 0f, 100f), 0.5f), name).WithBody(kinematic: true);
         }
         GameLoop.RunFrame(0.02f);
         Assert.Empty(Journal);
@@ -79,9 +79,9 @@ public sealed class TriggerTests : EngineTestBase
     [Fact]
     public void Exits_of_a_step_go_out_before_its_enters()
     {
-        Named(PhysicsScene.Box(new Vector3(0f, 0f, 0f), new Vector3(4f), trigger: true), "left");
-        Named(PhysicsScene.Box(new Vector3(10f, 0f, 0f), new Vector3(4f), trigger: true), "right");
-        var mover = Named(PhysicsScene.Sphere(Vector3.Zero, 0.5f), "mover");
+        PhysicsScene.Recorded(PhysicsScene.Box(new Vector3(0f, 0f, 0f), new Vector3(4f), trigger: true), "left");
+        PhysicsScene.Recorded(PhysicsScene.Box(new Vector3(10f, 0f, 0f), new Vector3(4f), trigger: true), "right");
+        var mover = PhysicsScene.Recorded(PhysicsScene.Sphere(Vector3.Zero, 0.5f), "mover");
         mover.WithBody(kinematic: true);
         GameLoop.RunFrame(0.02f);
         Journal.Clear();
@@ -95,8 +95,8 @@ public sealed class TriggerTests : EngineTestBase
     [Fact]
     public void Disabling_a_collider_ends_its_overlaps_and_enabling_starts_them_again()
     {
-        Named(PhysicsScene.Box(Vector3.Zero, new Vector3(4f), trigger: true), "zone");
-        var mover = Named(PhysicsScene.Sphere(Vector3.Zero, 0.5f), "mover");
+        PhysicsScene.Recorded(PhysicsScene.Box(Vector3.Zero, new Vector3(4f), trigger: true), "zone");
+        var mover = PhysicsScene.Recorded(PhysicsScene.Sphere(Vector3.Zero, 0.5f), "mover");
         mover.WithBody(kinematic: true);
         GameLoop.RunFrame(0.02f);
         Journal.Clear();
@@ -117,8 +117,8 @@ public sealed class TriggerTests : EngineTestBase
     [InlineData(true)]
     public void Deactivated_or_destroyed_side_is_silent_while_the_other_hears_the_exit(bool destroy)
     {
-        Named(PhysicsScene.Box(Vector3.Zero, new Vector3(4f), trigger: true), "zone");
-        var mover = Named(PhysicsScene.Sphere(Vector3.Zero, 0.5f), "mover");
+        PhysicsScene.Recorded(PhysicsScene.Box(Vector3.Zero, new Vector3(4f), trigger: true), "zone");
+        var mover = PhysicsScene.Recorded(PhysicsScene.Sphere(Vector3.Zero, 0.5f), "mover");
         mover.WithBody(kinematic: true);
         GameLoop.RunFrame(0.02f);
         Journal.Clear();
@@ -139,9 +139,9 @@ public sealed class TriggerTests : EngineTestBase
     [Fact]
     public void Disabled_behaviours_still_hear_triggers_and_triggers_do_not_stop_bodies()
     {
-        var zone = Named(PhysicsScene.Box(Vector3.Zero, new Vector3(4f, 1f, 4f), trigger: true), "zone");
+        var zone = PhysicsScene.Recorded(PhysicsScene.Box(Vector3.Zero, new Vector3(4f, 1f, 4f), trigger: true), "zone");
         zone.GetComponent<PhysicsEventRecorder>()!.Enabled = false;
-        var ball = Named(PhysicsScene.Sphere(new Vector3(0f, 2f, 0f), 0.25f), "ball");
+        var ball = PhysicsScene.Recorded(PhysicsScene.Sphere(new Vector3(0f, 2f, 0f), 0.25f), "ball");
         ball.WithBody();
 
         GameLoop.RunSeconds(1.5f);
@@ -153,22 +153,14 @@ public sealed class TriggerTests : EngineTestBase
     [Fact]
     public void An_exception_in_a_callback_is_logged_and_the_others_still_run()
     {
-        Named(PhysicsScene.Box(Vector3.Zero, new Vector3(4f), trigger: true), "zone").GameObject.AddComponent<Thrower>();
-        Named(PhysicsScene.Sphere(Vector3.Zero, 0.5f), "mover").WithBody(kinematic: true);
+        PhysicsScene.Recorded(PhysicsScene.Box(Vector3.Zero, new Vector3(4f), trigger: true), "zone").GameObject.AddComponent<Thrower>();
+        PhysicsScene.Recorded(PhysicsScene.Sphere(Vector3.Zero, 0.5f), "mover").WithBody(kinematic: true);
         using var capture = new LogCapture();
 
         GameLoop.RunFrame(0.02f);
 
         Assert.Equal(["zone.Enter(mover)", "mover.Enter(zone)"], Journal);
         Assert.Equal(1, capture.Count(LogLevel.Error));
-    }
-
-    private static T Named<T>(T collider, string name)
-        where T : Collider
-    {
-        collider.GameObject.Name = name;
-        collider.GameObject.AddComponent<PhysicsEventRecorder>();
-        return collider;
     }
 
     private sealed class Thrower : Behaviour

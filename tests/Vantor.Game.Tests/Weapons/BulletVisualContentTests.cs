@@ -2,6 +2,7 @@ using System.Numerics;
 using ShootingSystem;
 using Vantor.Content;
 using Vantor.Engine;
+using Vantor.Game.Tests.Fixtures;
 using Vantor.Game.Tests.ShootingSystem;
 
 namespace Vantor.Game.Tests.Weapons;
@@ -62,10 +63,7 @@ public class BulletVisualContentTests : GameTestBase
     [Fact]
     public void A_heavy_bomb_falls_through_the_vehicle_below_without_shoving_it_and_bursts_on_the_floor_under_it()
     {
-        ProjectileLayers.Configure();
-        var floor = new GameObject("LandingFloor") { Layer = GameLayers.LANDING }.AddComponent<BoxCollider>();
-        floor.Size = new Vector3(200f, 4f, 200f);
-        floor.Center = new Vector3(0f, -2f, 0f);
+        LandingFloor.Lay(200f);
         // A boat's body: driven flat, it would keep any sinking a push gave it.
         var boat = new GameObject("Boat") { Layer = WeaponLayers.TARGET_LAYER };
         boat.Transform.Position = new Vector3(0f, 1f, 0f);

@@ -15,12 +15,9 @@ public class ProjectileLauncherTests : GameTestBase
 
     public ProjectileLauncherTests()
     {
-        ProjectileLayers.Configure();
         Projectile.InitPoolParent(32);
         Shell = HowitzerShellBuilder.CreateTemplate();
-        var floor = new GameObject("LandingFloor") { Layer = GameLayers.LANDING }.AddComponent<BoxCollider>();
-        floor.Size = new Vector3(2000f, 4f, 2000f);
-        floor.Center = new Vector3(0f, -2f, 0f);
+        LandingFloor.Lay();
     }
 
     private ExplosiveProjectile Shell { get; }

@@ -10,11 +10,8 @@ public class SupplyDropperTests : GameTestBase
 {
     public SupplyDropperTests()
     {
-        ProjectileLayers.Configure();
         Projectile.InitPoolParent(32);
-        var floor = new GameObject("LandingFloor") { Layer = GameLayers.LANDING }.AddComponent<BoxCollider>();
-        floor.Size = new Vector3(2000f, 4f, 2000f);
-        floor.Center = new Vector3(0f, -2f, 0f);
+        LandingFloor.Lay();
     }
 
     [Fact]

@@ -25,14 +25,14 @@ public abstract class WholeGameTestBase : DataFolderTestBase
     protected static BotRunner Launch(BotSettings? settings = null, string? storeFile = null, int seed = Seed) =>
         BotRunner.Launch(new BotRunOptions { Seed = seed, StoreFile = storeFile, Bot = settings ?? new BotSettings() });
 
-    /// <summary>A launch from a save that has won <paramref name="level"/> levels, in its own store file.</summary>
-    /// <param name="moreSaveFields">Further fields of the save record, each led by a comma, such as its base progress.</param>
     /// <summary>
     /// About what the balance run's bot has bought of each upgrade by the first bosses and pool levels: a player meets
     /// them upgraded, and their enemies are tuned for that.
     /// </summary>
     protected const int UpgradeStepsByThePools = 20;
 
+    /// <summary>A launch from a save that has won <paramref name="level"/> levels, in its own store file.</summary>
+    /// <param name="moreSaveFields">Further fields of the save record, each led by a comma, such as its base progress.</param>
     /// <param name="upgradeSteps">Steps already bought of each upgrade, as a player reaching the level has.</param>
     protected BotRunner LaunchAtLevel(int level, int seed = Seed, string moreSaveFields = "", BotSettings? settings = null, int upgradeSteps = 0)
     {

@@ -17,16 +17,14 @@ public static class PoolLevels
         Add(_Pools, ELevelType.AIR, LevelCatalogueAssets.Weighted(CloudDeckLevel.Recipe(_Kit)));
         Add(_Pools, ELevelType.AIR, LevelCatalogueAssets.Weighted(AirGauntletLevel.Recipe(_Kit)));
         Add(_Pools, ELevelType.SEA, LevelCatalogueAssets.Weighted(GunboatStraitLevel.Recipe(_Kit)));
-        Add(_Pools, ELevelType.SEA, Weighted(ArchipelagoLevel.Build(_Kit)));
-        Add(_Pools, ELevelType.SEA, Weighted(HarbourAssaultLevel.Build(_Kit)));
-        Add(_Pools, ELevelType.OBJECTIVE, Weighted(RadarSitesLevel.Build(_Kit)));
-        Add(_Pools, ELevelType.OBJECTIVE, Weighted(RadarSitesLevel.BuildForwardBases(_Kit)));
+        Add(_Pools, ELevelType.SEA, LevelCatalogueAssets.Weighted(ArchipelagoLevel.Build(_Kit)));
+        Add(_Pools, ELevelType.SEA, LevelCatalogueAssets.Weighted(HarbourAssaultLevel.Build(_Kit)));
+        Add(_Pools, ELevelType.OBJECTIVE, LevelCatalogueAssets.Weighted(RadarSitesLevel.Build(_Kit)));
+        Add(_Pools, ELevelType.OBJECTIVE, LevelCatalogueAssets.Weighted(RadarSitesLevel.BuildForwardBases(_Kit)));
         Add(_Pools, ELevelType.BOSS, LevelCatalogueAssets.Weighted(FortressVariantsLevels.SkyOverSea(_Kit)));
         Add(_Pools, ELevelType.BOSS, LevelCatalogueAssets.Weighted(FortressVariantsLevels.SkyAlongCoast(_Kit)));
         Add(_Pools, ELevelType.BOSS, LevelCatalogueAssets.Weighted(FortressVariantsLevels.SeaAlongCoast(_Kit)));
     }
-
-    private static LevelWeight Weighted(Level _Level) => new() { weight = 1f, level = _Level };
 
     private static void Add(LevelPool[] _Pools, ELevelType _Type, LevelWeight _Entry)
     {
